@@ -1,0 +1,38 @@
+namespace Korvath.Engine.Graphics;
+
+/// <summary>Indexed triangles, clockwise seen from the front. Shared by every view that shows it.</summary>
+public sealed class Mesh
+{
+    public Mesh(string name, Vertex[] vertices, int[] indices)
+    {
+        Name = name;
+        Replace(vertices, indices);
+    }
+
+    public string Name { get; }
+    public Vertex[] Vertices { get; private set; } = [];
+    public int[] Indices { get; private set; } = [];
+    public Vector3 Min { get; private set; }
+    public Vector3 Max { get; private set; }
+    public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>Rises at every <see cref="Replace"/>, which tells the renderer to upload the mesh again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>A simpler shape that casts this mesh's shadow in its place.</summary>
+    public Mesh? ShadowShape { get; init; }
+
+    /// <summary>Gives a procedural mesh its new shape.</summary>
+    public void Replace(Vertex[] vertices, int[] indices)
+    {
+        Vertices = vertices;
+        Indices = indices;
+        Min = Max = vertices.Length == 0 ? default : vertices[0].Position;
+        foreach (var vertex in vertices)
+        {
+            Min = Vector3.Min(Min, vertex.Position);
+            Max = Vector3.Max(Max, vertex.Position);
+        }
+        Version++;
+    }
+}
