@@ -1,0 +1,109 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Korvath.Desktop.Windowing;
+
+/// <summary>
+/// The native window, with an OpenGL 3.3 core context that is current on the thread that opened it. Its own frame
+/// buffer has one sample a pixel: the renderer multisamples off screen.
+/// </summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Korvath";
+
+    const int DepthBits = 24;
+    static readonly WindowSize CommonScreen = new(1920, 1080);
+
+    SDL_Window* _window;
+    SDL_GLContextState* _context;
+
+    /// <summary>Opens the window, at a 9:16 that fits the screen unless a size is given.</summary>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public Window(WindowSize? size = null, bool hidden = false)
+    {
+        try
+        {
+            StartVideo();
+            Create(size ?? WindowSize.PortraitOn(UsableScreen()), hidden);
+            Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        }
+        catch (StartupException)
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The size of the frame buffer. On a dense screen it is larger than the size on the desktop.</summary>
+    public WindowSize PixelSize
+    {
+        get
+        {
+            int width = 0,
+                height = 0;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => SDL_GL_SwapWindow(_window);
+
+    public void Dispose()
+    {
+        if (_context is not null)
+            SDL_GL_DestroyContext(_context);
+        if (_window is not null)
+            SDL_DestroyWindow(_window);
+        _context = null;
+        _window = null;
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        // Left to itself SDL falls back to a driver with no screen, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+    }
+
+    static WindowSize UsableScreen()
+    {
+        SDL_Rect bounds;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds) ? new(bounds.w, bounds.h) : CommonScreen;
+    }
+
+    void Create(WindowSize size, bool hidden)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, DepthBits);
+
+        // A hidden window is for pictures of an exact size, whatever the density of the screen.
+        var flags = hidden
+            ? SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            : SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (_window is not null)
+            _context = SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw new StartupException($"The graphics driver does not offer OpenGL 3.3 ({SDL_GetError()}).");
+
+        if (hidden)
+            return;
+        SDL_SetWindowMinimumSize(_window, WindowSize.ShortestSide, WindowSize.ShortestSide);
+        SDL_SetWindowAspectRatio(_window, WindowSize.NarrowestAspect, WindowSize.WidestAspect);
+        SDL_GL_SetSwapInterval(1);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Korvath.Engine.Storage;
+
+/// <summary>One stored value. The default is a missing one.</summary>
+internal readonly record struct Preference(PreferenceKind Kind, double Number = 0, string? Text = null)
+{
+    public static Preference FromColumn(object value) =>
+        value switch
+        {
+            long whole and >= int.MinValue and <= int.MaxValue => new(PreferenceKind.Whole, whole),
+            double real when float.IsFinite((float)real) => new(PreferenceKind.Real, real),
+            string text => new(PreferenceKind.Text, Text: text),
+            _ => new(PreferenceKind.Foreign),
+        };
+
+    public object ToColumn() =>
+        Kind switch
+        {
+            PreferenceKind.Whole => (long)Number,
+            PreferenceKind.Real => Number,
+            PreferenceKind.Text => Text!,
+            _ => DBNull.Value,
+        };
+}

@@ -1,0 +1,103 @@
+using Microsoft.Data.Sqlite;
+
+namespace Korvath.Engine.Storage;
+
+/// <summary>The SQLite database behind a preference store.</summary>
+internal sealed class PreferenceFile : IDisposable
+{
+    const int CorruptCode = 11;
+
+    /// <summary>How long a write waits for another program's lock. The provider's default would freeze play.</summary>
+    const int LockWaitSeconds = 1;
+
+    readonly SqliteConnection _connection;
+    readonly SqliteCommand _put;
+    readonly SqliteParameter _key;
+    readonly SqliteParameter _value;
+
+    public PreferenceFile(string path)
+    {
+        _connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
+        try
+        {
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
+        }
+        catch
+        {
+            _connection.Dispose();
+            throw;
+        }
+
+        _put = new SqliteCommand("INSERT OR REPLACE INTO prefs(key, value) VALUES ($key, $value)", _connection);
+        _key = _put.Parameters.AddWithValue("$key", null);
+        _value = _put.Parameters.AddWithValue("$value", null);
+    }
+
+    /// <summary>Checks a database and reads it whole, without changing a byte of it.</summary>
+    public static Dictionary<string, Preference> Read(string path)
+    {
+        // SQLite takes an empty file for a new database, and would delete the write-ahead log beside it.
+        if (new FileInfo(path).Length == 0)
+            throw new SqliteException("The file is empty.", CorruptCode);
+
+        using var connection = Connect(path, SqliteOpenMode.ReadOnly);
+        using var check = new SqliteCommand("PRAGMA integrity_check(1)", connection);
+        if (check.ExecuteScalar() is not "ok")
+            throw new SqliteException("The file is damaged.", CorruptCode);
+
+        var values = new Dictionary<string, Preference>();
+        using var select = new SqliteCommand("SELECT key, value FROM prefs WHERE key IS NOT NULL", connection);
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+            values[rows.GetString(0)] = Preference.FromColumn(rows.GetValue(1));
+        return values;
+    }
+
+    /// <summary>Stores all the changes or none.</summary>
+    public void Write(Dictionary<string, Preference> changes, bool emptyFirst)
+    {
+        // One statement is a transaction by itself, and that is the write made at every coin.
+        using var transaction = emptyFirst || changes.Count > 1 ? _connection.BeginTransaction() : null;
+        _put.Transaction = transaction;
+        if (emptyFirst)
+            Execute("DELETE FROM prefs");
+        foreach (var (key, value) in changes)
+        {
+            _key.Value = key;
+            _value.Value = value.ToColumn();
+            _put.ExecuteNonQuery();
+        }
+        transaction?.Commit();
+    }
+
+    /// <summary>Folds the write-ahead log in, so that the one file is the whole database and can be moved.</summary>
+    public void Seal() => Execute("PRAGMA journal_mode = DELETE");
+
+    public void Dispose()
+    {
+        _put.Dispose();
+        _connection.Dispose();
+    }
+
+    static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = LockWaitSeconds,
+        };
+        var connection = new SqliteConnection(settings.ConnectionString);
+        connection.Open();
+        return connection;
+    }
+
+    void Execute(string sql)
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+}

@@ -1,0 +1,128 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+
+namespace Korvath.Engine.Storage;
+
+/// <summary>
+/// Ints, floats and texts by key. Reads come from memory; changes reach the file, all or none, at the next
+/// <see cref="Flush"/>. A value of another kind than the one asked for reads as the fallback.
+/// </summary>
+public sealed partial class PreferenceStore : IDisposable
+{
+    readonly Dictionary<string, Preference> _values;
+    readonly Dictionary<string, Preference> _unsaved = [];
+    readonly PreferenceFile? _file;
+    readonly ILogger? _log;
+    bool _mustEmptyFile;
+    bool _isFailing;
+
+    /// <summary>An empty store with no file behind it.</summary>
+    public PreferenceStore() => _values = [];
+
+    PreferenceStore(PreferenceFile file, Dictionary<string, Preference> values, ILogger log)
+    {
+        _file = file;
+        _values = values;
+        _log = log;
+    }
+
+    /// <summary>The store of the running world.</summary>
+    public static PreferenceStore Current { get; set; } = new();
+
+    /// <summary>
+    /// Opens or creates the store at a path. A file that cannot be read is set aside, with a warning, and the store
+    /// goes on from its backup or afresh.
+    /// </summary>
+    /// <exception cref="IOException">The folder or the disk does not take the file.</exception>
+    public static PreferenceStore Open(string path, ILogger log)
+    {
+        try
+        {
+            var values = new PreferenceRecovery(path, log).Load();
+            return new PreferenceStore(new PreferenceFile(path), values, log);
+        }
+        catch (Exception failure) when (failure is SqliteException or UnauthorizedAccessException)
+        {
+            throw new IOException(failure.Message, failure);
+        }
+    }
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public PreferenceKind KindOf(string key) => Read(key).Kind;
+
+    public int GetInt(string key, int fallback = 0) =>
+        Read(key) is { Kind: PreferenceKind.Whole } value ? (int)value.Number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        Read(key) is { Kind: PreferenceKind.Real } value ? (float)value.Number : fallback;
+
+    public string GetText(string key, string fallback = "") => Read(key).Text ?? fallback;
+
+    public void SetInt(string key, int value) => Write(key, new(PreferenceKind.Whole, value));
+
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+            throw new ArgumentOutOfRangeException(nameof(value), value, $"\"{key}\" must be a finite number.");
+        Write(key, new(PreferenceKind.Real, value));
+    }
+
+    public void SetText(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Write(key, new(PreferenceKind.Text, Text: value));
+    }
+
+    public void DeleteAll()
+    {
+        _values.Clear();
+        _unsaved.Clear();
+        _mustEmptyFile = true;
+    }
+
+    /// <summary>Saves every change. What cannot be written is kept and tried again at the next flush.</summary>
+    public void Flush()
+    {
+        if (_unsaved.Count == 0 && !_mustEmptyFile)
+            return;
+
+        try
+        {
+            _file?.Write(_unsaved, _mustEmptyFile);
+        }
+        catch (SqliteException failure)
+        {
+            if (!_isFailing)
+                LogWriteFailed(_log!, failure.Message);
+            _isFailing = true;
+            return;
+        }
+
+        if (_isFailing)
+            LogWriteRecovered(_log!);
+        _isFailing = false;
+        _mustEmptyFile = false;
+        _unsaved.Clear();
+    }
+
+    public void Dispose()
+    {
+        Flush();
+        _file?.Dispose();
+    }
+
+    Preference Read(string key) => _values.GetValueOrDefault(key);
+
+    void Write(string key, Preference value)
+    {
+        if (Read(key) != value)
+            _values[key] = _unsaved[key] = value;
+    }
+
+    [LoggerMessage(LogLevel.Error, "Progress could not be saved and will be tried again: {Reason}")]
+    static partial void LogWriteFailed(ILogger log, string reason);
+
+    [LoggerMessage(LogLevel.Information, "Progress is being saved again.")]
+    static partial void LogWriteRecovered(ILogger log);
+}
