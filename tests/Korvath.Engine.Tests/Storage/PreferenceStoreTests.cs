@@ -1,0 +1,142 @@
+using Korvath.Engine.Storage;
+using Microsoft.Data.Sqlite;
+
+namespace Korvath.Engine.Tests.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    const int PageSize = 4096;
+
+    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("korvath-store-");
+    readonly StringWriter _warnings = new();
+
+    string Save => Path.Combine(_folder.FullName, "save.db");
+
+    public void Dispose()
+    {
+        _warnings.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Values_come_back_with_their_kinds()
+    {
+        using (var store = Open())
+        {
+            store.SetInt("Coins", int.MinValue);
+            store.SetFloat("Place", 0.1f);
+            store.SetFloat("Round", 2);
+            store.SetText("'; DROP TABLE prefs; --", "12");
+        }
+        Execute("INSERT INTO prefs VALUES ('Huge', 1 << 40), ('Blob', x'00')");
+
+        using var again = Open();
+        Assert.Equal(int.MinValue, again.GetInt("Coins"));
+        Assert.Equal(0.1f, again.GetFloat("Place"));
+        Assert.Equal(PreferenceKind.Real, again.KindOf("Round"));
+        Assert.Equal("12", again.GetText("'; DROP TABLE prefs; --"));
+        Assert.Equal(7, again.GetInt("'; DROP TABLE prefs; --", 7));
+        Assert.Equal(PreferenceKind.Foreign, again.KindOf("Huge"));
+        Assert.True(again.Has("Blob"));
+        Assert.False(again.Has("coins"));
+        Assert.Empty(_warnings.ToString());
+    }
+
+    [Fact]
+    public void Deleting_everything_keeps_what_is_set_afterwards()
+    {
+        PlayTo(level: 3);
+        using (var store = Open())
+        {
+            store.DeleteAll();
+            store.SetInt("Coins", 1);
+        }
+
+        using var again = Open();
+        Assert.False(again.Has("Level"));
+        Assert.Equal(1, again.GetInt("Coins"));
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("cut short")]
+    [InlineData("not a database")]
+    [InlineData("bad page")]
+    public void A_damaged_file_is_kept_and_play_goes_on_from_the_backup(string damage)
+    {
+        PlayTo(level: 3);
+        PlayTo(level: 4);
+        var sound = File.ReadAllBytes(Save);
+        byte[] damaged = damage switch
+        {
+            "emptied" => [],
+            "cut short" => sound[..PageSize],
+            "not a database" => [.. "Shopping list"u8],
+            _ => [.. sound[..^PageSize], .. Enumerable.Repeat(byte.MaxValue, PageSize)],
+        };
+        File.WriteAllBytes(Save, damaged);
+
+        using var store = Open();
+
+        Assert.Equal(3, store.GetInt("Level"));
+        Assert.Equal(damaged, File.ReadAllBytes(Save + ".damaged-1"));
+        Assert.Contains("set aside", _warnings.ToString());
+        Assert.Contains("save.db.bak", _warnings.ToString());
+    }
+
+    [Fact]
+    public void With_the_backup_damaged_too_play_starts_afresh_and_nothing_is_overwritten()
+    {
+        File.WriteAllText(Save + ".damaged-1", "earlier");
+        File.WriteAllText(Save, "save");
+        File.WriteAllText(Save + ".bak", "backup");
+
+        PlayTo(level: 1);
+
+        using var store = Open();
+        Assert.Equal(1, store.GetInt("Level"));
+        Assert.Equal("earlier", File.ReadAllText(Save + ".damaged-1"));
+        Assert.Equal("save", File.ReadAllText(Save + ".damaged-2"));
+        Assert.Equal("backup", File.ReadAllText(Save + ".bak.damaged-1"));
+        Assert.Contains("afresh", _warnings.ToString());
+    }
+
+    [Fact]
+    public void A_failed_write_stores_nothing_is_logged_once_and_is_tried_again()
+    {
+        using var store = Open();
+        Execute(
+            "CREATE TRIGGER full BEFORE INSERT ON prefs WHEN new.key = 'Coins' BEGIN SELECT raise(ROLLBACK, 'full'); END"
+        );
+        store.SetInt("Level", 2);
+        for (var coins = 1; coins <= 3; coins++)
+        {
+            store.SetInt("Coins", coins);
+            store.Flush();
+        }
+
+        Assert.Equal(3, store.GetInt("Coins"));
+        Assert.Equal(0L, Execute("SELECT count(*) FROM prefs"));
+        Assert.Single(_warnings.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+
+        Execute("DROP TRIGGER full");
+        store.Flush();
+        Assert.Equal(5L, Execute("SELECT sum(value) FROM prefs"));
+    }
+
+    PreferenceStore Open() => PreferenceStore.Open(Save, new LogFile(Save + ".log", TimeProvider.System, _warnings));
+
+    void PlayTo(int level)
+    {
+        using var store = Open();
+        store.SetInt("Level", level);
+    }
+
+    object? Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Save};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+}
