@@ -1,0 +1,3 @@
+global using Korvath.Content.Kit;
+global using Korvath.Content.Kit.Meshes;
+global using Korvath.Engine.Graphics;

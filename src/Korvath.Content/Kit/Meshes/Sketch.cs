@@ -1,0 +1,41 @@
+namespace Korvath.Content.Kit.Meshes;
+
+/// <summary>Gathers triangles into a shape. Equal corners are shared and triangles without area are dropped.</summary>
+sealed class Sketch
+{
+    const float LeastSpanSquared = 1e-14f;
+
+    readonly Dictionary<Vertex, int> _known = [];
+    readonly List<Vertex> _vertices = [];
+    readonly List<int> _indices = [];
+
+    public static Vertex Corner(Vector3 position, Vector3 normal) =>
+        new(position, Vector3.Normalize(normal), Color.White);
+
+    public void Triangle(Vertex a, Vertex b, Vertex c)
+    {
+        if (new Facet(a, b, c).Span.LengthSquared() > LeastSpanSquared)
+            _indices.AddRange(IndexOf(a), IndexOf(b), IndexOf(c));
+    }
+
+    /// <summary>Adds a convex polygon, wound so that its front is where its normals point.</summary>
+    public void Polygon(params ReadOnlySpan<Vertex> corners)
+    {
+        for (var i = 2; i < corners.Length; i++)
+        {
+            var (a, b, c) = (corners[0], corners[i - 1], corners[i]);
+            if (Vector3.Dot(new Facet(a, b, c).Span, a.Normal + b.Normal + c.Normal) < 0)
+                (b, c) = (c, b);
+            Triangle(a, b, c);
+        }
+    }
+
+    public Shape ToShape() => new([.. _vertices], [.. _indices]);
+
+    int IndexOf(Vertex vertex)
+    {
+        if (_known.TryAdd(vertex, _vertices.Count))
+            _vertices.Add(vertex);
+        return _known[vertex];
+    }
+}
