@@ -1,0 +1,37 @@
+namespace Korvath.Engine;
+
+/// <summary>What the game and the window, or whatever stands in for it, know of each other.</summary>
+public static class Host
+{
+    /// <summary>The size of the picture in pixels.</summary>
+    public static int Width { get; private set; }
+    public static int Height { get; private set; }
+    public static Vector2 Size => new(Width, Height);
+
+    public static bool HasFocus { get; private set; }
+    public static string Version { get; private set; } = "";
+    public static bool IsDebugBuild { get; private set; }
+
+    /// <summary>The frames a second that the game asks for.</summary>
+    public static int TargetFrameRate { get; set; }
+
+    public static bool VerticalSync { get; set; }
+
+    public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+
+    /// <summary>Tells the running components at once. Call it between frames.</summary>
+    public static void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+        HasFocus = hasFocus;
+        Steps.Focus.Perform();
+    }
+
+    internal static void Reset(WorldOptions options)
+    {
+        Resize(options.Width, options.Height);
+        (Version, IsDebugBuild) = (options.Version, options.IsDebugBuild);
+        (HasFocus, TargetFrameRate, VerticalSync) = (true, 60, false);
+    }
+}

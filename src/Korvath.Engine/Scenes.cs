@@ -1,0 +1,78 @@
+namespace Korvath.Engine;
+
+/// <summary>Loads scenes, and holds the project's container and the current scene's.</summary>
+public static class Scenes
+{
+    private static IReadOnlyList<Scene> _scenes = [];
+    private static Container? _project;
+    private static Container? _scene;
+    private static int? _requested;
+
+    public static int ActiveIndex { get; private set; }
+
+    /// <summary>True from a call of <see cref="Load"/> until the end of that frame.</summary>
+    public static bool IsLoadPending => _requested is not null;
+
+    /// <summary>The current scene's container, which also answers with all that the project's holds.</summary>
+    public static Container Container =>
+        _scene ?? _project ?? throw new InvalidOperationException("The world has not been started.");
+
+    /// <summary>Replaces the scene after the current frame.</summary>
+    public static void Load(int index) => _requested = index;
+
+    public static void Reload() => Load(ActiveIndex);
+
+    internal static void Open(WorldOptions options)
+    {
+        _scenes = options.Scenes.Count > 0 ? options.Scenes : [new Scene("Empty", () => [])];
+        _project = new Container(parent: null, options.Install);
+        _project.CreateServices();
+        _project.Initialize();
+        Build(0);
+    }
+
+    internal static void Close()
+    {
+        TearDown(keepLasting: false);
+        _project?.Close();
+        _project = null;
+        _requested = null;
+    }
+
+    internal static void TickServices()
+    {
+        _project?.Tick();
+        _scene?.Tick();
+    }
+
+    internal static void LoadRequested()
+    {
+        if (_requested is not { } index)
+            return;
+        _requested = null;
+        TearDown(keepLasting: true);
+        Clock.ResetScale();
+        Build(index);
+    }
+
+    private static void Build(int index)
+    {
+        ActiveIndex = index;
+        var roots = _scenes[index].Assemble().ToList();
+        roots.ForEach(root => root.Join(parent: null));
+        _scene = new Container(_project, _scenes[index].Install);
+        _scene.CreateServices();
+        roots.ForEach(root => root.Inject());
+        roots.ForEach(root => root.RefreshActivity());
+        _scene.Initialize();
+    }
+
+    private static void TearDown(bool keepLasting)
+    {
+        _scene?.DisposeServices();
+        while (World.RootNodes.Find(root => !(keepLasting && root.IsLasting)) is { } root)
+            root.DestroyNow(quietly: true);
+        _scene?.Close();
+        _scene = null;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Korvath.Engine;
+
+public static partial class World
+{
+    /// <summary>Plays one frame that took <paramref name="seconds"/> on the host.</summary>
+    public static void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+
+        while (Clock.TakePhysicsStep())
+        {
+            Steps.Physics.Perform();
+            Scheduler.ResumeAfterPhysicsStep();
+        }
+
+        Steps.StartNewcomers();
+
+        Steps.Frame.Perform();
+        Scenes.TickServices();
+
+        Scheduler.ResumeInFrame();
+
+        Steps.AfterFrame.Perform();
+
+        Scheduler.ResumeAtEndOfFrame();
+        Reaper.Reap();
+        Scenes.LoadRequested();
+    }
+}
