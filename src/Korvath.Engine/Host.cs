@@ -1,3 +1,5 @@
+using Korvath.Engine.Controls;
+
 namespace Korvath.Engine;
 
 /// <summary>What the game and the window, or whatever stands in for it, know of each other.</summary>
@@ -25,6 +27,8 @@ public static class Host
         if (HasFocus == hasFocus)
             return;
         HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.ReleaseAll();
         Steps.Focus.Perform();
     }
 

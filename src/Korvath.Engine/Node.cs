@@ -89,6 +89,20 @@ public sealed partial class Node(string name) : Owner
         return component;
     }
 
+    /// <summary>Adds a component and gives the node back, for assembling in a chain.</summary>
+    public Node With(Component component)
+    {
+        Add(component);
+        return this;
+    }
+
+    /// <summary>Switches the node off and gives it back, for assembling in a chain.</summary>
+    public Node Hidden()
+    {
+        Active = false;
+        return this;
+    }
+
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDestroyed)

@@ -1,3 +1,6 @@
+using Korvath.Engine.Controls;
+using Korvath.Engine.Widgets;
+
 namespace Korvath.Engine;
 
 public static partial class World
@@ -13,6 +16,8 @@ public static partial class World
             Scheduler.ResumeAfterPhysicsStep();
         }
 
+        Input.Step(Clock.HostDelta, Canvas.PixelsPerUnit);
+        Presses.Step();
         Steps.StartNewcomers();
 
         Steps.Frame.Perform();

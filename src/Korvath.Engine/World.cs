@@ -1,3 +1,6 @@
+using Korvath.Engine.Controls;
+using Korvath.Engine.Widgets;
+
 namespace Korvath.Engine;
 
 /// <summary>The one running world of the process. A host starts it, steps it frame by frame and stops it.</summary>
@@ -34,6 +37,8 @@ public static partial class World
         Scheduler.Reset();
         SharedContext.Clear();
         Clock.Reset();
+        Input.Reset();
+        Presses.Reset();
     }
 
     /// <summary>The first such component in the scene, in hierarchy order.</summary>

@@ -6,9 +6,9 @@ namespace Korvath.Engine.Controls;
 /// </summary>
 public static class Input
 {
-    static readonly Queue<Entry> Waiting = new();
+    private static readonly Queue<Entry> Waiting = new();
 
-    enum Kind
+    private enum Kind
     {
         Move,
         Press,
@@ -68,7 +68,7 @@ public static class Input
         Keyboard.Reset();
     }
 
-    static void Apply(Entry entry)
+    private static void Apply(Entry entry)
     {
         switch (entry.Kind)
         {
@@ -100,5 +100,5 @@ public static class Input
         }
     }
 
-    readonly record struct Entry(Kind Kind, Vector2 Point = default, Key Key = Key.None, char Character = '\0');
+    private readonly record struct Entry(Kind Kind, Vector2 Point = default, Key Key = Key.None, char Character = '\0');
 }

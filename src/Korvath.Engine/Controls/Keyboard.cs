@@ -5,8 +5,8 @@ namespace Korvath.Engine.Controls;
 /// <summary>The keys in this frame. A key tapped between two frames is pressed, held and released in the next.</summary>
 public static class Keyboard
 {
-    static readonly KeyState[] States = new KeyState[Enum.GetValues<Key>().Length];
-    static readonly List<char> Characters = [];
+    private static readonly KeyState[] States = new KeyState[Enum.GetValues<Key>().Length];
+    private static readonly List<char> Characters = [];
 
     /// <summary>What was typed in this frame, in order, with <c>\b</c> for Backspace and <c>\n</c> for Enter.</summary>
     public static ReadOnlySpan<char> Typed => CollectionsMarshal.AsSpan(Characters);
@@ -59,5 +59,5 @@ public static class Keyboard
         Array.Clear(States);
     }
 
-    record struct KeyState(bool IsDown, bool WasPressed, bool WasReleased);
+    private record struct KeyState(bool IsDown, bool WasPressed, bool WasReleased);
 }

@@ -3,7 +3,7 @@ namespace Korvath.Engine.Controls;
 /// <summary>The mouse or the finger in this frame. A quick tap is pressed, held and released all in one.</summary>
 public static class Pointer
 {
-    static Vector2 _dragged;
+    private static Vector2 _dragged;
 
     /// <summary>In pixels from the bottom left.</summary>
     public static Vector2 Position { get; private set; }
