@@ -19,6 +19,11 @@ public static class Host
 
     public static bool VerticalSync { get; set; }
 
+    public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>Ends the application after this frame, with no loss of focus first.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 
     /// <summary>Tells the running components at once. Call it between frames.</summary>
@@ -36,6 +41,6 @@ public static class Host
     {
         Resize(options.Width, options.Height);
         (Version, IsDebugBuild) = (options.Version, options.IsDebugBuild);
-        (HasFocus, TargetFrameRate, VerticalSync) = (true, 60, false);
+        (HasFocus, TargetFrameRate, VerticalSync, IsQuitRequested) = (true, 60, false, false);
     }
 }
