@@ -3,6 +3,13 @@ namespace Korvath.Engine.Graphics;
 /// <summary>Indexed triangles, clockwise seen from the front. Shared by every view that shows it.</summary>
 public sealed class Mesh
 {
+    /// <summary>A white unit square, centred in the x-y plane and facing -z, with v running upward.</summary>
+    public static readonly Mesh Quad = new(
+        "Quad",
+        [QuadCorner(0, 0), QuadCorner(0, 1), QuadCorner(1, 1), QuadCorner(1, 0)],
+        [0, 1, 2, 0, 2, 3]
+    );
+
     public Mesh(string name, Vertex[] vertices, int[] indices)
     {
         Name = name;
@@ -35,4 +42,7 @@ public sealed class Mesh
         }
         Version++;
     }
+
+    private static Vertex QuadCorner(float u, float v) =>
+        new(new(u - 0.5f, v - 0.5f, 0), -Vector3.UnitZ, Color.White, Uv: new(u, v));
 }

@@ -1,0 +1,121 @@
+using System.Runtime.InteropServices;
+
+namespace Korvath.Rendering.Batching;
+
+/// <summary>Gathers what the camera sees, and what shades it, into batches in drawing order.</summary>
+internal sealed class DrawList : IPainter, IDisposable
+{
+    private const float LeastAlpha = 1f / 255;
+
+    private readonly UsageCache<(Mesh? Mesh, Look Look), Batch> _known = new(key => new Batch(key.Mesh, key.Look));
+    private readonly List<Batch> _batches = [];
+    private readonly List<Instance> _instances = [];
+    private readonly List<float> _nearness = [];
+    private Frustum _view;
+    private Frustum _sunView;
+
+    public Camera Camera { get; private set; } = null!;
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+    public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(_instances);
+
+    public void Begin(Camera camera, Frustum sunView)
+    {
+        (Camera, _view, _sunView) = (camera, camera.Frustum, sunView);
+        foreach (var batch in _batches)
+            batch.Clear();
+        _batches.Clear();
+        _instances.Clear();
+    }
+
+    public void Paint(Mesh mesh, Material material, in Matrix4x4 pose, Color tint, float flash, bool castsShadow)
+    {
+        var box = WorldBox.Around(mesh, pose);
+        var isSeen = _view.Touches(box);
+        var shadesView =
+            castsShadow && (isSeen || _view.Touches(box.Swept(Sun.ShadowOf(box)))) && _sunView.Touches(box);
+        if (!isSeen && !shadesView)
+            return;
+
+        tint = TintOf(material, tint);
+        if (tint.A < LeastAlpha || box.Reach == Vector3.Zero)
+            return;
+
+        var look = Look.Of(material, tint.A);
+        var amount = material[look.Fill is null ? MaterialProperty.Dissolve : MaterialProperty.Progress];
+        // Only the fraction of a scrolling offset matters, and the rest would eat its precision.
+        var offset = material.TextureOffset - Vector2.Truncate(material.TextureOffset);
+        flash = Math.Min(1, flash + material[MaterialProperty.Flash]);
+        var instance = new Instance(pose, tint, new Vector4(flash, amount, offset.X, offset.Y));
+        var isMirrored = look.Has(Features.Lit) && IsMirrored(pose);
+
+        if (shadesView && look.Pass == Pass.Solid && look.Has(Features.Lit) && !look.Has(Features.Dissolve))
+            Open(mesh.ShadowShape ?? mesh, new Look(Pass.Shadow) { IsMirrored = isMirrored }).Instances.Add(instance);
+        if (!isSeen)
+            return;
+
+        Open(mesh, look with { IsMirrored = isMirrored }).Instances.Add(instance);
+        if (material[MaterialProperty.OutlineWidth] is > 0 and var width)
+        {
+            // The rim is the inside of a swollen copy.
+            instance.Effect.Y = width;
+            Open(mesh, new Look(Pass.Solid, Features.Outline) { IsMirrored = !isMirrored }).Instances.Add(instance);
+        }
+    }
+
+    public void PaintStrip(ReadOnlySpan<Vertex> strip, Material material)
+    {
+        if (strip.Length < 3)
+            return;
+        var tint = TintOf(material, Color.White);
+        var batch = Open(null, Look.Of(material, tint.A));
+        if (batch.Instances.Count == 0)
+            batch.Instances.Add(new Instance(Matrix4x4.Identity, Color.White));
+        batch.AddStrip(strip, tint);
+    }
+
+    public void End()
+    {
+        foreach (var batch in _batches)
+        {
+            if (batch.Look.Pass == Pass.Transparent)
+                RankTransparent(batch);
+            batch.FirstInstance = _instances.Count;
+            _instances.AddRange(CollectionsMarshal.AsSpan(batch.Instances));
+        }
+        _batches.Sort(Batch.InDrawingOrder);
+    }
+
+    public void Sweep() => _known.Sweep();
+
+    public void Dispose() => _known.Dispose();
+
+    private static Color TintOf(Material material, Color tint) =>
+        tint.WithAlpha(tint.A * material[MaterialProperty.Alpha]) * material.Color;
+
+    private static bool IsMirrored(in Matrix4x4 pose) =>
+        Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0;
+
+    private Batch Open(Mesh? mesh, in Look look)
+    {
+        var batch = _known[(mesh, look)];
+        if (batch.Instances.Count == 0)
+        {
+            batch.Rank = _batches.Count;
+            _batches.Add(batch);
+        }
+        return batch;
+    }
+
+    /// <summary>Far to near within a batch and between batches; then strips and glows, which keep their positive rank.</summary>
+    private void RankTransparent(Batch batch)
+    {
+        if (batch.Mesh is null || batch.Look.Blending == Blending.Additive)
+            return;
+        var eye = Camera.Node.Position;
+        _nearness.Clear();
+        foreach (var instance in batch.Instances)
+            _nearness.Add(-Vector3.DistanceSquared(instance.Position, eye));
+        CollectionsMarshal.AsSpan(_nearness).Sort(CollectionsMarshal.AsSpan(batch.Instances));
+        batch.Rank = _nearness[0];
+    }
+}

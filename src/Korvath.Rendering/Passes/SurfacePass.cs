@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+using Korvath.Rendering.Icons;
+
+namespace Korvath.Rendering.Passes;
+
+/// <summary>Draws the batches of a frame, and keeps the meshes, textures and shaders that they need.</summary>
+internal sealed class SurfacePass : IDisposable
+{
+    private readonly GL _gl;
+    private readonly FrameStats _stats;
+    private readonly UsageCache<Mesh, GpuMesh> _meshes;
+    private readonly UsageCache<Sprite, Texture> _textures;
+    private readonly UsageCache<Features, Shader> _shaders;
+    private readonly Shader _caster;
+    private readonly InstanceBuffer _instances;
+    private readonly GpuMesh _strips;
+
+    public SurfacePass(GL gl, FrameStats stats, SpritePainter sprites)
+    {
+        (_gl, _stats) = (gl, stats);
+        _meshes = new(_ => new GpuMesh(gl));
+        _textures = new(sprite => new Texture(gl, sprite.Width, sprite.Height, sprites.Paint(sprite), mipmaps: true));
+        _shaders = new(features => new Shader(gl, "Surface", features.ToString().ToUpperInvariant().Split(", ")));
+        _caster = new Shader(gl, "Caster");
+        _instances = new InstanceBuffer(gl);
+        _strips = new GpuMesh(gl);
+    }
+
+    public int ResourceCount => _meshes.Count + _textures.Count;
+
+    public void Upload(DrawList list) => _instances.Upload(list.Instances);
+
+    public void Draw(DrawList list, Pass pass, in Viewpoint viewpoint)
+    {
+        _gl.Enable(EnableCap.DepthTest);
+        // Ground layers leave the depth alone: they cover each other in their order, and so never flicker.
+        _gl.DepthMask(pass is Pass.Shadow or Pass.Solid);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Shader? current = null;
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Look.Pass != pass)
+                continue;
+            var shader = pass == Pass.Shadow ? _caster : _shaders[batch.Look.Features];
+            if (shader != current)
+                Begin(current = shader, viewpoint);
+            var mesh = MeshOf(batch);
+            Apply(batch.Look, shader, mesh);
+            _stats.Count(mesh.Draw(_instances, batch.FirstInstance, batch.Instances.Count));
+        }
+        _gl.Disable(EnableCap.CullFace);
+    }
+
+    /// <summary>Releases the meshes and textures that were not drawn since the last sweep.</summary>
+    public void Sweep()
+    {
+        _meshes.Sweep();
+        _textures.Sweep();
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _textures.Dispose();
+        _shaders.Dispose();
+        _caster.Dispose();
+        _instances.Dispose();
+        _strips.Dispose();
+    }
+
+    private void Begin(Shader shader, in Viewpoint viewpoint)
+    {
+        if (shader == _caster)
+        {
+            shader.Use();
+            shader.Set("viewProjection", viewpoint.Shadows.ViewProjection.ForGl());
+        }
+        else
+            viewpoint.Supply(shader);
+    }
+
+    private GpuMesh MeshOf(Batch batch)
+    {
+        if (batch.Mesh is { } mesh)
+            return _meshes[mesh].Follow(mesh);
+        _strips.Upload(CollectionsMarshal.AsSpan(batch.StripVertices), CollectionsMarshal.AsSpan(batch.StripIndices));
+        return _strips;
+    }
+
+    private void Apply(in Look look, Shader shader, GpuMesh mesh)
+    {
+        if (look.Texture is { } sprite)
+            _textures[sprite].BindWrapped(repeats: look.Scrolls || mesh.Tiles);
+        _gl.Switch(EnableCap.Blend, look.Blending != Blending.Opaque);
+        _gl.Switch(EnableCap.CullFace, look.Pass == Pass.Shadow || look.Has(Features.Lit | Features.Outline));
+        // A shadow is cast by the faces turned from the sun, which keeps it off the caster's own lit side.
+        _gl.CullFace(look.IsMirrored != (look.Pass == Pass.Shadow) ? TriangleFace.Front : TriangleFace.Back);
+        shader.Set("coverage", look.Blending == Blending.Additive ? 0f : 1f);
+        if (look.Fill is { } fill)
+        {
+            shader.Set("fillStart", fill.ColorOf(MaterialProperty.FillStart));
+            shader.Set("fillEnd", fill.ColorOf(MaterialProperty.FillEnd));
+        }
+    }
+}
