@@ -31,6 +31,21 @@ public static class Log
         }
     }
 
+    /// <summary>The same with an argument in place of a closure. False if the call failed.</summary>
+    internal static bool Guard<T>(Action<T> callback, T argument)
+    {
+        try
+        {
+            callback(argument);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Error($"{callback.Method.DeclaringType?.Name}.{callback.Method.Name} failed", failure);
+            return false;
+        }
+    }
+
     internal static void Reset(ILogger? logger) => (_logger, Written) = (logger ?? NullLogger.Instance, new());
 
     private static void Write(LogEntry entry)

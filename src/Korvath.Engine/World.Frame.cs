@@ -1,4 +1,6 @@
+using Korvath.Engine.Animation;
 using Korvath.Engine.Controls;
+using Korvath.Engine.Tweens;
 using Korvath.Engine.Widgets;
 
 namespace Korvath.Engine;
@@ -24,6 +26,8 @@ public static partial class World
         Scenes.TickServices();
 
         Scheduler.ResumeInFrame();
+        Motions.Step();
+        Animator.StepAll();
 
         Steps.AfterFrame.Perform();
 

@@ -1,4 +1,5 @@
 using Korvath.Engine.Controls;
+using Korvath.Engine.Tweens;
 using Korvath.Engine.Widgets;
 
 namespace Korvath.Engine;
@@ -35,6 +36,7 @@ public static partial class World
         IsRunning = false;
         Reaper.Reset();
         Scheduler.Reset();
+        Motions.Reset();
         SharedContext.Clear();
         Clock.Reset();
         Input.Reset();

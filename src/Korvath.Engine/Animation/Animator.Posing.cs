@@ -1,0 +1,73 @@
+namespace Korvath.Engine.Animation;
+
+public sealed partial class Animator
+{
+    private Limb[]? _limbs;
+    private float _fadeLength;
+    private float _fadeLeft;
+
+    /// <summary>The phase that the parts show in full, which spares posing them again while a clip stands still.</summary>
+    private float? _shownPhase;
+    private bool _hasPosed;
+
+    private void FindParts()
+    {
+        if (_limbs is not null)
+            return;
+        _limbs = new Limb[_graph.Parts.Count];
+        for (var i = 0; i < _limbs.Length; i++)
+        {
+            var (name, channels) = _graph.Parts.GetAt(i);
+            if (Part.Locate(Node, name) is { } node)
+                _limbs[i].Part = new(node, channels);
+        }
+    }
+
+    // A fade sets out from the pose on screen, so one that interrupts another makes no jump.
+    private void BeginFade(float seconds)
+    {
+        _shownPhase = null;
+        _hasPosed &= seconds > 0;
+        _fadeLength = _fadeLeft = _hasPosed ? seconds : 0;
+        foreach (ref var limb in _limbs.AsSpan())
+            limb.FadingFrom = limb.Shown;
+    }
+
+    private void PoseParts(float seconds)
+    {
+        var phase = Phase;
+        if (phase == _shownPhase)
+            return;
+
+        _fadeLeft = Math.Max(_fadeLeft - seconds, 0);
+        _shownPhase = _fadeLeft > 0 ? null : phase;
+        _hasPosed = true;
+        var tracks = _state.TrackOfPart;
+        for (var i = 0; i < tracks.Length; i++)
+        {
+            ref var limb = ref _limbs![i];
+            var pose = tracks[i] is { } track ? track.At(phase) : PartPose.Rest;
+            limb.Shown =
+                _fadeLeft > 0
+                    ? PartPose.Mix(pose, limb.FadingFrom, _fadeLeft / _fadeLength) with
+                    {
+                        Visible = pose.Visible,
+                    }
+                    : pose;
+            limb.Part.Take(limb.Shown);
+        }
+
+        foreach (var dial in _state.Clip.Dials)
+        {
+            if (_limbs![_graph.Parts.IndexOf(dial.Part)].Part.Node is { IsDestroyed: false } node)
+                dial.Write(node, dial.Curve.At(_time));
+        }
+    }
+
+    private struct Limb
+    {
+        public Part Part;
+        public PartPose Shown;
+        public PartPose FadingFrom;
+    }
+}
