@@ -20,5 +20,7 @@ public readonly record struct LayerSet(uint Bits)
 
     public LayerSet With(Layer layer) => new(Bits | 1u << layer.Index);
 
+    public LayerSet With(LayerSet layers) => new(Bits | layers.Bits);
+
     public LayerSet Without(Layer layer) => new(Bits & ~(1u << layer.Index));
 }

@@ -19,6 +19,17 @@ public sealed partial class Node
     public T Get<T>()
         where T : class => Find<T>() ?? throw Missing(typeof(T).Name);
 
+    /// <summary>Appends all such components on this node to a list that the caller keeps.</summary>
+    public void Collect<T>(List<T> matches)
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                matches.Add(match);
+        }
+    }
+
     public T? FindBelow<T>(bool includeInactive = false)
         where T : class
     {
@@ -47,11 +58,7 @@ public sealed partial class Node
     public void CollectBelow<T>(List<T> matches, bool includeInactive = false)
         where T : class
     {
-        foreach (var component in _components)
-        {
-            if (component is T match)
-                matches.Add(match);
-        }
+        Collect(matches);
         foreach (var child in _children)
         {
             if (includeInactive || child._active)

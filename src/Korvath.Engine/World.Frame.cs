@@ -1,5 +1,7 @@
 using Korvath.Engine.Animation;
 using Korvath.Engine.Controls;
+using Korvath.Engine.Navigation;
+using Korvath.Engine.Physics;
 using Korvath.Engine.Tweens;
 using Korvath.Engine.Widgets;
 
@@ -15,8 +17,10 @@ public static partial class World
         while (Clock.TakePhysicsStep())
         {
             Steps.Physics.Perform();
+            Simulation.Current.Step(Clock.PhysicsDelta);
             Scheduler.ResumeAfterPhysicsStep();
         }
+        Simulation.Current.Present(Clock.PhysicsPhase, Clock.Delta);
 
         Input.Step(Clock.HostDelta, Canvas.PixelsPerUnit);
         Presses.Step();
@@ -24,6 +28,7 @@ public static partial class World
 
         Steps.Frame.Perform();
         Scenes.TickServices();
+        Walkers.Current.Step(Clock.Delta);
 
         Scheduler.ResumeInFrame();
         Motions.Step();

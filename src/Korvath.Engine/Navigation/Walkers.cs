@@ -1,0 +1,59 @@
+using Korvath.Engine.Physics.Space;
+
+namespace Korvath.Engine.Navigation;
+
+/// <summary>Steps all running walkers, and works out how they crowd each other.</summary>
+internal sealed class Walkers
+{
+    private static readonly PerRun<Walkers> Instance = new(() => new Walkers());
+
+    private readonly List<Walker> _walkers = [];
+    private readonly List<(Vector2 Centre, float Radius)> _discs = [];
+    private readonly AreaGrid _grid = new();
+
+    public static Walkers Current => Instance.Value;
+
+    public void Add(Walker walker) => _walkers.Add(walker);
+
+    public void Remove(Walker walker) => _walkers.Remove(walker);
+
+    public void Step(float seconds)
+    {
+        if (seconds <= 0 || _walkers.Count == 0)
+            return;
+
+        var map = ObstacleMap.Current;
+        map.Survey();
+        _grid.Clear();
+        _discs.Clear();
+        foreach (var walker in _walkers)
+        {
+            walker.NoticePlacement();
+            _discs.Add((walker.Position, walker.Radius));
+            _grid.Add(Area.Around(walker.Position, walker.Radius));
+        }
+
+        for (var i = 0; i < _walkers.Count; i++)
+            _walkers[i].Step(CrowdingOf(i), map, seconds);
+    }
+
+    private Vector2 CrowdingOf(int walker)
+    {
+        var (centre, radius) = _discs[walker];
+        var crowding = Vector2.Zero;
+        foreach (var neighbour in _grid.Find(Area.Around(centre, radius)))
+        {
+            var other = _discs[neighbour];
+            var distance = Vector2.Distance(centre, other.Centre);
+            var overlap = radius + other.Radius - distance;
+            if (neighbour == walker || overlap <= 0)
+                continue;
+
+            // The smaller gives way: a soldier steps aside for a tank.
+            var away = distance > 0 ? (centre - other.Centre) / distance : Compass.Spoke(walker);
+            crowding += away * (overlap * other.Radius / (radius + other.Radius));
+        }
+
+        return crowding;
+    }
+}

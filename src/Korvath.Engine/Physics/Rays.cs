@@ -1,0 +1,30 @@
+namespace Korvath.Engine.Physics;
+
+/// <summary>Finds what lies along a line, with every hull as it stands at this very moment.</summary>
+public static class Rays
+{
+    /// <summary>The nearest hull that the ray enters. One that it starts inside does not count.</summary>
+    public static bool Cast(
+        Ray ray,
+        out RayHit hit,
+        float maxDistance = float.MaxValue,
+        LayerSet? layers = null,
+        bool withTriggers = true
+    )
+    {
+        var direction = ray.Direction.Unit();
+        var wanted = layers ?? LayerSet.All;
+        var (nearest, shortest) = ((Hull?)null, maxDistance);
+        foreach (var hull in Simulation.Current.Hulls)
+        {
+            if ((hull.IsTrigger && !withTriggers) || !wanted.Contains(hull.Node.Layer) || hull.Volume.IsEmpty)
+                continue;
+            var distance = hull.Volume.DistanceAlong(ray.Origin, direction);
+            if (distance < shortest)
+                (nearest, shortest) = (hull, distance);
+        }
+
+        hit = nearest is null ? default : new RayHit(nearest, ray.Origin + direction * shortest, shortest);
+        return nearest is not null;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Korvath.Engine.Physics;
+
+/// <summary>The running hulls and bodies, and the order of a physics step.</summary>
+internal sealed class Simulation
+{
+    private static readonly PerRun<Simulation> Instance = new(() => new Simulation());
+
+    private readonly List<Body> _bodies = [];
+    private readonly BodySolver _solver = new();
+    private readonly TriggerContacts _contacts = new();
+    private int _lastSerial;
+
+    public static Simulation Current => Instance.Value;
+
+    public List<Hull> Hulls { get; } = [];
+
+    /// <summary>Returns the serial that the hull goes by until it is removed.</summary>
+    public int Add(Hull hull)
+    {
+        Hulls.Add(hull);
+        return ++_lastSerial;
+    }
+
+    public void Remove(Hull hull) => Hulls.Remove(hull);
+
+    public void Add(Body body) => _bodies.Add(body);
+
+    public void Remove(Body body) => _bodies.Remove(body);
+
+    public void Step(float seconds)
+    {
+        _solver.Step(_bodies, Hulls, seconds);
+        _contacts.Step(Hulls);
+    }
+
+    /// <summary>After a frame's steps, however few: <paramref name="share"/> is how much of the next has gone by.</summary>
+    public void Present(float share, float seconds)
+    {
+        foreach (var body in _bodies)
+        {
+            if (!body.IsKinematic)
+                body.Present(share, seconds);
+        }
+    }
+}
