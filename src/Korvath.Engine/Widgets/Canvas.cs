@@ -47,10 +47,6 @@ public sealed partial class Canvas : Component
 
     private List<Canvas> Peers => IsInWorld ? WorldCanvases.Value : ScreenCanvases.Value;
 
-    internal Rect ToScreen(Rect bounds) => bounds;
-
-    internal Vector2? FromScreen(Vector2 pixel) => IsInWorld ? null : pixel;
-
     private protected override void Enlist()
     {
         var place = Peers.Count;

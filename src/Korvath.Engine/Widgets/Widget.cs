@@ -1,3 +1,5 @@
+using Korvath.Engine.Graphics;
+
 namespace Korvath.Engine.Widgets;
 
 /// <summary>
@@ -53,6 +55,10 @@ public sealed class Widget : Component
         Placement.Of(Node).TryToLocal(pixel, out var local);
         return local;
     }
+
+    /// <summary>Moves a widget on a screen canvas a share of the way to where the camera sees a point of the world.</summary>
+    public void MoveOver(Vector3 point, Camera camera, float share = 1) =>
+        ScreenPosition = Vector2.Lerp(ScreenPosition, camera.ToScreen(point).AsVector2(), Math.Clamp(share, 0, 1));
 
     internal Placement PlaceIn(Placement parent)
     {
