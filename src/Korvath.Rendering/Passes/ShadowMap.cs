@@ -109,6 +109,5 @@ internal sealed class ShadowMap : IDisposable
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + TextureUnitIndex);
         _gl.BindTexture(GLEnum.Texture2D, _texture);
-        _gl.ActiveTexture(TextureUnit.Texture0);
     }
 }
