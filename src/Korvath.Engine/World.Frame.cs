@@ -1,4 +1,5 @@
 using Korvath.Engine.Animation;
+using Korvath.Engine.Cameras;
 using Korvath.Engine.Controls;
 using Korvath.Engine.Navigation;
 using Korvath.Engine.Physics;
@@ -35,6 +36,7 @@ public static partial class World
         Animator.StepAll();
 
         Steps.AfterFrame.Perform();
+        CameraDirector.StepAll();
 
         Scheduler.ResumeAtEndOfFrame();
         Reaper.Reap();

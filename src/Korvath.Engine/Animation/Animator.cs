@@ -51,7 +51,7 @@ public sealed partial class Animator : Component
     internal static void StepAll()
     {
         foreach (var animator in Running)
-            animator.Advance(animator.UsesRealTime ? Clock.RealDelta : Clock.Delta);
+            Log.Guard(static each => each.Advance(each.UsesRealTime ? Clock.RealDelta : Clock.Delta), animator);
     }
 
     private void Advance(float seconds)

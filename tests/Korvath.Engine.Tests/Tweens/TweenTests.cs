@@ -4,8 +4,10 @@ namespace Korvath.Engine.Tests.Tweens;
 
 public class TweenTests : WorldTest
 {
-    private readonly Node _node = Node.Spawn("Subject");
+    private readonly Node _node;
     private string _heard = "";
+
+    public TweenTests() => _node = Node.Spawn("Subject");
 
     private float X => _node.Position.X;
 
