@@ -25,6 +25,7 @@ public static partial class World
 
         Input.Step(Clock.HostDelta, Canvas.PixelsPerUnit);
         Presses.Step();
+        Taps.Step();
         Steps.StartNewcomers();
 
         Steps.Frame.Perform();

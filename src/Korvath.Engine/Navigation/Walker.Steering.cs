@@ -19,6 +19,9 @@ public sealed partial class Walker
     /// <summary>After arriving it stands firm this long, then yields to others and drifts back when it can.</summary>
     private const float HoldSeconds = 0.25f;
 
+    /// <summary>Sliding along an obstacle mostly frees a walker. Planning anew at once would make it dither at a gap.</summary>
+    private const float PatienceSeconds = 0.4f;
+
     private const float ReturnRate = 2;
     private const float EscapeSpeed = 8;
     private const float PlacementDistance = 0.5f;
@@ -28,6 +31,7 @@ public sealed partial class Walker
     private float _pace;
     private bool _hasArrived;
     private float _secondsSinceArrival;
+    private float _secondsHindered;
 
     // Within _room of _roomCentre there is no obstacle, so none need be looked for.
     private Vector2 _roomCentre;
@@ -140,6 +144,8 @@ public sealed partial class Walker
 
         // The crowd may have pressed it round to the wrong side of what it has just touched.
         if (IsUnderWay && !map.IsClear(free, _route.Next, Radius))
+            _secondsHindered += seconds;
+        if (_secondsHindered > PatienceSeconds)
             Replan(free);
 
         // One caught inside a new obstacle steps out of it rather than jumping.

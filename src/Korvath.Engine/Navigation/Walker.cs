@@ -95,6 +95,7 @@ public sealed partial class Walker : Component
     private void Replan(Vector2 position)
     {
         _route.Plan(position, _destination.OnMap(), Radius);
+        _secondsHindered = 0;
         _hasArrived &= _route.LengthFrom(position) <= StoppingDistance + FinalApproach;
     }
 }

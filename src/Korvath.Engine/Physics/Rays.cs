@@ -10,14 +10,22 @@ public static class Rays
         float maxDistance = float.MaxValue,
         LayerSet? layers = null,
         bool withTriggers = true
-    )
+    ) =>
+        Cast(
+            ray,
+            out hit,
+            maxDistance,
+            layers ?? LayerSet.All,
+            withTriggers ? static _ => true : static hull => !hull.IsTrigger
+        );
+
+    internal static bool Cast(Ray ray, out RayHit hit, float maxDistance, LayerSet layers, Predicate<Hull> counts)
     {
         var direction = ray.Direction.Unit();
-        var wanted = layers ?? LayerSet.All;
         var (nearest, shortest) = ((Hull?)null, maxDistance);
         foreach (var hull in Simulation.Current.Hulls)
         {
-            if ((hull.IsTrigger && !withTriggers) || !wanted.Contains(hull.Node.Layer) || hull.Volume.IsEmpty)
+            if (!layers.Contains(hull.Node.Layer) || !counts(hull) || hull.Volume.IsEmpty)
                 continue;
             var distance = hull.Volume.DistanceAlong(ray.Origin, direction);
             if (distance < shortest)
