@@ -2,6 +2,7 @@ using Korvath.Engine.Animation;
 using Korvath.Engine.Cameras;
 using Korvath.Engine.Controls;
 using Korvath.Engine.Navigation;
+using Korvath.Engine.Particles;
 using Korvath.Engine.Physics;
 using Korvath.Engine.Tweens;
 using Korvath.Engine.Widgets;
@@ -35,9 +36,11 @@ public static partial class World
         Scheduler.ResumeInFrame();
         Motions.Step();
         Animator.StepAll();
+        Effects.StepParticles();
 
         Steps.AfterFrame.Perform();
         CameraDirector.StepAll();
+        Effects.StepTrails();
 
         Scheduler.ResumeAtEndOfFrame();
         Reaper.Reap();

@@ -1,5 +1,6 @@
 using Korvath.Rendering.Icons;
 using Korvath.Rendering.Passes;
+using Korvath.Rendering.Widgets;
 using SkiaSharp;
 
 namespace Korvath.Rendering;
@@ -16,6 +17,7 @@ public sealed class Renderer : IDisposable
     private readonly ShadowMap _shadows;
     private readonly SurfacePass _surfaces;
     private readonly AtmospherePass _atmosphere;
+    private readonly WidgetPass _widgets;
     private RenderTarget _target;
     private int _frames;
 
@@ -27,6 +29,7 @@ public sealed class Renderer : IDisposable
         _shadows = new ShadowMap(gl);
         _surfaces = new SurfacePass(gl, Stats, _spritePainter);
         _atmosphere = new AtmospherePass(gl, Stats);
+        _widgets = new WidgetPass(gl, Stats, _spritePainter);
         _target = new RenderTarget(gl, 1, 1);
         gl.FrontFace(FrontFaceDirection.CW);
     }
@@ -55,6 +58,7 @@ public sealed class Renderer : IDisposable
             _target.Begin(Color.Black);
         _target.Resolve();
         _atmosphere.DrawGlare(Atmosphere.Current.Glare);
+        _widgets.DrawOnScreen();
         _target.CopyToWindow(left, bottom);
 
         if (++_frames % FramesBetweenSweeps == 0)
@@ -82,6 +86,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _target.Dispose();
+        _widgets.Dispose();
         _atmosphere.Dispose();
         _list.Dispose();
         _surfaces.Dispose();
@@ -106,6 +111,8 @@ public sealed class Renderer : IDisposable
         _surfaces.Draw(_list, Pass.Solid, viewpoint);
         _surfaces.Draw(_list, Pass.Ground, viewpoint);
         _atmosphere.ShadeGround(viewpoint);
+        _widgets.DrawInWorld(camera, overScenery: false);
         _surfaces.Draw(_list, Pass.Transparent, viewpoint);
+        _widgets.DrawInWorld(camera, overScenery: true);
     }
 }

@@ -1,0 +1,116 @@
+using Korvath.Engine.Widgets;
+using Korvath.Rendering.Icons;
+using Korvath.Rendering.Text;
+
+namespace Korvath.Rendering.Widgets;
+
+/// <summary>Turns images and labels into quads.</summary>
+internal sealed class FacePainter(QuadBatch batch, Atlas atlas, Typeface typeface, SpritePainter sprites)
+{
+    /// <summary>The ems that a glyph's distance field reaches beyond its outline.</summary>
+    private const float FieldReach = (float)DistanceField.Reach / Typeface.TexelsPerEm;
+
+    /// <summary>The ems left around a glyph for its soft edge.</summary>
+    private const float Fringe = 0.05f;
+
+    private static readonly Sprite Plain = new("Plain", 1, 1, () => [255, 255, 255, 255]);
+
+    private readonly Typesetter _typesetter = new(typeface);
+    private readonly ImageQuad[] _pieces = new ImageQuad[Image.MaxQuads];
+    private PlacedFace _placed;
+    private Matrix4x4 _canvasPose;
+
+    public void Paint(in PlacedFace placed, in Matrix4x4 canvasPose)
+    {
+        (_placed, _canvasPose) = (placed, canvasPose);
+        if (placed.Face is Image image)
+            PaintImage(image);
+        else if (placed.Face is Label { FontSize: > 0 } label)
+            PaintLabel(label);
+    }
+
+    private void PaintImage(Image image)
+    {
+        var place = Locate(image.Sprite ?? Plain);
+        var style = new Vector2(0, image.Saturation);
+        foreach (var piece in _pieces.AsSpan(0, image.Cut(_placed.Rect, _pieces)))
+            AddQuad(piece, place, _placed.Color, style);
+    }
+
+    /// <summary>All the ink goes down first, so that no letter's outline cuts into its neighbour.</summary>
+    private void PaintLabel(Label label)
+    {
+        _typesetter.Set(label, _placed.Rect);
+
+        // The ink lies under the letters too: it fades faster than they do, or they would turn grey.
+        var fade = _placed.Color.A;
+        var ink = label.OutlineColor.WithAlpha(label.OutlineColor.A * fade * fade);
+        var outline = MathF.Min(label.Outline, FieldReach - Fringe);
+        if (label.Drop > 0)
+            PaintLetters(ink, outline, label.Drop);
+        if (outline > 0)
+            PaintLetters(ink, outline, drop: 0);
+        PaintLetters(ink: null, thickening: 0, drop: 0);
+    }
+
+    private void PaintLetters(Color? ink, float thickening, float drop)
+    {
+        var style = new Vector2(0.5f - thickening / (2 * FieldReach), 1);
+        foreach (ref readonly var letter in _typesetter.Letters)
+        {
+            if (letter.Glyph.Field is not { } field)
+                continue;
+
+            var whole = new Rect(letter.Glyph.Min, letter.Glyph.Max);
+            var shown = whole.Grown(thickening + Fringe - FieldReach);
+            var pen = letter.Pen - new Vector2(0, drop * _typesetter.Size);
+            var quad = new ImageQuad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
+            AddQuad(quad, Locate(field), ink ?? ColorOf(letter), style);
+
+            ImageCorner Corner(float across, float up)
+            {
+                var point = shown.PointAt(new Vector2(across, up));
+                var shares = whole.SharesOf(point);
+                return new ImageCorner(pen + point * _typesetter.Size, shares with { Y = 1 - shares.Y });
+            }
+        }
+    }
+
+    private Color ColorOf(in Letter letter) =>
+        letter.Tagged is { } tagged ? tagged.WithAlpha(tagged.A * _placed.Color.A) : _placed.Color;
+
+    private void AddQuad(in ImageQuad quad, Rect place, Color color, Vector2 style)
+    {
+        ReadOnlySpan<ImageCorner> corners = [quad.A, quad.B, quad.C, quad.D];
+        var vertices = batch.AddQuad();
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var point = Vector2.Transform(corners[i].Position, _placed.Transform);
+            var (fromMin, toMax) = (point - _placed.Clip.Min, _placed.Clip.Max - point);
+            var position = Vector3.Transform(new Vector3(point, 0), _canvasPose);
+            vertices[i] = new WidgetVertex(
+                position,
+                place.PointAt(corners[i].Uv),
+                color,
+                new(fromMin, toMax.X, toMax.Y),
+                style
+            );
+        }
+    }
+
+    /// <summary>A full atlas starts over, and so keeps only what is still being shown.</summary>
+    private Rect Locate(Sprite sprite)
+    {
+        if (atlas.Find(sprite) is { } known)
+            return known;
+
+        var pixels = sprites.Paint(sprite);
+        if (atlas.Add(sprite, pixels) is { } added)
+            return added;
+
+        batch.Flush();
+        atlas.Clear();
+        return atlas.Add(sprite, pixels)
+            ?? throw new RenderingException($"The sprite {sprite.Name} is too large to draw.");
+    }
+}

@@ -1,0 +1,102 @@
+using Korvath.Engine.Widgets;
+using Korvath.Rendering.Icons;
+using Korvath.Rendering.Text;
+
+namespace Korvath.Rendering.Widgets;
+
+/// <summary>Draws the canvases: one call for all that stand in the world, one for those over it, one for the screen.</summary>
+internal sealed class WidgetPass : IDisposable
+{
+    /// <summary>
+    /// The share of the way to the eye by which a world canvas is drawn nearer. It looks the same, but wins over the
+    /// surface that it lies on.
+    /// </summary>
+    private const float Lift = 0.001f;
+
+    private readonly Typeface _typeface = new();
+    private readonly Atlas _atlas;
+    private readonly QuadBatch _batch;
+    private readonly FacePainter _painter;
+    private readonly List<PlacedFace> _faces = [];
+    private readonly List<Sheet> _sheets = [];
+
+    public WidgetPass(GL gl, FrameStats stats, SpritePainter sprites)
+    {
+        _atlas = new Atlas(gl);
+        _batch = new QuadBatch(gl, _atlas, stats);
+        _painter = new FacePainter(_batch, _atlas, _typeface, sprites);
+    }
+
+    /// <summary>Draws the world canvases that the scenery may hide, or else those that show through it.</summary>
+    public void DrawInWorld(Camera camera, bool overScenery)
+    {
+        Gather(camera, overScenery);
+        _batch.SeeThrough(
+            Matrix4x4.CreateScale(1 - Lift, camera.Node.Position) * camera.ViewProjection.ForGl(),
+            testsDepth: !overScenery
+        );
+        foreach (var sheet in _sheets)
+            Paint(sheet.Canvas, sheet.Canvas.ToWorld);
+        _batch.Flush();
+    }
+
+    public void DrawOnScreen()
+    {
+        _batch.SeeThrough(
+            Matrix4x4.CreateOrthographicOffCenter(0, Host.Width, 0, Host.Height, -1, 1),
+            testsDepth: false
+        );
+        for (var i = 0; i < Canvas.OnScreen.Count; i++)
+            Paint(Canvas.OnScreen[i], Matrix4x4.Identity);
+        _batch.Flush();
+    }
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        _atlas.Dispose();
+        _typeface.Dispose();
+    }
+
+    private void Gather(Camera camera, bool overScenery)
+    {
+        _sheets.Clear();
+        var frustum = camera.Frustum;
+        for (var i = 0; i < Canvas.InWorld.Count; i++)
+        {
+            var canvas = Canvas.InWorld[i];
+            var node = canvas.Node;
+            if (
+                canvas.IsOverScenery == overScenery
+                && camera.Layers.Contains(node.Layer)
+                && frustum.Touches(Surroundings(canvas))
+            )
+                _sheets.Add(new Sheet(canvas, Vector3.DistanceSquared(node.Position, camera.Node.Position), i));
+        }
+        _sheets.Sort(Sheet.BackToFront);
+    }
+
+    /// <summary>Generous, because widgets may overhang their canvas.</summary>
+    private static WorldBox Surroundings(Canvas canvas)
+    {
+        var diagonal = Vector3.TransformNormal(new Vector3(canvas.Size, 0), canvas.ToWorld);
+        return new WorldBox(canvas.Node.Position, new Vector3(diagonal.Length()));
+    }
+
+    private void Paint(Canvas canvas, in Matrix4x4 pose)
+    {
+        _faces.Clear();
+        canvas.Collect(_faces);
+        foreach (var placed in _faces)
+            if (!placed.Clip.IsEmpty)
+                _painter.Paint(placed, pose);
+    }
+
+    private readonly record struct Sheet(Canvas Canvas, float SquaredDistance, int Index)
+    {
+        public static readonly Comparison<Sheet> BackToFront = (a, b) =>
+            (a.Canvas.SortOrder, -a.SquaredDistance, a.Index).CompareTo(
+                (b.Canvas.SortOrder, -b.SquaredDistance, b.Index)
+            );
+    }
+}
