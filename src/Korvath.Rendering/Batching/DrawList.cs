@@ -49,16 +49,20 @@ internal sealed class DrawList : IPainter, IDisposable
         var isMirrored = look.Has(Features.Lit) && IsMirrored(pose);
 
         if (shadesView && look.Pass == Pass.Solid && look.Has(Features.Lit) && !look.Has(Features.Dissolve))
-            Open(mesh.ShadowShape ?? mesh, new Look(Pass.Shadow) { IsMirrored = isMirrored }).Instances.Add(instance);
+        {
+            // A stand-in casts with its far side, or it would darken the mesh wherever it sticks out of it.
+            var caster = new Look(Pass.Shadow) { IsReversed = isMirrored ^ mesh.ShadowShape is not null };
+            Open(mesh.ShadowShape ?? mesh, caster).Instances.Add(instance);
+        }
         if (!isSeen)
             return;
 
-        Open(mesh, look with { IsMirrored = isMirrored }).Instances.Add(instance);
+        Open(mesh, look with { IsReversed = isMirrored }).Instances.Add(instance);
         if (material[MaterialProperty.OutlineWidth] is > 0 and var width)
         {
             // The rim is the inside of a swollen copy.
             instance.Effect.Y = width;
-            Open(mesh, new Look(Pass.Solid, Features.Outline) { IsMirrored = !isMirrored }).Instances.Add(instance);
+            Open(mesh, new Look(Pass.Solid, Features.Outline) { IsReversed = !isMirrored }).Instances.Add(instance);
         }
     }
 

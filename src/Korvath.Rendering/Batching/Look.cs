@@ -9,8 +9,8 @@ internal readonly record struct Look(
     Sprite? Texture = null
 )
 {
-    /// <summary>The pose turns the mesh inside out, so that its front faces wind the other way.</summary>
-    public bool IsMirrored { get; init; }
+    /// <summary>Only the faces that wind anticlockwise are drawn: the far ones, or the near ones of a mirrored mesh.</summary>
+    public bool IsReversed { get; init; }
 
     /// <summary>The texture is offset, so that it must repeat.</summary>
     public bool Scrolls { get; init; }

@@ -9,12 +9,14 @@ internal sealed class ShadowMap : IDisposable
     private const float Margin = 6;
     private const float WidthStep = 16;
     private const float LeastWidth = 64;
+    private const float NormalOffsetInTexels = 1.76f;
 
     private readonly GL _gl;
     private readonly uint _texture;
     private readonly uint _framebuffer;
     private int _size;
     private float _blur;
+    private float _texel;
 
     public ShadowMap(GL gl)
     {
@@ -43,8 +45,8 @@ internal sealed class ShadowMap : IDisposable
         var extent = Math.Max(max.X - min.X, max.Y - min.Y) + Margin;
         var width = Math.Clamp(MathF.Ceiling(extent / WidthStep) * WidthStep, LeastWidth, mostWidth);
         // Moving by whole texels keeps the shadows' edges from crawling.
-        var texel = width / size;
-        var centre = Vector3.Round((min + max) / 2 / texel) * texel;
+        _texel = width / size;
+        var centre = Vector3.Round((min + max) / 2 / _texel) * _texel;
         ViewProjection =
             Sun.View
             * Matrix4x4.CreateTranslation(-centre)
@@ -70,6 +72,7 @@ internal sealed class ShadowMap : IDisposable
         shader.Set("toShadowMap", ViewProjection * toMap);
         shader.Set("shadowMap", TextureUnitIndex);
         shader.Set("shadowBlur", _blur);
+        shader.Set("shadowOffset", _texel * NormalOffsetInTexels);
     }
 
     public void Dispose()

@@ -93,8 +93,7 @@ internal sealed class SurfacePass : IDisposable
             _textures[sprite].BindWrapped(repeats: look.Scrolls || mesh.Tiles);
         _gl.Switch(EnableCap.Blend, look.Blending != Blending.Opaque);
         _gl.Switch(EnableCap.CullFace, look.Pass == Pass.Shadow || look.Has(Features.Lit | Features.Outline));
-        // A shadow is cast by the faces turned from the sun, which keeps it off the caster's own lit side.
-        _gl.CullFace(look.IsMirrored != (look.Pass == Pass.Shadow) ? TriangleFace.Front : TriangleFace.Back);
+        _gl.CullFace(look.IsReversed ? TriangleFace.Front : TriangleFace.Back);
         shader.Set("coverage", look.Blending == Blending.Additive ? 0f : 1f);
         if (look.Fill is { } fill)
         {

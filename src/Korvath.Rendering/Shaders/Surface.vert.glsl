@@ -1,13 +1,12 @@
 #include "Instance.glsl"
 
-const float ShadowNormalOffset = 0.11;
-
 out vec4 paint;
 out vec3 detail; // u, v, the amount of the look's feature
 
 #ifdef LIT
 uniform vec3 eye;
 uniform mat4 toShadowMap;
+uniform float shadowOffset;
 
 out vec4 facing; // normal, gloss
 out vec4 toEye; // direction, emissive
@@ -33,7 +32,7 @@ void main()
 #ifdef LIT
     facing = vec4(worldNormal(), finish.x);
     toEye = vec4(normalize(eye - world), max(finish.y, effect.x));
-    shadowPoint = vec4((toShadowMap * vec4(world + facing.xyz * ShadowNormalOffset, 1.0)).xyz, world.y);
+    shadowPoint = vec4((toShadowMap * vec4(world + facing.xyz * shadowOffset, 1.0)).xyz, world.y);
 #endif
 
 #ifdef DISSOLVE
