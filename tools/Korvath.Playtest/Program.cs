@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Korvath.Playtest.Commands;
+
+var root = new RootCommand("Plays, photographs and measures Korvath.") { new CheckCommand() };
+return root.Parse(args).Invoke();

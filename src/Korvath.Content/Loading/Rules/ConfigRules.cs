@@ -1,0 +1,86 @@
+namespace Korvath.Content.Loading.Rules;
+
+/// <summary>The rules of the configuration records that the whole game shares.</summary>
+internal sealed class ConfigRules : IContentRules
+{
+    private const string AboveZero = "must be above 0";
+    private const float ShortestConversion = 0.2f;
+
+    private static readonly BotType[] HostageKinds =
+    [
+        BotType.Recruit,
+        BotType.Solder,
+        BotType.MachineGun,
+        BotType.Grenadier,
+    ];
+
+    public void Check(RuleCheck check)
+    {
+        check.Require<ProjectSettings>("targetFps", settings => settings.TargetFps > 0, AboveZero);
+        CheckLevels(check);
+        CheckUnits(check);
+        CheckBuildings(check);
+        CheckFeatures(check);
+    }
+
+    private static void CheckLevels(RuleCheck check)
+    {
+        check.Require<LevelsConfig>(
+            "tutorialLevel",
+            levels => !levels.UseTutorial || levels.TutorialLevel is not null,
+            "is needed while useTutorial is set"
+        );
+        check.Require<Level>("levelParts", level => level.Parts.Length > 0, "needs at least one stage");
+        check.Require<WinReward>("rewardCount", win => win.RewardCount > win.SilverCount, "must exceed silverCount");
+        check.Require<FinishHostageConfig>("count", finish => finish.Count > 0, AboveZero);
+        check.Require<FinishHostageConfig>(
+            "types",
+            finish => finish.Types.All(HostageKinds.Contains),
+            $"may list only {string.Join(", ", HostageKinds)}"
+        );
+        check.Require<ColorConfig>("items", HasEachThemeOnce, "must hold the themes from Sand on, each once");
+    }
+
+    private static void CheckUnits(RuleCheck check)
+    {
+        check.Require<PlayerConfigs>("health", hero => hero.Health > 0, AboveZero);
+        check.Require<PlayerConfigs>("items", hero => hero.Items.Length > 0, "needs at least one weapon");
+        check.Require<BotStatParameters>("healthPoint", stats => stats.HealthPoint > 0, AboveZero);
+        check.Require<DropCoinItem>("type", drop => drop.Type != CurrencyType.None, "must be Gold or Silver");
+        check.Require<DropCoinItem>("value", drop => drop.Value == drop.Amount, "must equal amount");
+    }
+
+    private static void CheckBuildings(RuleCheck check)
+    {
+        check.Require<StockConfigItem>(
+            "coinMaxCount",
+            stock => stock.CoinMaxCount == stock.MaxCount,
+            "must equal maxCount"
+        );
+        check.Require<StockConfigItem>("rowCount", stock => stock.RowCount > 0, AboveZero);
+        check.Require<StockConfigItem>("columnCount", stock => stock.ColumnCount > 0, AboveZero);
+        check.Require<CurrencyConverterConfig>(
+            "conversionDelay",
+            converter => converter.ConversionDelay >= ShortestConversion,
+            $"must be at least {ShortestConversion}"
+        );
+    }
+
+    private static void CheckFeatures(RuleCheck check)
+    {
+        check.Require<Limits>("max", limits => limits.Max >= limits.Min, "must not be below min");
+        check.Require<LootBoxItem>(
+            "type",
+            box => box.Type is LootBoxType.Silver or LootBoxType.Gold,
+            "must be Silver or Gold"
+        );
+        check.Require<WoundedItem>("percent", wounded => wounded.Percent is >= 0 and <= 1, "must lie between 0 and 1");
+    }
+
+    private static bool HasEachThemeOnce(ColorConfig colors) =>
+        colors.ColorsCount > 0
+        && colors
+            .Items.Select(theme => (int)theme.ColorType)
+            .Order()
+            .SequenceEqual(Enumerable.Range(0, colors.ColorsCount));
+}

@@ -1,0 +1,12 @@
+namespace Korvath.Content.Staging;
+
+/// <summary>The scene in which the outside services start.</summary>
+internal static class BootScene
+{
+    public static Scene Create() => new("Boot", Roots);
+
+    private static IEnumerable<Node> Roots()
+    {
+        yield return new Node("Game scene loader").Add<GameSceneLoader>().Node;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Korvath.Content.Staging;
+
+/// <summary>What stands in the game scene before its level is built.</summary>
+internal static class GameScene
+{
+    public static Scene Create(GameContent content, Level testLevel) => new("Game", Roots, bindings =>
+        {
+            GameConfigInstaller.InstallBindings(bindings, content);
+            GameSceneInstaller.InstallBindings(bindings, content, testLevel);
+        });
+
+    private static IEnumerable<Node> Roots()
+    {
+        // Cameras
+
+        // Pools
+
+        // Screens
+
+        // Last, so that everything else has started when the scene is announced.
+        yield return new Node("Scene announcer").Add<SceneAnnouncer>().Node;
+    }
+}

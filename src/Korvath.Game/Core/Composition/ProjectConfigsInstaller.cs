@@ -1,0 +1,11 @@
+namespace Korvath.Core.Composition;
+
+/// <summary>The configuration records of the project container.</summary>
+public static class ProjectConfigsInstaller
+{
+    public static void InstallBindings(Bindings bindings, IConfigSource configs)
+    {
+        bindings.Instance(configs.Get<ProjectSettings>());
+        bindings.Instance(configs.Get<AdvertisingConfig>());
+    }
+}

@@ -1,0 +1,4 @@
+namespace Korvath.Core.Configs.Features;
+
+[Config]
+public sealed class NukeRocketConfig : BaseMiniFeatureWithDamageConfig;

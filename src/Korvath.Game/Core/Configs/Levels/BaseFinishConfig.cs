@@ -1,0 +1,4 @@
+namespace Korvath.Core.Configs.Levels;
+
+/// <summary>What a stage hands to its finish.</summary>
+public abstract class BaseFinishConfig;

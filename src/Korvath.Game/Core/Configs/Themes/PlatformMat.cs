@@ -1,0 +1,6 @@
+namespace Korvath.Core.Configs.Themes;
+
+public sealed class PlatformMat
+{
+    public Material? Material { get; init; }
+}

@@ -1,0 +1,49 @@
+namespace Korvath.Core.Saving;
+
+/// <summary>
+/// Reads and writes the preference store. A stored value that cannot be is logged and replaced by its default, so that
+/// it does not stop the game at every start.
+/// </summary>
+internal static class StoredValues
+{
+    private static PreferenceStore Store => PreferenceStore.Current;
+
+    public static int ReadInt(string key, int defaultValue = 0, int min = int.MinValue, int max = int.MaxValue)
+    {
+        if (!Store.Has(key))
+            return defaultValue;
+        var value = Store.GetInt(key);
+        if (Store.KindOf(key) == PreferenceKind.Whole && value >= min && value <= max)
+            return value;
+        WarnOfReset(key);
+        Write(key, defaultValue);
+        return defaultValue;
+    }
+
+    public static string ReadText(string key, string defaultValue, Func<string, bool>? isValid)
+    {
+        if (!Store.Has(key))
+            return defaultValue;
+        var text = Store.GetText(key);
+        if (Store.KindOf(key) == PreferenceKind.Text && (isValid is null || isValid(text)))
+            return text;
+        WarnOfReset(key);
+        Write(key, defaultValue);
+        return defaultValue;
+    }
+
+    public static void Write(string key, int value)
+    {
+        Store.SetInt(key, value);
+        Store.Flush();
+    }
+
+    public static void Write(string key, string text)
+    {
+        Store.SetText(key, text);
+        Store.Flush();
+    }
+
+    private static void WarnOfReset(string key) =>
+        Log.Warning($"The saved value \"{key}\" holds something it cannot be, and goes back to its default.");
+}

@@ -1,0 +1,8 @@
+namespace Korvath.Core.Snapshot;
+
+/// <summary>The coins on the converter's two stacks.</summary>
+public sealed class ConvectorData
+{
+    public int InCount;
+    public int OutCount;
+}

@@ -1,0 +1,11 @@
+namespace Korvath.Core.Snapshot;
+
+/// <summary>A coin lying on the field.</summary>
+public sealed class FieldCoin
+{
+    public float CoinPositionX;
+    public float CoinPositionZ;
+    public float CoinPositionY;
+    public bool IsGold;
+    public int Value;
+}

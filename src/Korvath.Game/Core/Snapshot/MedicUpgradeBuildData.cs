@@ -1,0 +1,10 @@
+namespace Korvath.Core.Snapshot;
+
+/// <summary>The medic's upgrade pad.</summary>
+public sealed class MedicUpgradeBuildData
+{
+    public int UpgradeLevel;
+
+    /// <summary>Coins paid toward the next step.</summary>
+    public int CurrentValue;
+}

@@ -1,0 +1,48 @@
+namespace Korvath.Game.Tests.Core;
+
+public sealed class SnapshotJsonTests
+{
+    [Fact]
+    public void The_stored_text_keeps_its_keys_and_their_order()
+    {
+        var data = new SaveData
+        {
+            BuildsData = [new BuildData { stockData = null! }],
+            EnemyZonesData = [new EnemyZoneData { isDead = [true] }],
+            FieldCoins = [new FieldCoin { CoinPositionZ = 1.5f }],
+            BotBuildItems = [new BotBuildData()],
+        };
+        const string Expected = """
+            {"PlayerData":{"playerPositionX":0,"playerPositionZ":0,"playerDirectionX":0,"playerDirectionZ":0,
+            "playerRecruitCount":0,"playerUpgradeValue":0},
+            "BuildsData":[{"isBought":false,"completedPrice":0,"currentPrice":0,"playerLevel":0,"inCount":0,"outCount":0,
+            "upgradesLevel":[0,0],"stockData":{"isUnlock":false,"currentValue":0,"boxCount":0,"coinsCount":0}}],
+            "EnemyZonesData":[{"isDestroy":false,"isDead":[true]}],
+            "FieldCoins":[{"CoinPositionX":0,"CoinPositionZ":1.5,"CoinPositionY":0,"IsGold":false,"Value":0}],
+            "BotBuildItems":[{"completedPrice":0,"currentPrice":0,"playerLevel":0}],
+            "AdditionLevelData":{"ConvectorData":{"InCount":0,"OutCount":0},"StorageData":{"InCount":0},
+            "MedicUpgradeBuildData":{"UpgradeLevel":0,"CurrentValue":0}}}
+            """;
+
+        Assert.Equal(Expected.ReplaceLineEndings(""), SnapshotJson.Write(data));
+    }
+
+    [Fact]
+    public void Reading_fills_in_what_is_absent_and_takes_the_former_key_of_the_stock()
+    {
+        var data = SnapshotJson.Read(
+            """{"FieldCoins":null,"BuildsData":[{"upgradesLevel":[3],"storageData":{"boxCount":4}}]}"""
+        )!;
+
+        Assert.Empty(data.FieldCoins);
+        Assert.NotNull(data.AdditionLevelData.StorageData);
+        Assert.Equal([3], data.BuildsData[0].upgradesLevel);
+        Assert.Equal(4, data.BuildsData[0].stockData.boxCount);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"PlayerData":{"playerPo""")]
+    [InlineData("""{"BuildsData":5}""")]
+    public void An_empty_or_damaged_text_is_no_snapshot(string text) => Assert.Null(SnapshotJson.Read(text));
+}

@@ -1,0 +1,139 @@
+using Korvath.Content;
+using Korvath.Desktop;
+
+namespace Korvath.Playtest.Sessions;
+
+/// <summary>The real game without a window, on a stepped clock and a temporary data folder.</summary>
+public sealed class GameSession : IDisposable
+{
+    private const float LongestBoot = 30;
+
+    private readonly SessionLog _log = new();
+    private int _starts;
+
+    /// <summary>Starts the game and plays it up to and including the first frame of the game scene.</summary>
+    /// <exception cref="ContentException">The shipped content has problems.</exception>
+    public GameSession(SessionOptions? options = null)
+    {
+        Options = options ?? new SessionOptions();
+        Content = Options.Content ?? ShippedContent;
+        Folder = Directory.CreateTempSubdirectory("korvath-").FullName;
+        Store = OpenStore();
+        try
+        {
+            Options.WriteSave(Store);
+            Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Loaded once for all the sessions of a process.</summary>
+    public static GameContent ShippedContent => field ??= GameContent.Load();
+
+    public SessionOptions Options { get; }
+    public GameContent Content { get; }
+    public string Folder { get; }
+    public PreferenceStore Store { get; private set; }
+    public SessionTime Time { get; } = new();
+
+    /// <summary>What was logged as an error, over all starts.</summary>
+    public List<string> Errors => _log.Errors;
+    public List<string> Warnings => _log.Warnings;
+
+    /// <summary>The lines that the analytics services were sent, over all starts.</summary>
+    public List<string> Analytics { get; } = [];
+
+    public float FrameTime => 1f / Options.Fps;
+    public SignalBus Signals => Resolve<SignalBus>();
+
+    public T Resolve<T>()
+        where T : class => Scenes.Container.Resolve<T>();
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Time.Now += TimeSpan.FromSeconds(FrameTime);
+            World.Step(FrameTime);
+        }
+    }
+
+    /// <summary>Plays this many seconds of frames, whatever the time scale.</summary>
+    public void RunFor(float seconds) => Step(FramesIn(seconds));
+
+    /// <returns>Whether the condition came to hold in time.</returns>
+    public bool RunUntil(Func<bool> condition, float withinSeconds)
+    {
+        for (var framesLeft = FramesIn(withinSeconds); !condition(); framesLeft--)
+        {
+            if (framesLeft == 0)
+                return false;
+            Step();
+        }
+        return true;
+    }
+
+    /// <summary>Plays up to and including the first frame of the game scene.</summary>
+    public void FinishBoot()
+    {
+        if (!RunUntil(() => Scenes.ActiveIndex == SceneIndex.Game, LongestBoot))
+            throw new InvalidOperationException($"The game scene was not reached. {string.Join('\n', Errors)}");
+        Step();
+    }
+
+    /// <summary>Closes the application as a player would, and starts it again on the same data folder.</summary>
+    /// <param name="crash">Ends it without the loss of focus at which the running stage is saved.</param>
+    public void Restart(bool crash = false)
+    {
+        if (!crash)
+            Host.SetFocus(false);
+        Stop();
+        Store = OpenStore();
+        Start();
+    }
+
+    public void Dispose()
+    {
+        if (!Directory.Exists(Folder))
+            return;
+        Stop();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private void Start()
+    {
+        var surroundings = new Surroundings
+        {
+            World = new WorldOptions
+            {
+                Seed = Options.Seed + _starts++,
+                Width = Options.Width,
+                Height = Options.Height,
+                Version = Surroundings.ProductVersion,
+                IsDebugBuild = Options.IsDebugBuild,
+                Logger = _log,
+            },
+            Store = Store,
+            AnalyticsSink = Analytics.Add,
+            Time = Time,
+        };
+        GameApplication.Start(Content, surroundings, Options.TestLevel);
+        if (!Options.StaysInBoot)
+            FinishBoot();
+    }
+
+    private void Stop()
+    {
+        World.Stop();
+        Store.Dispose();
+        PreferenceStore.Current = new PreferenceStore();
+    }
+
+    private PreferenceStore OpenStore() => PreferenceStore.Open(Path.Combine(Folder, DataFolder.SaveName), _log);
+
+    private int FramesIn(float seconds) => Math.Max(0, Maths.Round(seconds * Options.Fps));
+}
