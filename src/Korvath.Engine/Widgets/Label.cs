@@ -39,10 +39,10 @@ public sealed class Label : Face
     public Color OutlineColor { get; set; } = Color.Hex(0x1D2345);
 
     /// <summary>The outline's width, as a share of the font size.</summary>
-    public float Outline { get; set; } = 0.08f;
+    public float Outline { get; set; } = 0.095f;
 
     /// <summary>How far the outline is repeated below the text, as a share of the font size.</summary>
-    public float Drop { get; set; } = 0.055f;
+    public float Drop { get; set; } = 0.07f;
 
     /// <summary>Shows a number without allocating, for counters that change in every frame.</summary>
     public void Show(int number, string prefix = "", string suffix = "")

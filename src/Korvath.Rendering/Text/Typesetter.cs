@@ -10,6 +10,9 @@ internal sealed class Typesetter(Typeface typeface)
     /// <summary>Ems from one baseline to the next.</summary>
     private const float Leading = 1.2f;
 
+    /// <summary>Ems added between letters, so that thickened ones keep apart.</summary>
+    private const float Tracking = 0.012f;
+
     private const int FittingRounds = 8;
 
     private readonly List<Letter> _letters = [];
@@ -47,7 +50,7 @@ internal sealed class Typesetter(Typeface typeface)
             if (_letters.Count > 0)
                 offset += typeface.Kerning(_letters[^1].Glyph, glyph);
             _letters.Add(new Letter(glyph, _tags.Current, offset, EndsParagraph: rune.Value == '\n'));
-            offset += glyph.Advance;
+            offset += glyph.Advance + Tracking;
         }
     }
 

@@ -13,6 +13,9 @@ internal sealed class FacePainter(QuadBatch batch, Atlas atlas, Typeface typefac
     /// <summary>The ems left around a glyph for its soft edge.</summary>
     private const float Fringe = 0.05f;
 
+    /// <summary>The ems by which every stroke is thickened on each side, which also rounds its corners.</summary>
+    private const float Plumpness = 0.019f;
+
     private static readonly Sprite Plain = new("Plain", 1, 1, () => [255, 255, 255, 255]);
 
     private readonly Typesetter _typesetter = new(typeface);
@@ -45,12 +48,12 @@ internal sealed class FacePainter(QuadBatch batch, Atlas atlas, Typeface typefac
         // The ink lies under the letters too: it fades faster than they do, or they would turn grey.
         var fade = _placed.Color.A;
         var ink = label.OutlineColor.WithAlpha(label.OutlineColor.A * fade * fade);
-        var outline = MathF.Min(label.Outline, FieldReach - Fringe);
+        var outline = MathF.Min(Plumpness + label.Outline, FieldReach - Fringe);
         if (label.Drop > 0)
             PaintLetters(ink, outline, label.Drop);
-        if (outline > 0)
+        if (label.Outline > 0)
             PaintLetters(ink, outline, drop: 0);
-        PaintLetters(ink: null, thickening: 0, drop: 0);
+        PaintLetters(ink: null, Plumpness, drop: 0);
     }
 
     private void PaintLetters(Color? ink, float thickening, float drop)
