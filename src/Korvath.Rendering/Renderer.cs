@@ -13,6 +13,7 @@ public sealed class Renderer : IDisposable
 
     private readonly GL _gl;
     private readonly DrawList _list = new();
+    private readonly Rehearsal _rehearsal = new();
     private readonly SpritePainter _spritePainter;
     private readonly ShadowMap _shadows;
     private readonly SurfacePass _surfaces;
@@ -44,8 +45,6 @@ public sealed class Renderer : IDisposable
     {
         var (width, height) = (Host.Width, Host.Height);
         Stats.Reset();
-        if (width <= 0 || height <= 0)
-            return;
         if ((_target.Width, _target.Height) != (width, height))
         {
             _target.Dispose();
@@ -100,6 +99,7 @@ public sealed class Renderer : IDisposable
         _shadows.Fit(camera, atmosphere);
         _list.Begin(camera, new Frustum(_shadows.ViewProjection));
         View.DrawAll(_list);
+        _rehearsal.PaintNext(_list);
         _list.End();
         _surfaces.Upload(_list);
 
@@ -110,9 +110,11 @@ public sealed class Renderer : IDisposable
         _atmosphere.DrawSky(viewpoint);
         _surfaces.Draw(_list, Pass.Solid, viewpoint);
         _surfaces.Draw(_list, Pass.Ground, viewpoint);
+        _widgets.DrawInWorld(camera, CanvasTier.OnGround);
+        _surfaces.Draw(_list, Pass.Blob, viewpoint);
         _atmosphere.ShadeGround(viewpoint);
-        _widgets.DrawInWorld(camera, overScenery: false);
+        _widgets.DrawInWorld(camera, CanvasTier.AmongScenery);
         _surfaces.Draw(_list, Pass.Transparent, viewpoint);
-        _widgets.DrawInWorld(camera, overScenery: true);
+        _widgets.DrawInWorld(camera, CanvasTier.OverScenery);
     }
 }

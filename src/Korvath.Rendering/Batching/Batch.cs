@@ -1,13 +1,13 @@
 namespace Korvath.Rendering.Batching;
 
-/// <summary>One draw call: the copies of a mesh that share a look or, without a mesh, the strips that do.</summary>
+/// <summary>One draw call: the copies of a mesh that share a look or, without a mesh, the loose triangles that do.</summary>
 internal sealed class Batch(Mesh? mesh, Look look)
 {
     public Mesh? Mesh => mesh;
     public Look Look => look;
     public List<Instance> Instances { get; } = [];
-    public List<Vertex> StripVertices { get; } = [];
-    public List<int> StripIndices { get; } = [];
+    public List<Vertex> LooseVertices { get; } = [];
+    public List<int> LooseIndices { get; } = [];
 
     /// <summary>Among batches of one pass and order, lower ranks are drawn first.</summary>
     public float Rank { get; set; }
@@ -27,17 +27,34 @@ internal sealed class Batch(Mesh? mesh, Look look)
     {
         for (var i = 0; i < strip.Length; i++)
         {
-            var index = StripVertices.Count;
-            StripVertices.Add(strip[i] with { Color = strip[i].Color * tint });
+            var index = LooseVertices.Count;
+            LooseVertices.Add(strip[i] with { Color = strip[i].Color * tint });
             if (i >= 2)
-                StripIndices.AddRange([index - 2, index - 1, index]);
+                LooseIndices.AddRange([index - 2, index - 1, index]);
         }
+    }
+
+    /// <summary>Takes over the shapes of another batch's copies, as loose triangles in world space.</summary>
+    public void Absorb(Batch other)
+    {
+        var (vertices, indices) = (other.Mesh!.Vertices, other.Mesh.Indices);
+        // A reversed batch draws the faces that wind the other way.
+        var (second, third) = other.Look.IsReversed ? (2, 1) : (1, 2);
+        foreach (var instance in other.Instances)
+        {
+            var first = LooseVertices.Count;
+            foreach (ref readonly var vertex in vertices.AsSpan())
+                LooseVertices.Add(vertex with { Position = instance.Place(vertex.Position) });
+            for (var i = 0; i < indices.Length; i += 3)
+                LooseIndices.AddRange([first + indices[i], first + indices[i + second], first + indices[i + third]]);
+        }
+        other.Clear();
     }
 
     public void Clear()
     {
         Instances.Clear();
-        StripVertices.Clear();
-        StripIndices.Clear();
+        LooseVertices.Clear();
+        LooseIndices.Clear();
     }
 }

@@ -7,6 +7,9 @@ internal sealed class DrawList : IPainter, IDisposable
 {
     private const float LeastAlpha = 1f / 255;
 
+    /// <summary>Up to this many vertices in all, placing a batch's shadows here is cheaper than a call of their own.</summary>
+    private const int SmallShadowVertices = 600;
+
     private readonly UsageCache<(Mesh? Mesh, Look Look), Batch> _known = new(key => new Batch(key.Mesh, key.Look));
     private readonly List<Batch> _batches = [];
     private readonly List<Instance> _instances = [];
@@ -71,14 +74,12 @@ internal sealed class DrawList : IPainter, IDisposable
         if (strip.Length < 3)
             return;
         var tint = TintOf(material, Color.White);
-        var batch = Open(null, Look.Of(material, tint.A));
-        if (batch.Instances.Count == 0)
-            batch.Instances.Add(new Instance(Matrix4x4.Identity, Color.White));
-        batch.AddStrip(strip, tint);
+        OpenLoose(Look.Of(material, tint.A)).AddStrip(strip, tint);
     }
 
     public void End()
     {
+        MergeSmallShadows();
         foreach (var batch in _batches)
         {
             if (batch.Look.Pass == Pass.Transparent)
@@ -108,6 +109,29 @@ internal sealed class DrawList : IPainter, IDisposable
             _batches.Add(batch);
         }
         return batch;
+    }
+
+    private Batch OpenLoose(in Look look)
+    {
+        var batch = Open(null, look);
+        if (batch.Instances.Count == 0)
+            batch.Instances.Add(new Instance(Matrix4x4.Identity, Color.White));
+        return batch;
+    }
+
+    private void MergeSmallShadows()
+    {
+        for (var i = _batches.Count - 1; i >= 0; i--)
+        {
+            if (
+                _batches[i] is { Look.Pass: Pass.Shadow, Mesh: { } mesh } batch
+                && mesh.Vertices.Length * batch.Instances.Count <= SmallShadowVertices
+            )
+            {
+                _batches.RemoveAt(i);
+                OpenLoose(new Look(Pass.Shadow)).Absorb(batch);
+            }
+        }
     }
 
     /// <summary>Far to near within a batch and between batches; then strips and glows, which keep their positive rank.</summary>

@@ -23,8 +23,9 @@ internal readonly record struct Look(
         var isFill = material.Shading == Shading.Progress;
         var blending =
             material.Blending == Blending.Opaque && (alpha < 1 || isFill) ? Blending.Transparent : material.Blending;
+        var groundPass = material.Order < Material.BlobOrder ? Pass.Ground : Pass.Blob;
         var pass =
-            isFill || material.Shading == Shading.Ground ? Pass.Ground
+            isFill || material.Shading == Shading.Ground ? groundPass
             : blending == Blending.Opaque ? Pass.Solid
             : Pass.Transparent;
         var features =

@@ -6,5 +6,8 @@ internal enum Pass
     Shadow,
     Solid,
     Ground,
+
+    /// <summary>Ground layers from the contact blobs up, which also cover the canvases that lie on the ground.</summary>
+    Blob,
     Transparent,
 }

@@ -20,4 +20,10 @@ internal struct Instance
     }
 
     public readonly Vector3 Position => new(PoseX.W, PoseY.W, PoseZ.W);
+
+    public readonly Vector3 Place(Vector3 point)
+    {
+        var local = new Vector4(point, 1);
+        return new(Vector4.Dot(PoseX, local), Vector4.Dot(PoseY, local), Vector4.Dot(PoseZ, local));
+    }
 }

@@ -17,7 +17,7 @@ internal sealed class RenderTarget : IDisposable
         Attach(_resolved, GLEnum.ColorAttachment0, GLEnum.Rgba8, 0);
         _sampled = gl.GenFramebuffer();
         Attach(_sampled, GLEnum.ColorAttachment0, GLEnum.Rgba8, Samples);
-        Attach(_sampled, GLEnum.DepthAttachment, GLEnum.DepthComponent24, Samples);
+        Attach(_sampled, GLEnum.DepthAttachment, GLEnum.DepthComponent32f, Samples);
         if (gl.CheckFramebufferStatus(GLEnum.Framebuffer) != GLEnum.FramebufferComplete)
             throw new RenderingException($"The graphics driver cannot draw a picture of {width}x{height}.");
     }

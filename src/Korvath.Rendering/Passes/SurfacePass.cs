@@ -13,7 +13,7 @@ internal sealed class SurfacePass : IDisposable
     private readonly UsageCache<Features, Shader> _shaders;
     private readonly Shader _caster;
     private readonly InstanceBuffer _instances;
-    private readonly GpuMesh _strips;
+    private readonly GpuMesh _loose;
 
     public SurfacePass(GL gl, FrameStats stats, SpritePainter sprites)
     {
@@ -23,7 +23,7 @@ internal sealed class SurfacePass : IDisposable
         _shaders = new(features => new Shader(gl, "Surface", features.ToString().ToUpperInvariant().Split(", ")));
         _caster = new Shader(gl, "Caster");
         _instances = new InstanceBuffer(gl);
-        _strips = new GpuMesh(gl);
+        _loose = new GpuMesh(gl);
     }
 
     public int ResourceCount => _meshes.Count + _textures.Count;
@@ -65,7 +65,7 @@ internal sealed class SurfacePass : IDisposable
         _shaders.Dispose();
         _caster.Dispose();
         _instances.Dispose();
-        _strips.Dispose();
+        _loose.Dispose();
     }
 
     private void Begin(Shader shader, in Viewpoint viewpoint)
@@ -83,8 +83,8 @@ internal sealed class SurfacePass : IDisposable
     {
         if (batch.Mesh is { } mesh)
             return _meshes[mesh].Follow(mesh);
-        _strips.Upload(CollectionsMarshal.AsSpan(batch.StripVertices), CollectionsMarshal.AsSpan(batch.StripIndices));
-        return _strips;
+        _loose.Upload(CollectionsMarshal.AsSpan(batch.LooseVertices), CollectionsMarshal.AsSpan(batch.LooseIndices));
+        return _loose;
     }
 
     private void Apply(in Look look, Shader shader, GpuMesh mesh)

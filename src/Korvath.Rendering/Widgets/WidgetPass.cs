@@ -4,7 +4,7 @@ using Korvath.Rendering.Text;
 
 namespace Korvath.Rendering.Widgets;
 
-/// <summary>Draws the canvases: one call for all that stand in the world, one for those over it, one for the screen.</summary>
+/// <summary>Draws the canvases: one call for each tier of those in the world, and one for the screen.</summary>
 internal sealed class WidgetPass : IDisposable
 {
     /// <summary>
@@ -12,6 +12,9 @@ internal sealed class WidgetPass : IDisposable
     /// surface that it lies on.
     /// </summary>
     private const float Lift = 0.001f;
+
+    private const float GroundLevel = 0.1f;
+    private const float LyingFlat = 0.999f;
 
     private readonly Typeface _typeface = new();
     private readonly Atlas _atlas;
@@ -27,13 +30,13 @@ internal sealed class WidgetPass : IDisposable
         _painter = new FacePainter(_batch, _atlas, _typeface, sprites);
     }
 
-    /// <summary>Draws the world canvases that the scenery may hide, or else those that show through it.</summary>
-    public void DrawInWorld(Camera camera, bool overScenery)
+    /// <summary>Draws the world canvases of one tier.</summary>
+    public void DrawInWorld(Camera camera, CanvasTier tier)
     {
-        Gather(camera, overScenery);
+        Gather(camera, tier);
         _batch.SeeThrough(
             Matrix4x4.CreateScale(1 - Lift, camera.Node.Position) * camera.ViewProjection.ForGl(),
-            testsDepth: !overScenery
+            testsDepth: tier != CanvasTier.OverScenery
         );
         foreach (var sheet in _sheets)
             Paint(sheet.Canvas, sheet.Canvas.ToWorld);
@@ -58,7 +61,7 @@ internal sealed class WidgetPass : IDisposable
         _typeface.Dispose();
     }
 
-    private void Gather(Camera camera, bool overScenery)
+    private void Gather(Camera camera, CanvasTier tier)
     {
         _sheets.Clear();
         var frustum = camera.Frustum;
@@ -66,14 +69,20 @@ internal sealed class WidgetPass : IDisposable
         {
             var canvas = Canvas.InWorld[i];
             var node = canvas.Node;
-            if (
-                canvas.IsOverScenery == overScenery
-                && camera.Layers.Contains(node.Layer)
-                && frustum.Touches(Surroundings(canvas))
-            )
+            if (TierOf(canvas) == tier && camera.Layers.Contains(node.Layer) && frustum.Touches(Surroundings(canvas)))
                 _sheets.Add(new Sheet(canvas, Vector3.DistanceSquared(node.Position, camera.Node.Position), i));
         }
         _sheets.Sort(Sheet.BackToFront);
+    }
+
+    private static CanvasTier TierOf(Canvas canvas)
+    {
+        if (canvas.IsOverScenery)
+            return CanvasTier.OverScenery;
+        var pose = canvas.ToWorld;
+        var normal = Vector3.Normalize(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()));
+        var isOnGround = Math.Abs(normal.Y) > LyingFlat && pose.Translation.Y < GroundLevel;
+        return isOnGround ? CanvasTier.OnGround : CanvasTier.AmongScenery;
     }
 
     /// <summary>Generous, because widgets may overhang their canvas.</summary>
