@@ -6,7 +6,7 @@ namespace Korvath.Game.Tests.Art;
 
 public class MeshKitTests
 {
-    static readonly Dictionary<string, (Shape Shape, float Volume)> Solids = new()
+    private static readonly Dictionary<string, (Shape Shape, float Volume)> Solids = new()
     {
         ["box"] = (Box(1, 2, 3), 6),
         ["bevelled box"] = (Box(1, 2, 3, bevel: 0.1f), 5.9f),
@@ -67,12 +67,12 @@ public class MeshKitTests
         Assert.Equal(2.01f, sticker.Max.Z, 0.001f);
     }
 
-    static Vertex[][] Corners(Shape shape)
+    private static Vertex[][] Corners(Shape shape)
     {
         var mesh = shape.ToMesh();
         return [.. mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3)];
     }
 
-    static Vector3 Front(Vertex[] face) =>
+    private static Vector3 Front(Vertex[] face) =>
         Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position);
 }

@@ -4,9 +4,9 @@ namespace Korvath.Content.Kit.Meshes;
 public sealed class Outline
 {
     /// <summary>Anticlockwise.</summary>
-    readonly Vector2[] _points;
+    private readonly Vector2[] _points;
 
-    Outline(Vector2[] points) => _points = points;
+    private Outline(Vector2[] points) => _points = points;
 
     public int Count => _points.Length;
 
@@ -128,7 +128,7 @@ public sealed class Outline
         }
     }
 
-    static Vector2 Heading(float turns) => new(float.SinPi(turns * 2), float.CosPi(turns * 2));
+    private static Vector2 Heading(float turns) => new(float.SinPi(turns * 2), float.CosPi(turns * 2));
 
-    static float Turning(Vector2 from, Vector2 to) => from.X * to.Y - from.Y * to.X;
+    private static float Turning(Vector2 from, Vector2 to) => from.X * to.Y - from.Y * to.X;
 }

@@ -53,7 +53,7 @@ public sealed partial class Shape
     /// <summary>Texture coordinates from where each corner is.</summary>
     public Shape Mapped(Func<Vector3, Vector2> uvAt) => WithEachVertex(v => v with { Uv = uvAt(v.Position) });
 
-    Func<Vector3, float> HeightShare()
+    private Func<Vector3, float> HeightShare()
     {
         var (low, high) = (Min.Y, Max.Y);
         return point => high > low ? (point.Y - low) / (high - low) : 0;

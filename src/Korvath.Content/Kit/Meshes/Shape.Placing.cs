@@ -70,5 +70,5 @@ public sealed partial class Shape
         return matrix.GetDeterminant() < 0 ? moved.Rewound() : moved;
     }
 
-    Shape Rewound() => new(_vertices, [.. Enumerable.Reverse(_indices)]);
+    private Shape Rewound() => new(_vertices, [.. Enumerable.Reverse(_indices)]);
 }

@@ -10,8 +10,8 @@ public sealed partial class Shape
 {
     public static readonly Shape Nothing = new([], []);
 
-    readonly Vertex[] _vertices;
-    readonly int[] _indices;
+    private readonly Vertex[] _vertices;
+    private readonly int[] _indices;
 
     internal Shape(Vertex[] vertices, int[] indices)
     {
@@ -32,6 +32,10 @@ public sealed partial class Shape
     /// <param name="name">By default, the name of the property or method that asks.</param>
     public Mesh ToMesh(Shape? shadow = null, [CallerMemberName] string name = "") =>
         new(name, _vertices, _indices) { ShadowShape = shadow?.ToMesh(null, name + " shadow") };
+
+    /// <summary>With a shadow shape that other meshes share, so that all their shadows are drawn together.</summary>
+    public Mesh ToMeshSharing(Mesh shadow, [CallerMemberName] string name = "") =>
+        new(name, _vertices, _indices) { ShadowShape = shadow };
 
     internal static Shape Join(ReadOnlySpan<Shape> pieces)
     {
@@ -54,15 +58,16 @@ public sealed partial class Shape
         return whole;
     }
 
-    Shape WithEachVertex(Func<Vertex, Vertex> change) => new(Array.ConvertAll(_vertices, change.Invoke), _indices);
+    private Shape WithEachVertex(Func<Vertex, Vertex> change) =>
+        new(Array.ConvertAll(_vertices, change.Invoke), _indices);
 
-    IEnumerable<Facet> Faces()
+    private IEnumerable<Facet> Faces()
     {
         for (var i = 0; i < _indices.Length; i += 3)
             yield return new Facet(_vertices[_indices[i]], _vertices[_indices[i + 1]], _vertices[_indices[i + 2]]);
     }
 
-    static Shape FromFaces(IEnumerable<Facet> faces)
+    private static Shape FromFaces(IEnumerable<Facet> faces)
     {
         var sketch = new Sketch();
         foreach (var face in faces)

@@ -99,7 +99,7 @@ public static partial class Shapes
         static Vertex Unlit(Vector3 point) => Sketch.Corner(point, Vector3.UnitY);
     }
 
-    static Matrix4x4 SwapYAndZ => new(1, 0, 0, 0, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
+    private static Matrix4x4 SwapYAndZ => new(1, 0, 0, 0, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
 
-    static Vertex Lying(Vector2 point, Color colour) => new(new(point.X, 0, point.Y), Vector3.UnitY, colour);
+    private static Vertex Lying(Vector2 point, Color colour) => new(new(point.X, 0, point.Y), Vector3.UnitY, colour);
 }

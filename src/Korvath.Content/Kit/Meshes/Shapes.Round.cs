@@ -3,7 +3,7 @@ namespace Korvath.Content.Kit.Meshes;
 public static partial class Shapes
 {
     /// <summary>A profile that bends by more than about 50 degrees keeps a sharp edge there.</summary>
-    const float CreaseCosine = 0.64f;
+    private const float CreaseCosine = 0.64f;
 
     /// <summary>
     /// A profile spun about y, where the profile puts it. List the outside from the bottom up; a radius of 0 closes
@@ -119,7 +119,7 @@ public static partial class Shapes
     public static Shape Pipe(float radius, int sides, params Vector3[] points) =>
         Group(points.Zip(points.Skip(1), (from, to) => Rod(from, to, radius, sides)));
 
-    static Shape Arc(int sides, int bands, float radius, float from, float to, float offAxis = 0) =>
+    private static Shape Arc(int sides, int bands, float radius, float from, float to, float offAxis = 0) =>
         Spin(sides, bands, (band, end) =>
         {
             var (sin, cos) = float.SinCosPi(float.Lerp(from, to, (float)(band + end) / bands) / 180);
@@ -127,7 +127,7 @@ public static partial class Shapes
         });
 
     /// <param name="edge">The profile's point and normal at the lower (0) or upper (1) end of a band.</param>
-    static Shape Spin(int sides, int bands, Func<int, int, (Vector2 Point, Vector2 Normal)> edge)
+    private static Shape Spin(int sides, int bands, Func<int, int, (Vector2 Point, Vector2 Normal)> edge)
     {
         var sketch = new Sketch();
         for (var band = 0; band < bands; band++)

@@ -76,5 +76,5 @@ public static partial class Shapes
     public static Shape Beam(Vector3 from, Vector3 to, float width, float thickness, float bevel = 0) =>
         Box(width, Vector3.Distance(from, to), thickness, bevel).Along(to - from).At((from + to) / 2);
 
-    static Vector3[] Axes { get; } = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
+    private static Vector3[] Axes { get; } = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
 }

@@ -1,13 +1,13 @@
 namespace Korvath.Content.Kit.Meshes;
 
 /// <summary>Gathers triangles into a shape. Equal corners are shared and triangles without area are dropped.</summary>
-sealed class Sketch
+internal sealed class Sketch
 {
-    const float LeastSpanSquared = 1e-14f;
+    private const float LeastSpanSquared = 1e-14f;
 
-    readonly Dictionary<Vertex, int> _known = [];
-    readonly List<Vertex> _vertices = [];
-    readonly List<int> _indices = [];
+    private readonly Dictionary<Vertex, int> _known = [];
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
 
     public static Vertex Corner(Vector3 position, Vector3 normal) =>
         new(position, Vector3.Normalize(normal), Color.White);
@@ -32,7 +32,7 @@ sealed class Sketch
 
     public Shape ToShape() => new([.. _vertices], [.. _indices]);
 
-    int IndexOf(Vertex vertex)
+    private int IndexOf(Vertex vertex)
     {
         if (_known.TryAdd(vertex, _vertices.Count))
             _vertices.Add(vertex);

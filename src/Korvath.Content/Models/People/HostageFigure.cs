@@ -1,0 +1,75 @@
+using Korvath.Content.Clips.People;
+using static Korvath.Content.Kit.Meshes.Shapes;
+
+namespace Korvath.Content.Models.People;
+
+/// <summary>A tied-up hostage assembled under a template's node: four bodies on one skeleton, of which one is shown.</summary>
+public sealed class HostageFigure
+{
+    public HostageFigure(Node unit)
+    {
+        var figure = new Figure(unit, Civilians.Recruit, HostageClips.Graph);
+        figure.MainWeapon!.Active = false;
+        Recruit = figure.View.Node;
+        Rifleman = figure.AddBody(Troops.Rifleman[Livery.Friendly]);
+        Gunner = figure.AddBody(Troops.Gunner[Livery.Friendly]);
+        Grenadier = figure.AddBody(Troops.Grenadier[Livery.Friendly]);
+
+        Rope = Tie(figure, RopeMesh, isShown: true);
+        GunnerRope = Tie(figure, WideRopeMesh, isShown: false);
+        GrenadierRope = Tie(figure, RopeMesh, isShown: false);
+        Blindfold = figure.Skeleton.Head.Child("Blindfold");
+        Blindfold.Add(new MeshView { Mesh = BlindfoldMesh, CastsShadow = false });
+
+        var marker = unit.Child("Help marker", new(0, 1.7f, 0));
+        marker.Child(HostageClips.Bubble).Add(new MeshView { Mesh = BubbleMesh, CastsShadow = false });
+        HelpMarker = marker.Add(new Animator(HostageClips.HelpGraph));
+    }
+
+    public Node Recruit { get; }
+    public Node Rifleman { get; }
+    public Node Gunner { get; }
+    public Node Grenadier { get; }
+    public MeshView Rope { get; }
+    public MeshView GunnerRope { get; }
+    public MeshView GrenadierRope { get; }
+    public Node Blindfold { get; }
+
+    /// <summary>Reads best on a hostage who faces the camera.</summary>
+    public Animator HelpMarker { get; }
+
+    private static Mesh RopeMesh => field ??= Coils().Scale(1, 1, 0.9f).ToMesh();
+    private static Mesh WideRopeMesh => field ??= Coils().Scale(1.05f, 1, 1.08f).At(0, 0, -0.08f).ToMesh();
+    private static Mesh BlindfoldMesh => field ??= MakeBlindfold().ToMesh();
+    private static Mesh BubbleMesh => field ??= MakeBubble().ToMesh();
+
+    private static Shape Coils() =>
+        Repeat(3, i => Torus(0.37f, 0.048f, 8, 4).Turn(roll: 5 - 5 * i).At(0, 0.12f + 0.09f * i, -0.02f))
+            .Paint(Palette.Wood, Palette.Canvas);
+
+    private static Shape MakeBlindfold()
+    {
+        var band = Lathe(10, (0.39f, 0.195f), (0.385f, 0.36f)).Turn(yaw: 18);
+        var ends = Box(0.09f, 0.24f, 0.03f).At(0, -0.1f, 0).Turn(pitch: 20, roll: 28).At(0, 0.27f, -0.41f);
+        return Faces.Worn(Group(band, ends.BothSides())).Paint(Palette.Gunmetal);
+    }
+
+    private static Shape MakeBubble()
+    {
+        var balloon = Outline.RoundedRectangle(0.9f, 0.9f, 0.3f);
+        var tail = Outline.Of((-0.17f, -0.4f), (0.17f, -0.4f), (0, -0.68f));
+        var ink = Group(Decal(balloon.Grown(0.06f)), Decal(tail.Grown(0.06f))).Paint(Palette.Ink);
+        var paper = Group(Decal(balloon), Decal(tail)).At(0, 0, 0.02f);
+        var stroke = Decal(Outline.Of((-0.11f, 0.33f), (0.11f, 0.33f), (0.06f, -0.08f), (-0.06f, -0.08f)));
+        var dot = Decal(Outline.Circle(0.09f, 8)).At(0, -0.25f, 0);
+        var cry = Group(stroke, dot).Paint(Palette.Red).At(0, 0, 0.04f);
+        return Group(ink, paper, cry).Glowing().At(0, 0.8f, 0).Turn(pitch: -40);
+    }
+
+    private static MeshView Tie(Figure figure, Mesh rope, bool isShown)
+    {
+        var node = figure.Skeleton.Torso.Child("Rope");
+        node.Active = isShown;
+        return node.Add(new MeshView { Mesh = rope, CastsShadow = false });
+    }
+}

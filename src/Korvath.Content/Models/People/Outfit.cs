@@ -1,0 +1,35 @@
+using Korvath.Content.Clips.People;
+
+namespace Korvath.Content.Models.People;
+
+/// <summary>One person's look: a mesh for each kind of part, what he carries and how he holds it.</summary>
+public sealed class Outfit(string name, Mesh head, Mesh torso, Mesh arm, Mesh leg)
+{
+    private static readonly Dictionary<Mesh, Outfit> Owners = [];
+
+    public string Name => name;
+    public Mesh Head => head;
+    public Mesh Torso => torso;
+    public Mesh Arm => arm;
+    public Mesh Leg => leg;
+
+    /// <summary>Relative to a rifleman.</summary>
+    public float Size { get; init; } = 1;
+    public Stance Stance { get; init; } = Stance.EmptyHanded;
+    public Gear? MainWeapon { get; init; }
+    public Gear? ExtraWeapon { get; init; }
+
+    /// <summary>
+    /// The whole figure standing at ease with its main weapon: the model for an icon, and the mesh to give a
+    /// <see cref="FigureView"/> to make it wear this outfit.
+    /// </summary>
+    public Mesh Mesh => field ??= Register(Statue.Of(this, Stance.AtEase).ToMesh(name: name));
+
+    internal static Outfit? Of(Mesh mesh) => Owners.GetValueOrDefault(mesh);
+
+    private Mesh Register(Mesh mesh)
+    {
+        Owners.Add(mesh, this);
+        return mesh;
+    }
+}
