@@ -6,8 +6,10 @@ namespace Korvath.Rendering.Widgets;
 /// <summary>The one texture that holds every picture and glyph of the widgets, so that they are drawn together.</summary>
 internal sealed class Atlas : IDisposable
 {
-    public const int Size = 4096;
+    /// <summary>A software rasteriser takes so long to set the largest size aside that it would delay the start.</summary>
+    private const int FirstSize = 2048;
 
+    private const int LargestSize = 4096;
     private const int CoarsestLevel = 3;
 
     /// <summary>Pictures are aligned to, and framed by, one texel of the coarsest level, so none bleeds into another.</summary>
@@ -15,10 +17,10 @@ internal sealed class Atlas : IDisposable
 
     private readonly GL _gl;
     private readonly uint _texture;
-    private readonly ShelfPacker _packer = new(Size);
     private readonly Dictionary<Sprite, Rect> _places = [];
+    private ShelfPacker _packer = new(FirstSize);
 
-    public unsafe Atlas(GL gl)
+    public Atlas(GL gl)
     {
         (_gl, _texture) = (gl, gl.GenTexture());
         Bind();
@@ -26,22 +28,10 @@ internal sealed class Atlas : IDisposable
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
-        for (var level = 0; level <= CoarsestLevel; level++)
-        {
-            var size = (uint)Size >> level;
-            gl.TexImage2D(
-                GLEnum.Texture2D,
-                level,
-                InternalFormat.Rgba8,
-                size,
-                size,
-                0,
-                GLEnum.Rgba,
-                GLEnum.UnsignedByte,
-                null
-            );
-        }
+        Allocate(FirstSize);
     }
+
+    public int Size { get; private set; }
 
     /// <summary>The texture coordinates of a sprite that has been added, from its top left to its bottom right.</summary>
     public Rect? Find(Sprite sprite) => _places.TryGetValue(sprite, out var place) ? place : null;
@@ -59,10 +49,13 @@ internal sealed class Atlas : IDisposable
         return _places[sprite] = new Rect(corner / Size, (corner + new Vector2(sprite.Width, sprite.Height)) / Size);
     }
 
-    public void Clear()
+    /// <summary>Forgets every picture, and takes its largest size.</summary>
+    public void MakeRoom()
     {
+        if (Size < LargestSize)
+            Allocate(LargestSize);
         _places.Clear();
-        _packer.Clear();
+        _packer = new ShelfPacker(Size);
     }
 
     public void Bind()
@@ -74,6 +67,27 @@ internal sealed class Atlas : IDisposable
     public void Dispose() => _gl.DeleteTexture(_texture);
 
     private static int Framed(int length) => (length + Cell - 1) / Cell * Cell + 2 * Cell;
+
+    private unsafe void Allocate(int size)
+    {
+        Size = size;
+        Bind();
+        for (var level = 0; level <= CoarsestLevel; level++)
+        {
+            var side = (uint)size >> level;
+            _gl.TexImage2D(
+                GLEnum.Texture2D,
+                level,
+                InternalFormat.Rgba8,
+                side,
+                side,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                null
+            );
+        }
+    }
 
     private void Upload(Bitmap picture, int x, int y)
     {

@@ -112,7 +112,7 @@ internal sealed class FacePainter(QuadBatch batch, Atlas atlas, Typeface typefac
             return added;
 
         batch.Flush();
-        atlas.Clear();
+        atlas.MakeRoom();
         return atlas.Add(sprite, pixels)
             ?? throw new RenderingException($"The sprite {sprite.Name} is too large to draw.");
     }

@@ -24,8 +24,6 @@ internal sealed unsafe class QuadBatch : IDisposable
     {
         (_gl, _atlas, _stats) = (gl, atlas, stats);
         _shader = new Shader(gl, "Widget");
-        _shader.Use();
-        _shader.Set("fieldSlope", Atlas.Size / (2f * DistanceField.Reach));
 
         (_layout, _vertexBuffer, _indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
@@ -67,6 +65,7 @@ internal sealed unsafe class QuadBatch : IDisposable
 
         _shader.Use();
         _shader.Set("toClip", _toClip);
+        _shader.Set("fieldSlope", _atlas.Size / (2f * DistanceField.Reach));
         _atlas.Bind();
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(GLEnum.ArrayBuffer, _vertexBuffer);

@@ -27,10 +27,4 @@ internal sealed class ShelfPacker(int size)
         _bottom += height;
         return (0, _bottom - height);
     }
-
-    public void Clear()
-    {
-        _shelves.Clear();
-        _bottom = 0;
-    }
 }
