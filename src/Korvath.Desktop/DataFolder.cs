@@ -8,14 +8,15 @@ public sealed class DataFolder : IDisposable
 {
     public const string SaveName = "save.db";
     public const string LogName = "korvath.log";
-    const string LockName = "korvath.lock";
+    public const string AnalyticsName = "analytics.jsonl";
+    private const string LockName = "korvath.lock";
 
-    const int LockedOnLinux = 11;
-    const int LockedOnMac = 35;
-    const int LockedOnWindows = unchecked((int)0x80070020);
+    private const int LockedOnLinux = 11;
+    private const int LockedOnMac = 35;
+    private const int LockedOnWindows = unchecked((int)0x80070020);
 
     /// <summary>The system lets go of this when the process ends, however it ends.</summary>
-    readonly FileStream _lock;
+    private readonly FileStream _lock;
 
     /// <summary>Creates the folder if need be, takes it and opens the saved progress.</summary>
     /// <param name="echo">Hears the log's warnings and errors.</param>

@@ -1,1 +1,27 @@
-return 0;
+using Korvath.Content;
+using Korvath.Content.Loading;
+using Korvath.Core.Composition;
+using Korvath.Desktop;
+using Korvath.Engine.Storage;
+
+try
+{
+    return Launcher.Run(args, StartGame);
+}
+catch (ContentException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return Launcher.Failure;
+}
+
+static void StartGame(WorldOptions world, DataFolder data)
+{
+    var analytics = new CappedLineFile(data.PathOf(DataFolder.AnalyticsName));
+    var surroundings = new Surroundings
+    {
+        World = world,
+        Store = data.Preferences,
+        AnalyticsSink = line => analytics.Append(line),
+    };
+    GameApplication.Start(GameContent.Load(), surroundings);
+}

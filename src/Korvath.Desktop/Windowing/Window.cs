@@ -12,11 +12,11 @@ public sealed unsafe class Window : IDisposable
 {
     public const string Title = "Korvath";
 
-    const int DepthBits = 24;
-    static readonly WindowSize CommonScreen = new(1920, 1080);
+    private const int DepthBits = 24;
+    private static readonly WindowSize CommonScreen = new(1920, 1080);
 
-    SDL_Window* _window;
-    SDL_GLContextState* _context;
+    private SDL_Window* _window;
+    private SDL_GLContextState* _context;
 
     /// <summary>Opens the window, at a 9:16 that fits the screen unless a size is given.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -49,6 +49,33 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Frame buffer pixels to one unit of the desktop.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    /// <summary>Whether <see cref="Present"/> waits for the screen.</summary>
+    public bool VerticalSync
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_GL_SetSwapInterval(value ? 1 : 0);
+            field = value;
+        }
+    }
+
+    /// <summary>Whether keys also type. While they do, an input method may take them for itself.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = value ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+            field = value;
+        }
+    }
+
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(_window);
 
@@ -63,7 +90,7 @@ public sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
-    static void StartVideo()
+    private static void StartVideo()
     {
         // Left to itself SDL falls back to a driver with no screen, and the game would run unseen.
         if (OperatingSystem.IsLinux())
@@ -76,13 +103,13 @@ public sealed unsafe class Window : IDisposable
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
     }
 
-    static WindowSize UsableScreen()
+    private static WindowSize UsableScreen()
     {
         SDL_Rect bounds;
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds) ? new(bounds.w, bounds.h) : CommonScreen;
     }
 
-    void Create(WindowSize size, bool hidden)
+    private void Create(WindowSize size, bool hidden)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -99,11 +126,11 @@ public sealed unsafe class Window : IDisposable
             _context = SDL_GL_CreateContext(_window);
         if (_context is null)
             throw new StartupException($"The graphics driver does not offer OpenGL 3.3 ({SDL_GetError()}).");
+        SDL_GL_SetSwapInterval(0);
 
         if (hidden)
             return;
         SDL_SetWindowMinimumSize(_window, WindowSize.ShortestSide, WindowSize.ShortestSide);
         SDL_SetWindowAspectRatio(_window, WindowSize.NarrowestAspect, WindowSize.WidestAspect);
-        SDL_GL_SetSwapInterval(1);
     }
 }

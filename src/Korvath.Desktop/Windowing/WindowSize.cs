@@ -10,10 +10,10 @@ public readonly record struct WindowSize(int Width, int Height)
     public const int ShortestSide = 180;
     public const int LongestSide = 8192;
 
-    const float ShareOfScreen = 0.9f;
+    private const float ShareOfScreen = 0.9f;
 
     /// <summary>Lets common screens such as 1366x768 pass for 16:9.</summary>
-    const float AspectTolerance = 1.005f;
+    private const float AspectTolerance = 1.005f;
 
     /// <summary>The nearest size within this one that has a shape the game is laid out for.</summary>
     public WindowSize WithinAspectLimits =>

@@ -10,9 +10,9 @@ public sealed class CappedLineFile(string path, int maxBytes = CappedLineFile.De
 {
     public const int DefaultMaxBytes = 1 << 20;
 
-    const byte LineFeed = (byte)'\n';
+    private const byte LineFeed = (byte)'\n';
 
-    readonly Lock _gate = new();
+    private readonly Lock _gate = new();
 
     /// <summary>Adds the text as one line, and tells whether it was written.</summary>
     public bool Append(string text)
@@ -37,7 +37,7 @@ public sealed class CappedLineFile(string path, int maxBytes = CappedLineFile.De
         }
     }
 
-    void Write(byte[] line)
+    private void Write(byte[] line)
     {
         using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
         var end = RandomAccess.GetLength(file);
@@ -53,7 +53,7 @@ public sealed class CappedLineFile(string path, int maxBytes = CappedLineFile.De
         }
     }
 
-    void ShedOlderHalf()
+    private void ShedOlderHalf()
     {
         ReadOnlySpan<byte> all = File.ReadAllBytes(path);
         var newer = all[Math.Max(all.Length - maxBytes / 2, 0)..];

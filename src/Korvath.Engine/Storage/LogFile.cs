@@ -6,7 +6,7 @@ namespace Korvath.Engine.Storage;
 /// <param name="echo">Hears the warnings and errors as well, without their stack traces.</param>
 public sealed class LogFile(string path, TimeProvider time, TextWriter? echo = null) : ILoggerProvider, ILogger
 {
-    readonly CappedLineFile _file = new(path);
+    private readonly CappedLineFile _file = new(path);
 
     public ILogger CreateLogger(string categoryName) => this;
 

@@ -5,15 +5,15 @@ namespace Korvath.Engine.Storage;
 /// <summary>The SQLite database behind a preference store.</summary>
 internal sealed class PreferenceFile : IDisposable
 {
-    const int CorruptCode = 11;
+    private const int CorruptCode = 11;
 
     /// <summary>How long a write waits for another program's lock. The provider's default would freeze play.</summary>
-    const int LockWaitSeconds = 1;
+    private const int LockWaitSeconds = 1;
 
-    readonly SqliteConnection _connection;
-    readonly SqliteCommand _put;
-    readonly SqliteParameter _key;
-    readonly SqliteParameter _value;
+    private readonly SqliteConnection _connection;
+    private readonly SqliteCommand _put;
+    private readonly SqliteParameter _key;
+    private readonly SqliteParameter _value;
 
     public PreferenceFile(string path)
     {
@@ -80,7 +80,7 @@ internal sealed class PreferenceFile : IDisposable
         _connection.Dispose();
     }
 
-    static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    private static SqliteConnection Connect(string path, SqliteOpenMode mode)
     {
         var settings = new SqliteConnectionStringBuilder
         {
@@ -94,7 +94,7 @@ internal sealed class PreferenceFile : IDisposable
         return connection;
     }
 
-    void Execute(string sql)
+    private void Execute(string sql)
     {
         using var command = _connection.CreateCommand();
         command.CommandText = sql;

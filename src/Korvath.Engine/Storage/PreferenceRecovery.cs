@@ -10,15 +10,15 @@ namespace Korvath.Engine.Storage;
 /// </summary>
 internal sealed partial class PreferenceRecovery(string path, ILogger log)
 {
-    const int NoSuchTableCode = 1;
-    const int CorruptCode = 11;
-    const int CannotOpenCode = 14;
-    const int NotADatabaseCode = 26;
+    private const int NoSuchTableCode = 1;
+    private const int CorruptCode = 11;
+    private const int CannotOpenCode = 14;
+    private const int NotADatabaseCode = 26;
 
     /// <summary>The endings of the files that make up one database.</summary>
-    static readonly string[] Endings = ["", "-wal", "-shm", "-journal"];
+    private static readonly string[] Endings = ["", "-wal", "-shm", "-journal"];
 
-    readonly string _backup = path + ".bak";
+    private readonly string _backup = path + ".bak";
 
     public Dictionary<string, Preference> Load()
     {
@@ -44,7 +44,7 @@ internal sealed partial class PreferenceRecovery(string path, ILogger log)
     }
 
     /// <summary>A fault of the disk or a lock is not the file's own, and is thrown rather than taken for damage.</summary>
-    static bool TryRead(string file, [NotNullWhen(true)] out Dictionary<string, Preference>? values)
+    private static bool TryRead(string file, [NotNullWhen(true)] out Dictionary<string, Preference>? values)
     {
         try
         {
@@ -58,7 +58,7 @@ internal sealed partial class PreferenceRecovery(string path, ILogger log)
         return values is not null;
     }
 
-    static void Replace(string file, Dictionary<string, Preference> values)
+    private static void Replace(string file, Dictionary<string, Preference> values)
     {
         var draft = file + ".new";
         foreach (var ending in Endings)
@@ -71,7 +71,7 @@ internal sealed partial class PreferenceRecovery(string path, ILogger log)
         File.Move(draft, file, overwrite: true);
     }
 
-    void BackUp(Dictionary<string, Preference> values)
+    private void BackUp(Dictionary<string, Preference> values)
     {
         try
         {
@@ -84,7 +84,7 @@ internal sealed partial class PreferenceRecovery(string path, ILogger log)
     }
 
     /// <summary>Moves whatever is left of a database to a name that is still free.</summary>
-    bool SetAside(string file)
+    private bool SetAside(string file)
     {
         if (!Exists(file))
             return false;
@@ -99,14 +99,14 @@ internal sealed partial class PreferenceRecovery(string path, ILogger log)
     }
 
     [LoggerMessage(LogLevel.Warning, "{File} cannot be read and was set aside as {Aside}.")]
-    static partial void LogSetAside(ILogger log, string file, string aside);
+    private static partial void LogSetAside(ILogger log, string file, string aside);
 
     [LoggerMessage(LogLevel.Warning, "Going on from the backup {File}.")]
-    static partial void LogRestored(ILogger log, string file);
+    private static partial void LogRestored(ILogger log, string file);
 
     [LoggerMessage(LogLevel.Warning, "There is no backup to go on from: starting afresh.")]
-    static partial void LogStartedAfresh(ILogger log);
+    private static partial void LogStartedAfresh(ILogger log);
 
     [LoggerMessage(LogLevel.Warning, "The backup {File} could not be written: {Reason}")]
-    static partial void LogBackupFailed(ILogger log, string file, string reason);
+    private static partial void LogBackupFailed(ILogger log, string file, string reason);
 }

@@ -9,17 +9,17 @@ namespace Korvath.Engine.Storage;
 /// </summary>
 public sealed partial class PreferenceStore : IDisposable
 {
-    readonly Dictionary<string, Preference> _values;
-    readonly Dictionary<string, Preference> _unsaved = [];
-    readonly PreferenceFile? _file;
-    readonly ILogger? _log;
-    bool _mustEmptyFile;
-    bool _isFailing;
+    private readonly Dictionary<string, Preference> _values;
+    private readonly Dictionary<string, Preference> _unsaved = [];
+    private readonly PreferenceFile? _file;
+    private readonly ILogger? _log;
+    private bool _mustEmptyFile;
+    private bool _isFailing;
 
     /// <summary>An empty store with no file behind it.</summary>
     public PreferenceStore() => _values = [];
 
-    PreferenceStore(PreferenceFile file, Dictionary<string, Preference> values, ILogger log)
+    private PreferenceStore(PreferenceFile file, Dictionary<string, Preference> values, ILogger log)
     {
         _file = file;
         _values = values;
@@ -112,17 +112,17 @@ public sealed partial class PreferenceStore : IDisposable
         _file?.Dispose();
     }
 
-    Preference Read(string key) => _values.GetValueOrDefault(key);
+    private Preference Read(string key) => _values.GetValueOrDefault(key);
 
-    void Write(string key, Preference value)
+    private void Write(string key, Preference value)
     {
         if (Read(key) != value)
             _values[key] = _unsaved[key] = value;
     }
 
     [LoggerMessage(LogLevel.Error, "Progress could not be saved and will be tried again: {Reason}")]
-    static partial void LogWriteFailed(ILogger log, string reason);
+    private static partial void LogWriteFailed(ILogger log, string reason);
 
     [LoggerMessage(LogLevel.Information, "Progress is being saved again.")]
-    static partial void LogWriteRecovered(ILogger log);
+    private static partial void LogWriteRecovered(ILogger log);
 }

@@ -25,10 +25,11 @@ public sealed class TextField : PressArea
         }
     } = "";
 
-    internal static TextField? Focused
+    /// <summary>The field that takes what is typed, if any.</summary>
+    public static TextField? Focused
     {
         get;
-        set
+        internal set
         {
             var previous = field;
             field = value;

@@ -5,7 +5,7 @@ namespace Korvath.Engine.Tests.Storage;
 
 public sealed class CappedLineFileTests : IDisposable
 {
-    readonly string _path = Path.GetTempFileName();
+    private readonly string _path = Path.GetTempFileName();
 
     public void Dispose() => File.Delete(_path);
 

@@ -5,12 +5,12 @@ namespace Korvath.Engine.Tests.Storage;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
-    const int PageSize = 4096;
+    private const int PageSize = 4096;
 
-    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("korvath-store-");
-    readonly StringWriter _warnings = new();
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("korvath-store-");
+    private readonly StringWriter _warnings = new();
 
-    string Save => Path.Combine(_folder.FullName, "save.db");
+    private string Save => Path.Combine(_folder.FullName, "save.db");
 
     public void Dispose()
     {
@@ -124,15 +124,16 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(5L, Execute("SELECT sum(value) FROM prefs"));
     }
 
-    PreferenceStore Open() => PreferenceStore.Open(Save, new LogFile(Save + ".log", TimeProvider.System, _warnings));
+    private PreferenceStore Open() =>
+        PreferenceStore.Open(Save, new LogFile(Save + ".log", TimeProvider.System, _warnings));
 
-    void PlayTo(int level)
+    private void PlayTo(int level)
     {
         using var store = Open();
         store.SetInt("Level", level);
     }
 
-    object? Execute(string sql)
+    private object? Execute(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={Save};Pooling=false");
         connection.Open();

@@ -1,0 +1,70 @@
+using Korvath.Core.Composition;
+using Korvath.Desktop.Windowing;
+using Korvath.Rendering;
+
+namespace Korvath.Desktop;
+
+/// <summary>Takes an application from the command line to its exit code.</summary>
+public static class Launcher
+{
+    public const int Failure = 1;
+
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
+    /// <param name="startWorld">Starts the world, from options that hold all that the host knows.</param>
+    public static int Run(string[] args, Action<WorldOptions, DataFolder> startWorld)
+    {
+        try
+        {
+            if (Options.Parse(args) is { } options)
+                Play(options, startWorld);
+            return 0;
+        }
+        catch (Exception failure) when (failure is StartupException or RenderingException)
+        {
+            Console.Error.WriteLine(failure.Message.ReplaceLineEndings(" "));
+            return Failure;
+        }
+    }
+
+    private static void Play(Options options, Action<WorldOptions, DataFolder> startWorld)
+    {
+        using var signals = new StopSignals();
+        using var data = new DataFolder(options.DataLocation, Console.Error);
+        NativeHeap.KeepFreedMemory();
+        using var window = new Window(options.Size);
+        using var renderer = new Renderer(window.Gl);
+
+        startWorld(Describe(window, data), data);
+        Log.Info($"{Window.Title} {Host.Version} started in a window of {window.PixelSize}.");
+        try
+        {
+            new FrameLoop(window, renderer).Run(signals.Token);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("The game cannot go on.", failure);
+            Host.SetFocus(false);
+            throw;
+        }
+        World.Stop();
+    }
+
+    private static WorldOptions Describe(Window window, DataFolder data)
+    {
+        var picture = window.PixelSize.WithinAspectLimits;
+        return new WorldOptions
+        {
+            Seed = Random.Shared.Next(),
+            Width = picture.Width,
+            Height = picture.Height,
+            Version = Surroundings.ProductVersion,
+            IsDebugBuild = IsDebugBuild,
+            Logger = data.Log,
+        };
+    }
+}

@@ -1,0 +1,78 @@
+using Korvath.Engine.Controls;
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Korvath.Desktop.Windowing;
+
+/// <summary>
+/// Hands a window's events to the running world. A finger arrives as the mouse. The window counts as focused until it
+/// hears otherwise, since with no window manager it may never hear anything.
+/// </summary>
+internal sealed unsafe class WindowEvents(Window window)
+{
+    public bool IsCloseRequested { get; private set; }
+
+    /// <summary>Takes all that has happened, and tells whether the window's picture has been spoilt.</summary>
+    /// <param name="patience">How long to sleep if nothing has.</param>
+    public bool Take(TimeSpan patience = default)
+    {
+        var isSpoilt = false;
+        SDL_Event next;
+        for (bool any = SDL_WaitEventTimeout(&next, (int)patience.TotalMilliseconds); any; any = SDL_PollEvent(&next))
+        {
+            isSpoilt |= next.Type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
+            HandleWindow(next);
+            if (Host.HasFocus)
+                HandleInput(next);
+        }
+        return isSpoilt;
+    }
+
+    private void HandleWindow(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                IsCloseRequested = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
+                Host.SetFocus(false);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_KEY_DOWN:
+                Host.SetFocus(true);
+                break;
+        }
+    }
+
+    private void HandleInput(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION:
+                Input.Move(ToPicture(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.Press(ToPicture(happened.button.x, happened.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.Release(ToPicture(happened.button.x, happened.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Input.Scroll(happened.wheel.y);
+                break;
+            case SDL_EVENT_KEY_DOWN when happened.key.scancode.ToKey() is not Key.None and var key:
+                Input.KeyDown(key);
+                break;
+            case SDL_EVENT_KEY_UP when happened.key.scancode.ToKey() is not Key.None and var key:
+                Input.KeyUp(key);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Input.Type(happened.text.GetText());
+                break;
+        }
+    }
+
+    private Vector2 ToPicture(float x, float y) =>
+        new Letterbox(window.PixelSize).ToPicture(new Vector2(x, y) * window.PixelDensity);
+}
