@@ -30,7 +30,7 @@ internal sealed class Batch(Mesh? mesh, Look look)
             var index = LooseVertices.Count;
             LooseVertices.Add(strip[i] with { Color = strip[i].Color * tint });
             if (i >= 2)
-                LooseIndices.AddRange([index - 2, index - 1, index]);
+                LooseIndices.AddRange(index - 2, index - 1, index);
         }
     }
 
@@ -46,7 +46,7 @@ internal sealed class Batch(Mesh? mesh, Look look)
             foreach (ref readonly var vertex in vertices.AsSpan())
                 LooseVertices.Add(vertex with { Position = instance.Place(vertex.Position) });
             for (var i = 0; i < indices.Length; i += 3)
-                LooseIndices.AddRange([first + indices[i], first + indices[i + second], first + indices[i + third]]);
+                LooseIndices.AddRange(first + indices[i], first + indices[i + second], first + indices[i + third]);
         }
         other.Clear();
     }
