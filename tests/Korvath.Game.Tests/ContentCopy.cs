@@ -18,6 +18,9 @@ public sealed class ContentCopy : IDisposable
         File.WriteAllText(path, json);
     }
 
+    public void Replace(string file, string text, string replacement) =>
+        Write(file, File.ReadAllText(Path.Combine(_folder, file)).Replace(text, replacement));
+
     public void Delete(string file) => File.Delete(Path.Combine(_folder, file));
 
     public GameContent Load() => GameContent.Load(_folder);

@@ -1,3 +1,5 @@
+using Korvath.Content.Screens.Boot;
+
 namespace Korvath.Content.Staging;
 
 /// <summary>The scene in which the outside services start.</summary>
@@ -7,6 +9,7 @@ internal static class BootScene
 
     private static IEnumerable<Node> Roots()
     {
+        yield return new Node("Zindle").With(new Zindle { _privacyPolicy = BootScreens.Consent });
         yield return new Node("Game scene loader").Add<GameSceneLoader>().Node;
     }
 }

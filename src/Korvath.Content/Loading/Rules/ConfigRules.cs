@@ -17,6 +17,11 @@ internal sealed class ConfigRules : IContentRules
     public void Check(RuleCheck check)
     {
         check.Require<ProjectSettings>("targetFps", settings => settings.TargetFps > 0, AboveZero);
+        check.Require<RemoteConfigDefaults>(
+            "pairs",
+            defaults => defaults.Pairs.DistinctBy(pair => pair.Key).Count() == defaults.Pairs.Length,
+            "must not hold a key twice"
+        );
         CheckLevels(check);
         CheckUnits(check);
         CheckBuildings(check);

@@ -7,5 +7,7 @@ public static class ProjectConfigsInstaller
     {
         bindings.Instance(configs.Get<ProjectSettings>());
         bindings.Instance(configs.Get<AdvertisingConfig>());
+        bindings.Instance(configs.Get<Settings>());
+        bindings.Instance(configs.Get<RemoteConfigDefaults>());
     }
 }

@@ -10,15 +10,12 @@ public static class ProjectInstaller
         bindings.Instance(signalBus);
         bindings.Instance(surroundings);
         bindings.Instance(surroundings.Time);
+        StandInsInstaller.InstallBindings(bindings, surroundings.AnalyticsSink);
 
         bindings.Single<ProjectSetup>();
-
-        // bindings.Single<OmbrixCustom>();
-
-        // bindings.Single<CustomAnalytics>();
-
-        // bindings.Single<AdvertisingAdapter>();
-
-        // bindings.Single<AdvertisingController>();
+        bindings.Single<OmbrixCustom>();
+        bindings.Single<CustomAnalytics>();
+        bindings.Single<AdvertisingAdapter>();
+        bindings.Single<AdvertisingController>();
     }
 }

@@ -7,5 +7,6 @@ public sealed class ProjectSetup(ProjectSettings projectSettings) : Service
     {
         Host.VerticalSync = false;
         Host.TargetFrameRate = projectSettings.TargetFps;
+        GameLayers.SetUpCollisions();
     }
 }

@@ -1,0 +1,36 @@
+namespace Korvath.Services.Outside;
+
+/// <summary>The ad-mediation service. Its answers come as callbacks on later frames.</summary>
+public interface IAdMediation
+{
+    bool IsInitialized { get; }
+    Notice Initialized { get; }
+    AdCallbacks Rewarded { get; }
+    AdCallbacks Interstitial { get; }
+    AdCallbacks Banner { get; }
+
+    /// <summary>The ad networks behind the service, with the versions of their adapters.</summary>
+    IReadOnlyList<(string Name, string Version)> Networks { get; }
+
+    void Start(MediationStart start);
+    void Load(AdType adType, string adUnitId);
+    bool IsReady(AdType adType, string adUnitId);
+    void Show(AdType adType, string adUnitId);
+    void CreateBanner(string adUnitId, BannerPosition position);
+    void SetBannerPlacement(string adUnitId, string placement);
+    void SetBannerBackgroundColor(string adUnitId, Color color);
+    void ShowBanner(string adUnitId);
+    void HideBanner(string adUnitId);
+}
+
+/// <summary>What the mediation service is started with. Not a record, so that it never prints its key.</summary>
+public sealed class MediationStart
+{
+    public required string SdkKey { get; init; }
+    public required IReadOnlyList<string> AdUnitIds { get; init; }
+    public bool HasUserConsent { get; init; }
+    public bool IsAgeRestricted { get; init; }
+    public bool DoNotSell { get; init; }
+    public bool VerboseLogging { get; init; }
+    public bool AdInspector { get; init; }
+}

@@ -1,0 +1,10 @@
+namespace Korvath.Services.Sdk;
+
+public enum AdActionResultType
+{
+    Error,
+    Success,
+    Skip,
+    NoInternet,
+    NotAvailable,
+}

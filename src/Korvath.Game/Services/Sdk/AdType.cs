@@ -1,0 +1,9 @@
+namespace Korvath.Services.Sdk;
+
+public enum AdType
+{
+    None = 0,
+    RewardedVideo = 1,
+    Interstitial = 2,
+    Banner = 4,
+}

@@ -1,0 +1,8 @@
+namespace Korvath.Services.Sdk.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

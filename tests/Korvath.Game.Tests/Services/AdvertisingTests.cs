@@ -1,0 +1,162 @@
+namespace Korvath.Game.Tests.Services;
+
+public sealed class AdvertisingTests : GameTest
+{
+    private LocalAdMediation Mediation => Game.Resolve<LocalAdMediation>();
+    private AdvertisingAdapter Adapter => Game.Resolve<AdvertisingAdapter>();
+
+    public static TheoryData<object, object, string> Requests =>
+        new()
+        {
+            { new ShowRewardWinSignal(), new RewardWinSignal(), "win_get_x_coins" },
+            { new ShowRewardUpgradeSignal(7, true), new RewardUpgradeSignal(7), "camp_upgrade" },
+            { new ShowRewardUpgradeSignal(8, false), new RewardUpgradeSignal(8), "bus_station_upgrade" },
+            { new ShowRewardPlayerSignal(), new RewardPlayerSignal(), "recover_hp" },
+            { new ShowRewardLootBoxSignal(), new RewardLootBoxSignal(), "loot_box_open" },
+            { new ShowRewardMagnetSignal(), new RewardMagnetSignal(), "magnet_on" },
+            { new ShowRewardDailyTasksResetSignal(), new RewardDailyTasksResetSignal(), "daily_mission_refreshed" },
+            { new ShowRewardNukeRocketSignal(true), new RewardRocketSignal(), "timer_nuke_banner" },
+            { new ShowRewardArtySignal(false), new RewardArtySignal(), "timer_artery_skip" },
+            { new ShowRewardHammerSignal(true), new RewardHammerSignal(), "timer_car_banner" },
+            { new ShowRewardSniperSignal(false), new RewardSniperSignal(), "timer_sniper_skip" },
+            { new ShowRewardBazookaSignal(true), new RewardBazookaSignal(), "timer_bazooka_banner" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Requests))]
+    public void A_request_is_shown_under_its_placement_and_answered_by_its_grant<TRequest, TGrant>(
+        TRequest request,
+        TGrant grant,
+        string placement
+    )
+        where TRequest : struct
+        where TGrant : struct
+    {
+        var grants = Record<TGrant>();
+        Ask(request);
+        Assert.Equal((AdType.RewardedVideo, placement), (Mediation.Showing, Zindle.RewardPlacement));
+
+        Expect(() => grants.Count > 0);
+
+        Assert.Equal([grant], grants);
+        Assert.Contains(Game.Analytics, line => line.Contains("ad_rewarded_complete") && line.Contains(placement));
+    }
+
+    [Fact]
+    public void A_video_suspends_play_runs_while_paused_and_leaves_the_time_scale_as_it_was()
+    {
+        var grants = Record<RewardMagnetSignal>();
+        Ask(new ShowRewardMagnetSignal());
+        Clock.Speed = 0.15f;
+        Clock.Pause(this);
+        var before = Clock.RealNow;
+        Game.RunFor(2);
+        Assert.Equal(before, Clock.RealNow);
+
+        Expect(() => grants.Count == 1);
+
+        Assert.Equal(0, Clock.Scale);
+        Clock.Resume(this);
+        Assert.Equal(0.15f, Clock.Scale);
+    }
+
+    [Fact]
+    public void A_second_request_while_a_video_is_pending_is_ignored()
+    {
+        var grants = Record<RewardUpgradeSignal>();
+        Ask(new ShowRewardUpgradeSignal(1, true));
+        Game.Signals.Fire(new ShowRewardUpgradeSignal(2, true));
+
+        Game.RunFor(8);
+
+        Assert.Equal([new RewardUpgradeSignal(1)], grants);
+    }
+
+    [Theory]
+    [InlineData("closed early")]
+    [InlineData("fails to display")]
+    [InlineData("rewards after closing")]
+    [InlineData("offline")]
+    public void A_video_that_goes_wrong_pays_nothing_and_the_next_one_works(string mishap)
+    {
+        var (grants, ads) = (Record<RewardMagnetSignal>(), Record<OnAdvertisingSignal>());
+        Expect(Adapter.IsRewardedVideoAvailable);
+        Arrange(mishap);
+        Game.Signals.Fire<ShowRewardMagnetSignal>();
+        Game.RunFor(1);
+        if (mishap == "closed early")
+            Mediation.Close();
+        Game.RunFor(4);
+        Assert.Empty(grants);
+        Assert.False(ads.LastOrDefault().IsOn);
+
+        Arrange("all is well");
+        Ask(new ShowRewardMagnetSignal());
+        Expect(() => grants.Count == 1);
+    }
+
+    [Theory]
+    [InlineData("all is well")]
+    [InlineData("fails to display")]
+    [InlineData("offline")]
+    public void An_interstitial_always_ends(string mishap)
+    {
+        var ads = Record<OnAdvertisingSignal>();
+        Expect(Adapter.IsInterstitialVideoAvailable);
+        Arrange(mishap);
+
+        Adapter.ShowInterstitial();
+        Game.RunFor(3);
+
+        Assert.Equal([true, false], ads.Select(ad => ad.IsOn));
+        Assert.False(Clock.IsSuspended || Adapter.IsAdPending);
+    }
+
+    [Fact]
+    public void Loads_that_find_no_fill_back_off_up_to_64_seconds()
+    {
+        Start(new SessionOptions { StaysInBoot = true, Fps = 10 });
+        List<double> failures = [];
+        Mediation.HasNoFill = true;
+        Mediation.Rewarded.LoadFailed.Add(Onlooker, () => failures.Add(Clock.Now));
+
+        Expect(() => failures.Count == 8, withinSeconds: 200);
+
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64], failures.Zip(failures.Skip(1), (last, next) => (int)(next - last)));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void Banner_and_interstitials_begin_with_the_fourth_level_and_give_way_to_a_popup(int level, bool hasAds)
+    {
+        Start(new SessionOptions { Level = level, Fps = 10 });
+        Game.RunFor(1);
+        Assert.Equal(hasAds, Mediation.IsBannerShown);
+
+        Game.Signals.Fire<LevelStartSignal>();
+        Game.Signals.Fire<FinishActionSignal>();
+        Assert.False(Game.RunUntil(() => Mediation.Showing != AdType.None, 185));
+
+        Game.Signals.Fire<UpgradePopupCloseSignal>();
+        Game.Step();
+        Assert.Equal(hasAds, Mediation.Showing == AdType.Interstitial);
+        Assert.False(Mediation.IsBannerShown);
+        Game.RunFor(3);
+        Assert.Equal(hasAds, Mediation.IsBannerShown);
+    }
+
+    private void Ask<TRequest>(TRequest request)
+        where TRequest : struct
+    {
+        Expect(Adapter.IsRewardedVideoAvailable);
+        Game.Signals.Fire(request);
+    }
+
+    private void Arrange(string mishap)
+    {
+        Mediation.FailsToDisplay = mishap == "fails to display";
+        Mediation.RewardDelay = mishap == "rewards after closing" ? 0.3f : 0;
+        Game.Resolve<LocalNetwork>().IsReachable = mishap != "offline";
+    }
+}
