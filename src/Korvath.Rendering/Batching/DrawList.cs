@@ -34,8 +34,7 @@ internal sealed class DrawList : IPainter, IDisposable
     {
         var box = WorldBox.Around(mesh, pose);
         var isSeen = _view.Touches(box);
-        var shadesView =
-            castsShadow && (isSeen || _view.Touches(box.Swept(Sun.ShadowOf(box)))) && _sunView.Touches(box);
+        var shadesView = castsShadow && ShadesView(mesh.ShadowShape is { } shape ? WorldBox.Around(shape, pose) : box);
         if (!isSeen && !shadesView)
             return;
 
@@ -99,6 +98,9 @@ internal sealed class DrawList : IPainter, IDisposable
 
     private static bool IsMirrored(in Matrix4x4 pose) =>
         Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0;
+
+    private bool ShadesView(in WorldBox caster) =>
+        _view.Touches(caster.Swept(Sun.ShadowOf(caster))) && _sunView.Touches(caster);
 
     private Batch Open(Mesh? mesh, in Look look)
     {
