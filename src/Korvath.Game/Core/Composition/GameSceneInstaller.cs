@@ -53,6 +53,8 @@ public static class GameSceneInstaller
 
     private static void BindAdditionalFeatures(Bindings bindings)
     {
+        bindings.Single<FeatureGate>();
+
         // bindings.Single<MagnetController>();
 
         // bindings.Single<LootBoxesController>();

@@ -51,6 +51,7 @@ public static class SignalsInstaller
         bus.Declare<OnUpgradeSignal>();
         bus.Declare<StopMagnetSignal>();
         bus.Declare<PlatformShowSignal>();
+        bus.Declare<PlatformUseSignal>();
         bus.Declare<CompletedTimerSignal>();
         bus.Declare<MiniFeatureUsedSignal>();
         bus.Declare<MiniFeatureEndSignal>();

@@ -31,6 +31,9 @@ public readonly record struct StopMagnetSignal;
 
 public readonly record struct PlatformShowSignal;
 
+/// <summary>The hero has come to rest on the platform's use pad.</summary>
+public readonly record struct PlatformUseSignal(IRewardPlatform Platform);
+
 /// <summary>Every feature platform is to finish its countdown at once.</summary>
 public readonly record struct CompletedTimerSignal;
 

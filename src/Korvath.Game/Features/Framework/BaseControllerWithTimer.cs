@@ -1,0 +1,72 @@
+namespace Korvath.Features.Framework;
+
+/// <summary>Outlives a feature's platforms: carries their countdown between stages, and shows them before a use.</summary>
+public abstract class BaseControllerWithTimer(SignalBus signalBus, CameraController cameraController, FeatureGate gate)
+    : Service
+{
+    private const float PlatformShotSeconds = 1.5f;
+
+    protected readonly SignalBus _signalBus = signalBus;
+    protected readonly CameraController _cameraController = cameraController;
+    protected readonly FeatureGate _gate = gate;
+    protected BasePlatformWithTimer? _platform;
+
+    /// <summary>The seconds that the countdown had run when the last stage ended.</summary>
+    public int Timer { get; set; }
+
+    public bool IsTimerReady { get; set; }
+
+    public bool HasPlatform => _platform.Exists();
+
+    /// <summary>The seconds left to count. Ask only if <see cref="HasPlatform"/>.</summary>
+    public int TimerTime => _platform!.TimeToEnd;
+
+    public bool WasEverUsed => UsedFlag.Value != 0;
+
+    /// <summary>The saved flag that is set at the feature's first use.</summary>
+    protected abstract PrefsInt UsedFlag { get; }
+
+    /// <summary>Whether <see cref="Activation"/> would start the feature, now that its platform has been shown.</summary>
+    protected virtual bool CanActivate => HasPlatform && !_gate.IsFightOver;
+
+    public override void Initialize() => _signalBus.Subscribe<LevelPartCompletedSignal>(this, SaveTimer);
+
+    public void Setup(BasePlatformWithTimer platform) => _platform = platform;
+
+    /// <summary>Starts the feature, which then has the camera and the hero to give back.</summary>
+    protected abstract void Activation();
+
+    protected void OnShowPlatform()
+    {
+        if (HasPlatform && _gate.IsOpen)
+            Run(ShowAndActivate());
+    }
+
+    private void SaveTimer()
+    {
+        if (_platform.Exists())
+            (Timer, IsTimerReady) = (_platform.CurrentTimer, _platform.IsReady);
+    }
+
+    private async Routine ShowAndActivate()
+    {
+        await ShowPlatform();
+        if (CanActivate)
+        {
+            Activation();
+            return;
+        }
+
+        _cameraController.SetPlayer();
+        _signalBus.Fire<MiniFeatureEndSignal>();
+    }
+
+    private async Routine ShowPlatform()
+    {
+        _signalBus.Fire<PlatformShowSignal>();
+        var camera = _cameraController.ShowTargetCamera(_platform!.Node);
+        SharedContext.Resolve<Player>().SwitchMove(false);
+        await Wait.Seconds(PlatformShotSeconds);
+        camera.Node.Active = false;
+    }
+}

@@ -1,0 +1,103 @@
+namespace Korvath.Features.Framework;
+
+/// <summary>The platform of an aimed weapon, which stays ready when the weapon comes back with bullets left.</summary>
+public abstract class BasePlatformWithReturn : BasePlatformWithTimer
+{
+    /// <summary>The platform was lent for a single use.</summary>
+    public bool DeleteOnReturn;
+
+    protected abstract FeaturesTypes Kind { get; }
+
+    protected abstract DailyTaskType Task { get; }
+
+    public override void ShowReward()
+    {
+        if (!WasEverUsed)
+            return;
+
+        FireRewardRequest();
+        base.ShowReward();
+    }
+
+    public override void Use()
+    {
+        if (!_gate.IsOpen)
+        {
+            TryDestroy();
+            return;
+        }
+
+        base.Use();
+        FireUse();
+        ReportUse(fromReward: false);
+    }
+
+    public override void OnReward()
+    {
+        base.OnReward();
+        ReportUse(fromReward: true);
+    }
+
+    public override void MakeActive(bool fromReward)
+    {
+        base.MakeActive(fromReward);
+        FireReady();
+        if (!fromReward)
+            return;
+
+        if (!_isRewardFromPlatform)
+            FireShow();
+        else if (_gate.IsOpen)
+            FireUse();
+        _isRewardFromPlatform = false;
+    }
+
+    public void TryDestroy()
+    {
+        if (DeleteOnReturn)
+            Node.Destroy();
+    }
+
+    protected override void StartTimer()
+    {
+        if (!CanStartTimer)
+            return;
+
+        FireTimerStart();
+        base.StartTimer();
+        if (!WasEverUsed || IsReady)
+            freeIcon?.Active = false;
+    }
+
+    protected void OnReturn(int bulletCount)
+    {
+        Check(bulletCount);
+        TryDestroy();
+    }
+
+    protected abstract void FireTimerStart();
+
+    protected abstract void FireReady();
+
+    protected abstract void FireUse();
+
+    protected abstract void FireShow();
+
+    protected abstract void FireRewardRequest();
+
+    private void Check(int value)
+    {
+        if (value != 0)
+            return;
+
+        IsReady = _isReadyOnStart = false;
+        StartSetup();
+        StartTimer();
+    }
+
+    private void ReportUse(bool fromReward)
+    {
+        _customAnalytics.FeatureUsed(Kind, fromReward);
+        _signalBus.Fire(new DailyTaskExecutionSignal(Task, 1));
+    }
+}
