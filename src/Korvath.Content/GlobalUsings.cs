@@ -1,6 +1,7 @@
 global using Korvath.Content.Kit;
 global using Korvath.Content.Kit.Meshes;
 global using Korvath.Content.Loading;
+global using Korvath.Core.Colors;
 global using Korvath.Core.Composition;
 global using Korvath.Core.Configs;
 global using Korvath.Core.Configs.Buildings;
@@ -9,6 +10,8 @@ global using Korvath.Core.Configs.Game;
 global using Korvath.Core.Configs.Levels;
 global using Korvath.Core.Configs.Themes;
 global using Korvath.Core.Configs.Units;
+global using Korvath.Core.Finishes;
+global using Korvath.Core.Flow;
 global using Korvath.Core.Kinds;
 global using Korvath.Core.Saving;
 global using Korvath.Core.Signals;

@@ -47,12 +47,14 @@ public static class Scenes
 
     internal static void LoadRequested()
     {
-        if (_requested is not { } index)
-            return;
-        _requested = null;
-        TearDown(keepLasting: true);
-        Clock.ResetScale();
-        Build(index);
+        // A scene that asks for a load while it is built is replaced before it has run a single frame.
+        while (_requested is { } index)
+        {
+            _requested = null;
+            TearDown(keepLasting: true);
+            Clock.ResetScale();
+            Build(index);
+        }
     }
 
     private static void Build(int index)

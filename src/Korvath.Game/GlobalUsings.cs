@@ -1,3 +1,4 @@
+global using Korvath.Core.Colors;
 global using Korvath.Core.Composition;
 global using Korvath.Core.Configs;
 global using Korvath.Core.Configs.Buildings;
@@ -6,6 +7,8 @@ global using Korvath.Core.Configs.Game;
 global using Korvath.Core.Configs.Levels;
 global using Korvath.Core.Configs.Themes;
 global using Korvath.Core.Configs.Units;
+global using Korvath.Core.Finishes;
+global using Korvath.Core.Flow;
 global using Korvath.Core.Kinds;
 global using Korvath.Core.Saving;
 global using Korvath.Core.Signals;

@@ -30,13 +30,13 @@ public static class GameSceneInstaller
 
     private static void BindServices(Bindings bindings, Level testLevel)
     {
-        // bindings.Single<ColorController>();
+        bindings.Single<ColorController>();
 
-        // bindings.Single<LevelManager>();
+        bindings.Single<LevelManager>();
 
-        // bindings.Lazy<LevelCreator>(testLevel);
+        bindings.Lazy<LevelCreator>(testLevel);
 
-        // bindings.Single<GameManager>();
+        bindings.Single<GameManager>();
 
         // bindings.Single<CrowdManager>();
 
@@ -48,7 +48,7 @@ public static class GameSceneInstaller
 
         // bindings.Single<PlayerArmy>();
 
-        // bindings.Single<SaveSystem>();
+        bindings.Single<SaveSystem>();
     }
 
     private static void BindAdditionalFeatures(Bindings bindings)

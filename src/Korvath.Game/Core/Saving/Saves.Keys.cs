@@ -19,6 +19,7 @@ public static partial class Saves
     public const string PLAYER_LEVEL_VALUE = "PlayerLevelValue";
     public const string STAGE = "Stage";
     public const string CURRENT_STAGE = "CurrentStage";
+    public const string WON_LEVEL = "WonLevel";
     public const string TUTORIAL_COMPLETED = "TutorialCompleted";
     public const string TUTORIAL_UPGRADE_POPUP_OPEN = "TutorialUpgradePopupOpen";
     public const string TUTORIAL_SPEND_COIN_FOR_PLAYER_UPGRADE = "TutorialSpendCoinForPlayerUpgrade";

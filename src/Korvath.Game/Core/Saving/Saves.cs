@@ -40,6 +40,9 @@ public static partial class Saves
 
     /// <summary>The stage of the current level that the next load sets up.</summary>
     public static PrefsInt CurrentStage { get; } = Whole(CURRENT_STAGE);
+
+    /// <summary>The number of the level whose win screen is showing; 0 at any other time.</summary>
+    public static PrefsInt WonLevel { get; } = Whole(WON_LEVEL);
     public static PrefsInt TutorialCompleted { get; } = Whole(TUTORIAL_COMPLETED);
     public static PrefsInt TutorialUpgradePopupOpen { get; } = Whole(TUTORIAL_UPGRADE_POPUP_OPEN);
     public static PrefsInt TutorialSpendCoinForPlayerUpgrade { get; } = Whole(TUTORIAL_SPEND_COIN_FOR_PLAYER_UPGRADE);

@@ -1,0 +1,22 @@
+namespace Korvath.Core.Colors;
+
+/// <summary>Dresses its object in the level's theme.</summary>
+public abstract class BaseColorChanger : Component
+{
+    private ColorConfig _colorConfig = null!;
+    private ColorController _colorController = null!;
+
+    public void Construct(ColorConfig colorConfig, ColorController colorController)
+    {
+        _colorConfig = colorConfig;
+        _colorController = colorController;
+    }
+
+    public abstract void ApplyColor(ColorType colorType);
+
+    protected override void OnStart() => ApplyColor(_colorController.CurrentColor);
+
+    protected ColorLevelItem EntryOf(ColorType colorType) =>
+        _colorConfig.GetColorLevelItemByType(colorType)
+        ?? throw new InvalidOperationException($"There is no colour theme {colorType}.");
+}
