@@ -18,6 +18,7 @@ public static class GameApplication
                 Install = bindings =>
                 {
                     Saves.Load();
+                    WinMark.Redeem();
                     ProjectConfigsInstaller.InstallBindings(bindings, content);
                     ProjectInstaller.InstallBindings(bindings, surroundings);
                 },

@@ -1,7 +1,7 @@
 namespace Korvath.Core.Flow;
 
 /// <summary>Remembers a win until the player goes on, so that closing the game on the win screen does not undo it.</summary>
-internal static class WinMark
+public static class WinMark
 {
     // The mark names the level it was won in, so it cannot count twice however the game is cut off.
     public static void Set() => Saves.WonLevel.Value = Saves.LevelComplete.Value + 1;
