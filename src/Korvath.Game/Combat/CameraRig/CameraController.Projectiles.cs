@@ -1,0 +1,86 @@
+namespace Korvath.Combat.CameraRig;
+
+// The views that ride a mini-feature's shot. Each lets go of it its delay before the impact, to watch that from afar.
+public sealed partial class CameraController
+{
+    private const float ArtyAimDelay = 0.25f;
+    private const float ArtyAimTime = 2;
+
+    /// <summary>The share of its ride in which the view closes in on the rocket.</summary>
+    private const float BazookaCloseInShare = 0.75f;
+
+    private static readonly Vector3 SniperEndOffset = new(-1, 3, -5);
+    private static readonly Vector3 BazookaEndOffset = new(0, 1.5f, -6);
+
+    public float artyDelay = 1;
+    public float nukeDelay = 1;
+    public float sniperDelay = 1;
+    public float bazookaDelay = 1;
+
+    private Tween _artyAim;
+
+    public VirtualCamera GetArtyCamera() => artyCamera;
+
+    public VirtualCamera GetSniperCamera() => sniperCamera;
+
+    public VirtualCamera GetBazookaCamera() => bazookaCamera;
+
+    public VirtualCamera TurnNukeCamera(Node target, float distance, float speed, bool withStop)
+    {
+        Show(nukeRocketCamera, target);
+        if (withStop)
+            StopNukeRocketCamera(distance, speed);
+        return nukeRocketCamera;
+    }
+
+    public void StopNukeRocketCamera(float distance, float speed) =>
+        Run(LetGo(nukeRocketCamera, RideTime(distance, speed, nukeDelay)));
+
+    /// <param name="offset">From the shell to the gunner's view, where this view starts.</param>
+    public void SetArty(Node bullet, Vector3 offset, float distance, float speed)
+    {
+        // An unfinished swing would otherwise pass for the camera's own aim.
+        _artyAim.Complete();
+        var aim = artyCamera.AimOffset;
+        Show(artyCamera, bullet);
+        artyCamera.AimOffset = new Vector3(offset.X * 0.5f, offset.Y * -2, 0);
+        artyCamera.FollowOffset = offset;
+        _artyAim = artyCamera.AimOffsetTo(aim, ArtyAimTime).Delayed(ArtyAimDelay);
+        Run(LetGo(artyCamera, RideTime(distance, speed, artyDelay)));
+    }
+
+    public void SetSniper(Node bullet, float distance, float speed)
+    {
+        var offset = Show(sniperCamera, bullet).FollowOffset;
+        sniperCamera
+            .FollowOffsetTo(SniperEndOffset, RideTime(distance, speed, sniperDelay))
+            .Eased(Ease.InQuad)
+            .Then(() =>
+            {
+                Track(sniperCamera, null);
+                sniperCamera.FollowOffset = offset;
+            });
+    }
+
+    /// <param name="offset">From the rocket to the gunner's view, where this view starts.</param>
+    public void SetBazooka2(Node bullet, Vector3 offset, float distance, float speed) =>
+        RideRocket(bullet, offset, BazookaCloseInShare * RideTime(distance, speed, bazookaDelay));
+
+    /// <inheritdoc cref="SetBazooka2"/>
+    public void SetBazooka(Node bullet, Vector3 offset, float distance, float speed) =>
+        RideRocket(bullet, offset, RideTime(distance, speed, bazookaDelay)).Eased(Ease.InQuad);
+
+    private static float RideTime(float distance, float speed, float delay) => Math.Max(0, distance / speed - delay);
+
+    private static async Routine LetGo(VirtualCamera camera, float seconds)
+    {
+        await Wait.Seconds(seconds);
+        Track(camera, null);
+    }
+
+    private Tween RideRocket(Node rocket, Vector3 offset, float seconds)
+    {
+        Show(bazookaCamera, rocket).FollowOffset = offset with { X = 0 };
+        return bazookaCamera.FollowOffsetTo(BazookaEndOffset, seconds).Then(() => bazookaCamera.Follow = null);
+    }
+}

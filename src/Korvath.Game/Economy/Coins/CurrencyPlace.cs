@@ -1,0 +1,4 @@
+namespace Korvath.Economy.Coins;
+
+/// <summary>Marks a place where coins lie.</summary>
+public sealed class CurrencyPlace : Component;

@@ -1,0 +1,119 @@
+namespace Korvath.Ui.Fx;
+
+/// <summary>The scene's pool of short-lived effects. A pool goes by the name of its template.</summary>
+public sealed class FX_Manager : Component
+{
+    /// <summary>The size of a pool that grows as needed and reuses only finished effects.</summary>
+    public const int Unbounded = -1;
+
+    public List<Pool> pools = [];
+
+    private readonly Dictionary<string, Pool> _poolDictionary = [];
+
+    public static FX_Manager instance { get; private set; } = null!;
+
+    /// <summary>Drops the effects that were destroyed with a parent. The others keep their order.</summary>
+    public static Queue<Node> Clear(Queue<Node> queue)
+    {
+        for (var left = queue.Count; left > 0; left--)
+        {
+            if (queue.Dequeue() is { IsDestroyed: false } effect)
+                queue.Enqueue(effect);
+        }
+        return queue;
+    }
+
+    /// <param name="poolSize">Unless unbounded, the size that the pool keeps from now on.</param>
+    public Node SpawnFromPool(
+        Template template,
+        Vector3 position,
+        Quaternion rotation,
+        Node? parent = null,
+        int poolSize = Unbounded
+    )
+    {
+        if (!_poolDictionary.TryGetValue(template.Name, out var pool))
+        {
+            pools.Add(pool = new Pool(template));
+            _poolDictionary.Add(pool.tag, pool);
+        }
+        return Spawn(pool, position, rotation, parent, poolSize);
+    }
+
+    /// <returns>Nothing, after logging an error, if no pool has that name.</returns>
+    public Node? SpawnFromPool(
+        string tag,
+        Vector3 position,
+        Quaternion rotation,
+        Node? parent = null,
+        int poolSize = Unbounded
+    )
+    {
+        if (_poolDictionary.TryGetValue(tag, out var pool))
+            return Spawn(pool, position, rotation, parent, poolSize);
+        Log.Error($"No effect pool is named \"{tag}\"");
+        return null;
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        foreach (var pool in pools)
+            _poolDictionary.Add(pool.tag, pool);
+    }
+
+    private Node Spawn(Pool pool, Vector3 position, Quaternion rotation, Node? parent, int poolSize)
+    {
+        if (poolSize != Unbounded)
+            pool.poolSize = poolSize;
+        var effect = pool.Reuse() ?? Node.Attach(pool.Grow());
+        effect.Active = false;
+        if (parent is not null)
+            effect.SetParent(parent, keepWorldPose: false);
+        effect.Place(position, rotation);
+        effect.WorldScale = pool.Scale;
+        effect.Active = true;
+        return effect;
+    }
+
+    /// <summary>The copies of one effect. With a size, it restarts the oldest once it holds that many.</summary>
+    public sealed class Pool(Template template, int size = Unbounded)
+    {
+        public readonly string tag = template.Name;
+        public readonly Queue<Node> fxList = [];
+        public int poolSize = size;
+
+        /// <summary>The template's own scale.</summary>
+        internal Vector3 Scale { get; private set; }
+
+        internal Node? Reuse()
+        {
+            Clear(fxList);
+            if (poolSize == Unbounded)
+                return FirstFinished();
+            if (fxList.Count < Math.Max(poolSize, 1))
+                return null;
+            var oldest = fxList.Dequeue();
+            fxList.Enqueue(oldest);
+            return oldest;
+        }
+
+        internal Node Grow()
+        {
+            var effect = template.Draft().Hidden();
+            Scale = effect.Scale;
+            fxList.Enqueue(effect);
+            return effect;
+        }
+
+        private Node? FirstFinished()
+        {
+            foreach (var effect in fxList)
+            {
+                if (!effect.ActiveInTree)
+                    return effect;
+            }
+            return null;
+        }
+    }
+}
