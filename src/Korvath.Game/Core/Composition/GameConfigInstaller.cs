@@ -7,7 +7,7 @@ public static class GameConfigInstaller
     {
         bindings.Instance(configs.Get<GameSettings>());
 
-        // bindings.Instance(configs.Get<CurrencyDataSettings>());
+        bindings.Instance(configs.Get<CurrencyDataSettings>());
 
         bindings.Instance(configs.Get<TransportConfig>());
         bindings.Instance(configs.Get<CrownSettings>());

@@ -17,9 +17,9 @@ public static class GameSceneInstaller
 
     private static void BindFactories(Bindings bindings, GameSettings settings, IConfigSource configs)
     {
-        // bindings.Single<Currency.Factory>(configs.Get<CurrencyDataSettings>().CoinPrefab);
+        bindings.Single<Currency.Factory>(configs.Get<CurrencyDataSettings>().CoinPrefab);
 
-        // bindings.Instance(new Player.Factory(settings.Player));
+        bindings.Instance(new Player.Factory(settings.Player));
 
         // bindings.Instance(new ComingTransport.Factory(settings.TransportPrefab));
 
@@ -38,9 +38,9 @@ public static class GameSceneInstaller
 
         bindings.Single<GameManager>();
 
-        // bindings.Single<CrowdManager>();
+        bindings.Single<CrowdManager>();
 
-        // bindings.Single<CurrencyManager>();
+        bindings.Single<CurrencyManager>();
 
         // bindings.Single<ComingController>();
 
