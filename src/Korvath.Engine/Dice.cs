@@ -39,5 +39,8 @@ public sealed class Dice(int seed)
     /// <summary>A point in the ball of radius 1.</summary>
     public Vector3 InSphere() => Direction() * MathF.Cbrt(Share());
 
+    /// <summary>Each coordinate between -1 and 1.</summary>
+    public Vector3 InCube() => new(Between(-1, 1), Between(-1, 1), Between(-1, 1));
+
     internal static void Seed(int seed) => (Play, Looks) = (new Dice(seed), new Dice(~seed));
 }

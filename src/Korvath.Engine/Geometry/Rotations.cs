@@ -35,6 +35,8 @@ public static class Rotations
     /// <summary>1 for equal rotations and 0 for opposite ones, whichever sign each is written with.</summary>
     public static float Likeness(Quaternion first, Quaternion second) => MathF.Abs(Quaternion.Dot(first, second));
 
+    public static bool AreAlike(Quaternion first, Quaternion second) => Likeness(first, second) > 0.999999f;
+
     public static float AngleBetween(Quaternion first, Quaternion second) =>
         float.RadiansToDegrees(2 * MathF.Acos(Math.Min(1, Likeness(first, second))));
 

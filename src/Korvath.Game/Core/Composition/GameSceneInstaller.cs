@@ -44,9 +44,9 @@ public static class GameSceneInstaller
 
         // bindings.Single<ComingController>();
 
-        // bindings.Single<ZonesController>();
+        bindings.Single<ZonesController>();
 
-        // bindings.Single<PlayerArmy>();
+        bindings.Single<PlayerArmy>();
 
         bindings.Single<SaveSystem>();
     }

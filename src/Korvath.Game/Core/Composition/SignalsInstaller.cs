@@ -41,6 +41,11 @@ public static class SignalsInstaller
         bus.Declare<AllEnemyDeadSignal>();
         bus.Declare<EnemyBaseDestroyedSignal>();
         bus.Declare<GoToFightSignal>();
+        bus.Declare<OnCombatZoneAttack>();
+        bus.Declare<OnCombatZoneWinSignal>();
+        bus.Declare<OnEnemyZoneDestroySignal>();
+        bus.Declare<AddEnemyBotSignal>();
+        bus.Declare<OnBotDeadSignal>();
         bus.Declare<LevelProgressSignal>();
         bus.Declare<SpawnCoinsSignal>();
         bus.Declare<ChangeCurrencySignal>();

@@ -8,6 +8,19 @@ public readonly record struct EnemyBaseDestroyedSignal;
 /// <summary>The hero has ordered the attack.</summary>
 public readonly record struct GoToFightSignal;
 
+/// <summary>The fight at a zone has begun.</summary>
+public readonly record struct OnCombatZoneAttack(CombatBotZone Zone);
+
+/// <summary>The zone being fought has fallen.</summary>
+public readonly record struct OnCombatZoneWinSignal(CombatBotZone? NextZone);
+
+public readonly record struct OnEnemyZoneDestroySignal(CombatBotZone Zone);
+
+/// <summary>A zone has spawned its units. The total counts those that were dead already too.</summary>
+public readonly record struct AddEnemyBotSignal(BaseBot[] Bots, int TotalCount);
+
+public readonly record struct OnBotDeadSignal(BaseBot Bot);
+
 public readonly record struct LevelProgressSignal(float Value, bool IsAnimation);
 
 public readonly record struct SpawnCoinsSignal(Vector3 Position, DropCoinItem[] Drops);

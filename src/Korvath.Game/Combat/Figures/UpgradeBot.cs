@@ -1,0 +1,13 @@
+namespace Korvath.Combat.Figures;
+
+/// <summary>The vendor at an upgrade spot, who waves at the hero.</summary>
+public class UpgradeBot : Component
+{
+    protected static readonly int IdleWaveHand = Animator.Id("Idle_Wave_Hand");
+
+    private Animator? _animator;
+
+    public virtual void OnPlayer() => _animator?.Trigger(IdleWaveHand);
+
+    protected override void OnCreate() => _animator = Node.Find<Animator>();
+}
