@@ -27,8 +27,11 @@ public sealed partial class Player
 
     public bool IsMoving() => _dir.LengthSquared() > 0 || _isMoveFromBuild;
 
-    /// <summary>Freezes or releases him. His own step follows suit after the next physics step.</summary>
-    public void SwitchMove(bool isCanMove) => Run(SwitchMoveRoutine(isCanMove));
+    /// <summary>
+    /// Freezes or releases him. His own step follows suit after the next physics step. While a mini-feature has the
+    /// screen, only its end releases him.
+    /// </summary>
+    public void SwitchMove(bool isCanMove) => Run(SwitchMoveRoutine(isCanMove && !_featureGate.IsBusy));
 
     /// <summary>Glides him out of the way of something that is being built where he stands.</summary>
     public void MoveFromBuild(Vector3 target) => Run(MoveFromBuildRoutine(target));

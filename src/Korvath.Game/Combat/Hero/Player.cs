@@ -21,6 +21,7 @@ public sealed partial class Player : BasePlayer
     private CurrencyManager _currencyManager = null!;
     private LevelManager _levelManager = null!;
     private CameraController _cameraController = null!;
+    private FeatureGate _featureGate = null!;
     private CapsuleHull _collider = null!;
     private Vector3 _startPoint;
     private bool _isAllEnemyDead;
@@ -38,7 +39,8 @@ public sealed partial class Player : BasePlayer
         ZonesController zonesController,
         CurrencyManager currencyManager,
         LevelManager levelManager,
-        CameraController cameraController
+        CameraController cameraController,
+        FeatureGate featureGate
     )
     {
         _uiController = uiController;
@@ -51,6 +53,7 @@ public sealed partial class Player : BasePlayer
         _currencyManager = currencyManager;
         _levelManager = levelManager;
         _cameraController = cameraController;
+        _featureGate = featureGate;
     }
 
     public void Setup(PlayerStartData data)
