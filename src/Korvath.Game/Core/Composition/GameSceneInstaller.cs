@@ -21,7 +21,7 @@ public static class GameSceneInstaller
 
         bindings.Instance(new Player.Factory(settings.Player));
 
-        // bindings.Instance(new ComingTransport.Factory(settings.TransportPrefab));
+        bindings.Instance(new ComingTransport.Factory(settings.TransportPrefab));
 
         // bindings.Instance(new Stock.Factory(settings.Stock));
 
@@ -42,7 +42,7 @@ public static class GameSceneInstaller
 
         bindings.Single<CurrencyManager>();
 
-        // bindings.Single<ComingController>();
+        bindings.Single<ComingController>();
 
         bindings.Single<ZonesController>();
 
