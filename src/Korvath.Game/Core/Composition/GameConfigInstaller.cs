@@ -22,7 +22,7 @@ public static class GameConfigInstaller
         bindings.Instance(configs.Get<ArtyConfig>());
         bindings.Instance(configs.Get<HammerConfig>());
 
-        // bindings.Instance(configs.Get<OffersConfigs>());
+        bindings.Instance(configs.Get<OffersConfigs>());
 
         bindings.Instance(configs.Get<SniperConfig>());
         bindings.Instance(configs.Get<BazookaConfig>());

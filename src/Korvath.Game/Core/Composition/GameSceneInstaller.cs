@@ -59,17 +59,19 @@ public static class GameSceneInstaller
 
         // bindings.Single<LootBoxesController>();
 
-        // bindings.Single<ArtyController>();
+        bindings.Single<ArtyController>();
 
         // bindings.Single<HammerController>();
 
         // bindings.Single<NukeRocketController>();
 
-        // bindings.Single<SniperController>();
+        bindings.Single<SniperController>();
 
-        // bindings.Single<BazookaController>();
+        bindings.Single<BazookaController>();
 
-        // bindings.Single<OffersController>();
+        bindings.FromScene<ArtyUi>().FromScene<SniperUi>().FromScene<BazookaUi>();
+        bindings.FromScene<HammerUi>().FromScene<NukeRocketUi>();
+        bindings.Single<OffersController>();
 
         // bindings.Single<MedicController>();
     }

@@ -1,7 +1,25 @@
 namespace Korvath.Features.Artillery;
 
-public sealed class ArtyController(ArtyConfig config, SignalBus signalBus, GameSettings settings, Camera camera, LevelCreator levelCreator, CameraController cameraController, LevelManager levelManager, FeatureGate gate)
-    : BaseControllerWithBullet(config, settings.Arty, signalBus, cameraController, gate, levelManager, camera, levelCreator)
+public sealed class ArtyController(
+    ArtyConfig config,
+    SignalBus signalBus,
+    GameSettings settings,
+    Camera camera,
+    LevelCreator levelCreator,
+    CameraController cameraController,
+    LevelManager levelManager,
+    FeatureGate gate
+)
+    : BaseControllerWithBullet(
+        config,
+        settings.Arty,
+        signalBus,
+        cameraController,
+        gate,
+        levelManager,
+        camera,
+        levelCreator
+    )
 {
     protected override PrefsInt UsedFlag => Saves.ArtyUsed;
 

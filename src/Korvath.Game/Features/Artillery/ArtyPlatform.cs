@@ -13,7 +13,8 @@ public class ArtyPlatform : BasePlatformWithReturn
 
     protected override DailyTaskType Task => DailyTaskType.UseArtillery;
 
-    public void Construct(ArtyConfig config, ArtyController controller) => (_config, _controller) = (config, controller);
+    public void Construct(ArtyConfig config, ArtyController controller) =>
+        (_config, _controller) = (config, controller);
 
     public override void Build(BuildData data)
     {

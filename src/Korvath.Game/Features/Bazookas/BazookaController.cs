@@ -1,7 +1,25 @@
 namespace Korvath.Features.Bazookas;
 
-public sealed class BazookaController(BazookaConfig config, SignalBus signalBus, GameSettings settings, Camera camera, LevelCreator levelCreator, CameraController cameraController, LevelManager levelManager, FeatureGate gate)
-    : BaseControllerWithBullet(config, settings.Bazooka, signalBus, cameraController, gate, levelManager, camera, levelCreator)
+public sealed class BazookaController(
+    BazookaConfig config,
+    SignalBus signalBus,
+    GameSettings settings,
+    Camera camera,
+    LevelCreator levelCreator,
+    CameraController cameraController,
+    LevelManager levelManager,
+    FeatureGate gate
+)
+    : BaseControllerWithBullet(
+        config,
+        settings.Bazooka,
+        signalBus,
+        cameraController,
+        gate,
+        levelManager,
+        camera,
+        levelCreator
+    )
 {
     protected override PrefsInt UsedFlag => Saves.BazookaUsed;
 

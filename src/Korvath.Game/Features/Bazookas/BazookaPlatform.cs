@@ -15,7 +15,8 @@ public sealed class BazookaPlatform : BasePlatformWithReturn
 
     protected override DailyTaskType Task => DailyTaskType.UseBazooka;
 
-    public void Construct(BazookaConfig config, BazookaController controller) => (_config, _controller) = (config, controller);
+    public void Construct(BazookaConfig config, BazookaController controller) =>
+        (_config, _controller) = (config, controller);
 
     public override void Build(BuildData data)
     {

@@ -1,7 +1,25 @@
 namespace Korvath.Features.Sniping;
 
-public sealed class SniperController(SniperConfig config, SignalBus signalBus, GameSettings settings, Camera camera, LevelCreator levelCreator, CameraController cameraController, LevelManager levelManager, FeatureGate gate)
-    : BaseControllerWithBullet(config, settings.Sniper, signalBus, cameraController, gate, levelManager, camera, levelCreator)
+public sealed class SniperController(
+    SniperConfig config,
+    SignalBus signalBus,
+    GameSettings settings,
+    Camera camera,
+    LevelCreator levelCreator,
+    CameraController cameraController,
+    LevelManager levelManager,
+    FeatureGate gate
+)
+    : BaseControllerWithBullet(
+        config,
+        settings.Sniper,
+        signalBus,
+        cameraController,
+        gate,
+        levelManager,
+        camera,
+        levelCreator
+    )
 {
     protected override PrefsInt UsedFlag => Saves.SniperUsed;
 

@@ -13,7 +13,8 @@ public sealed class SniperPlatform : BasePlatformWithReturn
 
     protected override DailyTaskType Task => DailyTaskType.UseSniper;
 
-    public void Construct(SniperConfig config, SniperController controller) => (_config, _controller) = (config, controller);
+    public void Construct(SniperConfig config, SniperController controller) =>
+        (_config, _controller) = (config, controller);
 
     public override void Build(BuildData data)
     {
