@@ -14,6 +14,15 @@ public static class Host
     public static string Version { get; private set; } = "";
     public static bool IsDebugBuild { get; private set; }
 
+    /// <summary>The pixels at the two ends of the screen that a notch or a system bar hides.</summary>
+    public static (int Top, int Bottom) UnsafeMargins { get; set; }
+
+    /// <summary>The generation of the device's system. A desktop counts as the newest.</summary>
+    public static int SystemLevel { get; set; }
+
+    /// <summary>Opens the addresses that <see cref="OpenLink"/> lets through.</summary>
+    public static Action<Uri>? Browser { get; set; }
+
     /// <summary>The frames a second that the game asks for.</summary>
     public static int TargetFrameRate { get; set; }
 
@@ -25,6 +34,13 @@ public static class Host
     public static void Quit() => IsQuitRequested = true;
 
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+
+    /// <summary>Hands a web address to the player's browser. Anything but http and https is ignored.</summary>
+    public static void OpenLink(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
+            Browser?.Invoke(link);
+    }
 
     /// <summary>Tells the running components at once. Call it between frames.</summary>
     public static void SetFocus(bool hasFocus)
@@ -42,5 +58,6 @@ public static class Host
         Resize(options.Width, options.Height);
         (Version, IsDebugBuild) = (options.Version, options.IsDebugBuild);
         (HasFocus, TargetFrameRate, VerticalSync, IsQuitRequested) = (true, 60, false, false);
+        (UnsafeMargins, SystemLevel, Browser) = (default, int.MaxValue, null);
     }
 }

@@ -1,0 +1,11 @@
+namespace Korvath.Ui.Hud;
+
+/// <summary>Folds the settings out and in.</summary>
+public sealed class SettingsButton : Component
+{
+    public const string Change = nameof(Change);
+
+    public required Animator _animator;
+
+    public void OnClick() => _animator.Trigger(Change);
+}
