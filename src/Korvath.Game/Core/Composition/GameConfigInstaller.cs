@@ -37,6 +37,7 @@ public static class GameConfigInstaller
 
         // bindings.Instance(configs.Get<DailyTaskConfig>());
 
-        // bindings.Instance(configs.Get<UpgradeConfigs>());
+        bindings.Instance(configs.Get<UpgradeConfigs>());
+        bindings.Single<LadderKeeper>();
     }
 }

@@ -23,7 +23,7 @@ public static class GameSceneInstaller
 
         bindings.Instance(new ComingTransport.Factory(settings.TransportPrefab));
 
-        // bindings.Instance(new Stock.Factory(settings.Stock));
+        bindings.Instance(new Stock.Factory(settings.Stock));
 
         // bindings.Instance(new LootBox.Factory(settings.LootBox));
     }

@@ -1,0 +1,61 @@
+namespace Korvath.Economy.Pads;
+
+/// <summary>A pad that buys a building, which the level manager then raises at its build place.</summary>
+public sealed class PaymentZone : BasePaymentZoneWithLock
+{
+    private const float RaiseDelay = 0.5f;
+
+    public BuildType buildType;
+    public required Node buildPlace;
+
+    private BuildData _buildData = new();
+
+    public BuildType BuildType => buildType;
+
+    public BaseBuild? BaseBuild { get; private set; }
+
+    /// <summary>A pad that is paid in full has its building raised at once, from <paramref name="data"/>.</summary>
+    public void Init(BuildData data)
+    {
+        _buildData = data;
+        Restore(data.completedPrice, data.currentPrice, data.playerLevel);
+        CheckIsComplete(data);
+    }
+
+    public void SetupBuild(BaseBuild build) => BaseBuild = build;
+
+    public override void CheckIsComplete(BuildData data)
+    {
+        _buildData.isBought |= data.isBought;
+        base.CheckIsComplete(_buildData);
+    }
+
+    public override void PayComplete(BuildData data) => Run(Raise(data));
+
+    /// <summary>The record for the next stage: the pad, its building's ladders and its stock, but no units.</summary>
+    public BuildData GetCurrentData()
+    {
+        var data = new BuildData
+        {
+            completedPrice = CountComplete,
+            currentPrice = CurrentValue,
+            playerLevel = PlayerLockLevel,
+        };
+        if (BaseBuild?.Node.FindBelow<UpgradeObject>(includeInactive: true) is { } holder)
+            data.upgradesLevel = holder.GetIndexes();
+        if (BaseBuild?.Node.FindBelow<PlayerCreateBotZone>(includeInactive: true)?.GetStorageData() is { } stock)
+            data.stockData = stock;
+        return data;
+    }
+
+    private async Routine Raise(BuildData data)
+    {
+        if (data.isBought)
+            await Wait.Seconds(RaiseDelay);
+
+        _signalBus.Fire(new SetupBuildSignal(buildPlace.Position, buildType, data, this));
+        if (data.isBought && buildType == BuildType.BusStation)
+            _signalBus.Fire(new DailyTaskExecutionSignal(DailyTaskType.BuildStops, 1));
+        Node.Active = false;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Korvath.Ui.Feedback;
+
+/// <summary>Fades a pad's lock away when the pad opens.</summary>
+public sealed class PaymentZone_anim : Component
+{
+    private const float FadeSeconds = 0.5f;
+
+    private static readonly int Play1 = Animator.Id("Play");
+    private static readonly int Stop = Animator.Id("Stop");
+    private static readonly MaterialProperty Alpha = MaterialProperty.Alpha;
+
+    public required MeshView lockPlatform;
+    public required Animator anim;
+
+    /// <summary>The open face that lies under the lock.</summary>
+    public required Node backPlane;
+
+    private FadeGroup _lockPlatformGroup = null!;
+    private Tween _fade;
+
+    public void Play()
+    {
+        anim.Trigger(Play1);
+        _fade.Kill();
+        _fade = Tween.Value(this, 1f, 0f, FadeSeconds, SetOpacity);
+    }
+
+    public void Reset()
+    {
+        anim.Trigger(Stop);
+        _fade.Kill();
+        SetOpacity(1);
+    }
+
+    protected override void OnCreate() =>
+        _lockPlatformGroup = lockPlatform.Node.GetBelow<FadeGroup>(includeInactive: true);
+
+    protected override void OnStart() => Reset();
+
+    private void SetOpacity(float opacity)
+    {
+        lockPlatform.OwnMaterial[Alpha] = opacity;
+        _lockPlatformGroup.Alpha = opacity;
+    }
+}
