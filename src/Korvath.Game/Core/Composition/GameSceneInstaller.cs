@@ -10,6 +10,7 @@ public static class GameSceneInstaller
     public static void InstallBindings(Bindings bindings, IConfigSource configs, Level testLevel)
     {
         SharedContext.Clear();
+        bindings.FromScene<Camera>().FromScene<CameraController>();
         BindFactories(bindings, configs.Get<GameSettings>(), configs);
         BindServices(bindings, testLevel);
         BindAdditionalFeatures(bindings);
