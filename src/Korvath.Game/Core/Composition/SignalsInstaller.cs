@@ -52,6 +52,7 @@ public static class SignalsInstaller
         bus.Declare<FinishActionSignal>();
         bus.Declare<FinishShowSignal>();
         bus.Declare<FinishMoveSignal>();
+        bus.Declare<SetupBuildSignal>();
         bus.Declare<BuildingBoughtSignal>();
         bus.Declare<OnUpgradeSignal>();
         bus.Declare<StopMagnetSignal>();

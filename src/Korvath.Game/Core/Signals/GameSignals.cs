@@ -35,6 +35,14 @@ public readonly record struct FinishShowSignal;
 /// <summary>The finish has been shown, and the hero may walk to it.</summary>
 public readonly record struct FinishMoveSignal;
 
+/// <summary>A paid pad asks for its building. Only a building pad names itself, to be handed what was raised.</summary>
+public readonly record struct SetupBuildSignal(
+    Vector3 Position,
+    BuildType BuildType,
+    BuildData Data,
+    PaymentZone? PaymentZone
+);
+
 /// <summary>A building was paid off just now, as opposed to restored.</summary>
 public readonly record struct BuildingBoughtSignal(BuildType BuildType, int Amount);
 
