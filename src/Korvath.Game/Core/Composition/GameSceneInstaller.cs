@@ -26,7 +26,7 @@ public static class GameSceneInstaller
 
         bindings.Instance(new Stock.Factory(settings.Stock));
 
-        // bindings.Instance(new LootBox.Factory(settings.LootBox));
+        bindings.Instance(new LootBox.Factory(settings.LootBox));
     }
 
     private static void BindServices(Bindings bindings, Level testLevel)
@@ -56,15 +56,15 @@ public static class GameSceneInstaller
     {
         bindings.Single<FeatureGate>();
 
-        // bindings.Single<MagnetController>();
+        bindings.Single<MagnetController>();
 
-        // bindings.Single<LootBoxesController>();
+        bindings.Single<LootBoxesController>();
 
         bindings.Single<ArtyController>();
 
-        // bindings.Single<HammerController>();
+        bindings.Single<HammerController>();
 
-        // bindings.Single<NukeRocketController>();
+        bindings.Single<NukeRocketController>();
 
         bindings.Single<SniperController>();
 
@@ -74,6 +74,6 @@ public static class GameSceneInstaller
         bindings.FromScene<HammerUi>().FromScene<NukeRocketUi>();
         bindings.Single<OffersController>();
 
-        // bindings.Single<MedicController>();
+        bindings.Single<MedicController>();
     }
 }

@@ -162,6 +162,7 @@ public static class SignalsInstaller
         bus.Declare<HammerReadySignal>();
         bus.Declare<HammerEndSignal>();
         bus.Declare<HammerUseSignal>();
+        bus.Declare<HammerCreateSignal>();
         bus.Declare<HammerProgressUiSignal>();
         bus.Declare<HammerTimerStartSignal>();
         bus.Declare<HammerShowSignal>();

@@ -11,6 +11,8 @@ public readonly record struct HammerEndSignal;
 
 public readonly record struct HammerUseSignal(Vector3 StartPosition, Quaternion StartRotation);
 
+public readonly record struct HammerCreateSignal(Hammer Hammer);
+
 /// <summary>The vehicle's health, as a share of its full health.</summary>
 public readonly record struct HammerProgressUiSignal(float ProgressValue);
 

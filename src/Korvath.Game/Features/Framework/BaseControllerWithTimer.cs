@@ -33,6 +33,13 @@ public abstract class BaseControllerWithTimer(SignalBus signalBus, CameraControl
 
     public void Setup(BasePlatformWithTimer platform) => _platform = platform;
 
+    /// <summary>Gives the camera and the hero back for a feature that has not started after all.</summary>
+    public void Decline()
+    {
+        _cameraController.SetPlayer();
+        _signalBus.Fire<MiniFeatureEndSignal>();
+    }
+
     /// <summary>Starts the feature, which then has the camera and the hero to give back.</summary>
     protected abstract void Activation();
 
@@ -52,13 +59,9 @@ public abstract class BaseControllerWithTimer(SignalBus signalBus, CameraControl
     {
         await ShowPlatform();
         if (CanActivate)
-        {
             Activation();
-            return;
-        }
-
-        _cameraController.SetPlayer();
-        _signalBus.Fire<MiniFeatureEndSignal>();
+        else
+            Decline();
     }
 
     private async Routine ShowPlatform()

@@ -24,6 +24,9 @@ public sealed class FeatureGate : Service
 
     public bool IsOpen => !IsFightOver && !IsBusy;
 
+    /// <summary>Keeps the others out in the moment between a feature's start and its taking of the screen.</summary>
+    public void Reserve() => IsBusy = true;
+
     // A resumed stage starts too, and may have no enemy left.
     private void OnGameStart()
     {

@@ -1,0 +1,92 @@
+namespace Korvath.Features.LootBoxes;
+
+/// <summary>A box of coins that comes down under a parachute and opens for a video.</summary>
+public sealed class LootBox : Component, IRewardPlatform
+{
+    private const float CollapseSeconds = 1;
+    private const float BurstDelay = 0.1f;
+
+    private static readonly int Fly = Animator.Id("Fly");
+    private static readonly int Ground = Animator.Id("Ground");
+    private static readonly int Open = Animator.Id("Open");
+
+    public required Node parachute;
+    public required Node freeIcon;
+    public required Node silver;
+    public required Node silverLid;
+    public required Node gold;
+    public required Node goldLid;
+
+    /// <summary>Its children are the coins seen inside the box.</summary>
+    public required Node coins;
+
+    private SignalBus _signalBus = null!;
+    private Animator _animator = null!;
+    private Hull _collider = null!;
+    private LootBox_Anim _lootBoxAnim = null!;
+    private LootBoxType _lootBoxType;
+    private int _coinsCount;
+
+    public bool IsUsable => _collider.Enabled;
+
+    private bool IsGold => _lootBoxType == LootBoxType.Gold;
+
+    public void Construct(SignalBus signalBus) => _signalBus = signalBus;
+
+    public void ShowReward() => _signalBus.Fire<ShowRewardLootBoxSignal>();
+
+    public void OnReward() => Run(Burst());
+
+    public void StartFly()
+    {
+        gold.Active = goldLid.Active = IsGold;
+        silver.Active = silverLid.Active = _lootBoxType == LootBoxType.Silver;
+        foreach (var coin in coins.Children)
+            coin.Get<Coin>().Setup(IsGold);
+        _animator.Trigger(Fly);
+        parachute.Active = true;
+    }
+
+    public async Routine TurnOffParachute()
+    {
+        _animator.Trigger(Ground);
+        await Wait.Seconds(CollapseSeconds);
+        parachute.Active = false;
+    }
+
+    public void SetState(bool isOn) => _collider.Enabled = freeIcon.Active = isOn;
+
+    public void SetCount(int coinsCount) => _coinsCount = coinsCount;
+
+    protected override void OnCreate()
+    {
+        _animator = Node.GetBelow<Animator>();
+        _collider = Node.GetBelow<Hull>();
+        _lootBoxAnim = Node.GetBelow<LootBox_Anim>();
+        _signalBus.Subscribe<PlatformUseSignal>(this, Action);
+    }
+
+    // A hull that is switched off sends no exit, so the hero may still report the pad of an opened box.
+    private void Action(PlatformUseSignal signal)
+    {
+        if (signal.Platform == this && IsUsable)
+            ShowReward();
+    }
+
+    private async Routine Burst()
+    {
+        _animator.Trigger(Open);
+        await Wait.Seconds(BurstDelay);
+        _lootBoxAnim.Open(_coinsCount, IsGold);
+    }
+
+    public sealed class Factory(Template template)
+    {
+        public LootBox Create(LootBoxType lootBoxType)
+        {
+            var box = template.Spawn<LootBox>();
+            box._lootBoxType = lootBoxType;
+            return box;
+        }
+    }
+}

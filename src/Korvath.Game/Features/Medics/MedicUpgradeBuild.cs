@@ -1,0 +1,69 @@
+namespace Korvath.Features.Medics;
+
+/// <summary>The pad beside the tent. Each step that it sells lets more wounded wait for the medic.</summary>
+public sealed class MedicUpgradeBuild : BasePaymentZone
+{
+    private const string SoldOutText = "MAX";
+
+    public required BaseUpgradeConfig config;
+
+    private MedicController _medicController = null!;
+    private Node _canvas = null!;
+    private Label? _priceText;
+
+    public void Construct(MedicController medicController) => _medicController = medicController;
+
+    public void Init(MedicUpgradeBuildData data)
+    {
+        config.UnRegistry(this);
+        config.Registry(this, data.UpgradeLevel);
+        _currentValue = data.CurrentValue;
+        EnterStep();
+    }
+
+    public MedicUpgradeBuildData GetSaveData() =>
+        new() { UpgradeLevel = config.GetSave(this), CurrentValue = _currentValue };
+
+    protected override bool CanStartPayment() => config.HasUpgrade(this);
+
+    protected override void CheckIsComplete(BuildData data)
+    {
+        base.CheckIsComplete(data);
+        ShowPrice();
+    }
+
+    protected override void PayComplete(BuildData data)
+    {
+        config.DoUpgrade(this);
+        _currentValue = 0;
+        PlayerExit();
+        EnterStep();
+    }
+
+    protected override void OnCreate()
+    {
+        config.Registry(this, 0);
+        _canvas = Node.GetBelow<Canvas>().Node;
+        _priceText = _canvas.FindBelow<Label>();
+        EnterStep();
+    }
+
+    private void EnterStep()
+    {
+        _medicController.WoundedLimit = (int)config.GetCurrentItem(this).GetValue();
+        _isComplete = !config.HasUpgrade(this);
+        if (_isComplete)
+            _canvas.Active = true;
+        else
+            _countComplete = config.GetNextItem(this).Price;
+        ShowPrice();
+    }
+
+    private void ShowPrice()
+    {
+        if (_isComplete)
+            _priceText?.Text = SoldOutText;
+        else
+            _priceText?.Show(Current);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Korvath.Features.Medics;
+
+public sealed class MedicUpgradeConfig : BaseUpgradeConfig
+{
+    public MedicUpgradeConfigItem[] items = [];
+
+    public override IReadOnlyList<IUpgradeItem> Items() => items;
+}
