@@ -1,4 +1,4 @@
-using static Korvath.Content.Kit.Sprites.Figure;
+using static Korvath.Content.Kit.Sprites.Cutout;
 
 namespace Korvath.Content.Sprites;
 
@@ -8,7 +8,7 @@ public static class Plates
     /// <summary>How far the middle of a button's face lies above the middle of its rectangle.</summary>
     public const float FaceLift = 8;
 
-    public static readonly HueShelf Button = new(hue =>
+    public static readonly Shelf<Hue, Sprite> Button = new(hue =>
         Easel.Sprite(
             128,
             128,
@@ -23,7 +23,7 @@ public static class Plates
         )
     );
 
-    public static readonly HueShelf RoundButton = new(hue =>
+    public static readonly Shelf<Hue, Sprite> RoundButton = new(hue =>
         Easel.Sprite(
             128,
             136,
@@ -38,12 +38,12 @@ public static class Plates
     );
 
     /// <summary>A flat inked disc, for a badge or a milestone.</summary>
-    public static readonly HueShelf Badge = new(hue =>
+    public static readonly Shelf<Hue, Sprite> Badge = new(hue =>
         Easel.Sprite(96, 96, easel => easel.Ink(Circle(41), hue.Top, hue.Bottom), name: $"{hue.Name} badge")
     );
 
     /// <summary>A sunburst in a rounded square, behind a portrait.</summary>
-    public static readonly HueShelf Tile = new(hue =>
+    public static readonly Shelf<Hue, Sprite> Tile = new(hue =>
         Easel.Sprite(
             224,
             224,
@@ -64,7 +64,7 @@ public static class Plates
     );
 
     /// <summary>The rim of a popup.</summary>
-    public static readonly HueShelf Frame = new(hue =>
+    public static readonly Shelf<Hue, Sprite> Frame = new(hue =>
         Easel.Sprite(
             192,
             320,
@@ -79,7 +79,7 @@ public static class Plates
     );
 
     /// <summary>What fills a <see cref="Track"/>.</summary>
-    public static readonly HueShelf Bar = new(hue =>
+    public static readonly Shelf<Hue, Sprite> Bar = new(hue =>
         Easel.Sprite(
             64,
             40,
@@ -94,7 +94,7 @@ public static class Plates
     );
 
     /// <summary>The left end of a ribbon.</summary>
-    public static readonly HueShelf RibbonTail = new(hue =>
+    public static readonly Shelf<Hue, Sprite> RibbonTail = new(hue =>
         Easel.Sprite(
             136,
             116,
@@ -208,6 +208,6 @@ public static class Plates
             easel.Fill(Circle(38).At(0, 3), Inks.Mist, Color.White);
         });
 
-    private static Figure Sunburst(float radius) =>
+    private static Cutout Sunburst(float radius) =>
         Polygon((0, 1), (-0.125f * radius, radius), (0.125f * radius, radius)).Around(12);
 }

@@ -1,4 +1,4 @@
-using static Korvath.Content.Kit.Sprites.Figure;
+using static Korvath.Content.Kit.Sprites.Cutout;
 
 namespace Korvath.Content.Sprites;
 
@@ -10,10 +10,10 @@ public static partial class Symbols
     public static Sprite SilverCoin { get; } =
         Easel.Sprite(Size, Size, easel => PaintCoin(easel, Palette.Silver, Palette.SilverEdge));
 
-    public static Sprite Star { get; } = Sign(() => Figure.Star(50, waist: 0.5f).Grown(6).At(0, -4), Hue.Gold);
+    public static Sprite Star { get; } = Sign(() => Cutout.Star(50, waist: 0.5f).Grown(6).At(0, -4), Hue.Gold);
 
     /// <summary>White and without ink, to be tinted.</summary>
-    public static Sprite Sparkle { get; } = Sign(() => Figure.Star(62, points: 4, waist: 0.26f), ink: 0);
+    public static Sprite Sparkle { get; } = Sign(() => Cutout.Star(62, points: 4, waist: 0.26f), ink: 0);
 
     public static Sprite Bolt { get; } =
         Sign(() => Polygon((16, 54), (-32, -8), (-4, -8), (-16, -54), (32, 12), (4, 12)).Grown(2), Hue.Gold);
@@ -103,7 +103,7 @@ public static partial class Symbols
             easel.Fill(cup.Without(cup.At(-28, 8)), Hue.Gold.Lip.WithAlpha(0.3f));
             easel.Fill(Line(16, (-80, 108), (-72, 58)), Color.White.WithAlpha(0.7f));
             easel.Ink(Box(252, 30, 15).At(0, 146), Palette.Lamp, Hue.Gold.Top, width: 9);
-            easel.Ink(Figure.Star(44).Grown(3).At(0, 52), Color.White, width: 7);
+            easel.Ink(Cutout.Star(44).Grown(3).At(0, 52), Color.White, width: 7);
             easel.Ink(Box(184, 56, 16).At(0, -142), Hue.Blue.Top, Hue.Blue.Bottom, width: 9);
             easel.Fill(Box(84, 20, 8).At(0, -142), Hue.Gold.Top);
         });
@@ -115,7 +115,7 @@ public static partial class Symbols
         easel.Ink(Circle(56), metal.Lighter(0.55f), Color.Mix(metal, edge, 0.25f), width: 7);
         easel.Fill(Circle(42), Color.Mix(metal, edge, 0.85f));
         easel.Fill(Circle(39).At(0, -2), Color.Mix(metal, edge, 0.55f), Color.Mix(metal, edge, 0.25f));
-        easel.Fill(Figure.Star(27).Grown(2).At(0, -5), edge.WithAlpha(0.6f));
-        easel.Fill(Figure.Star(27).Grown(2).At(0, -1), metal.Lighter(0.7f));
+        easel.Fill(Cutout.Star(27).Grown(2).At(0, -5), edge.WithAlpha(0.6f));
+        easel.Fill(Cutout.Star(27).Grown(2).At(0, -1), metal.Lighter(0.7f));
     }
 }

@@ -1,4 +1,4 @@
-using static Korvath.Content.Kit.Sprites.Figure;
+using static Korvath.Content.Kit.Sprites.Cutout;
 
 namespace Korvath.Content.Sprites;
 
@@ -83,13 +83,13 @@ public static partial class Symbols
     /// <summary>The pivot that puts the tip of <see cref="Hand"/>'s finger on a point.</summary>
     public static Vector2 Fingertip => new(0.4f, 0.95f);
 
-    private static Figure TickMark => Line(24, (-38, -2), (-12, -28), (38, 28));
+    private static Cutout TickMark => Line(24, (-38, -2), (-12, -28), (38, 28));
 
-    private static Figure ArrowMark =>
+    private static Cutout ArrowMark =>
         Polygon((0, 50), (46, 0), (19, 0), (19, -48), (-19, -48), (-19, 0), (-46, 0)).Grown(4);
 
     private static Sprite Sign(
-        Func<Figure> figure,
+        Func<Cutout> cutout,
         Hue? hue = null,
         float ink = 7,
         [System.Runtime.CompilerServices.CallerMemberName] string name = ""
@@ -100,9 +100,9 @@ public static partial class Symbols
             easel =>
             {
                 if (ink > 0)
-                    easel.Ink(figure(), (hue ?? Hue.White).Top, hue?.Bottom ?? Palette.Silver.Lighter(0.6f), ink);
+                    easel.Ink(cutout(), (hue ?? Hue.White).Top, hue?.Bottom ?? Palette.Silver.Lighter(0.6f), ink);
                 else
-                    easel.Fill(figure(), Color.White);
+                    easel.Fill(cutout(), Color.White);
             },
             name: name
         );

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Korvath.Content.Kit.Sprites;
 
-/// <summary>Paints figures into a sprite, back to front. The origin is the sprite's centre and y runs up.</summary>
+/// <summary>Paints cutouts into a sprite, back to front. The origin is the sprite's centre and y runs up.</summary>
 public sealed class Easel
 {
     /// <summary>The one outline that runs through the whole interface.</summary>
@@ -23,49 +23,49 @@ public sealed class Easel
         [CallerMemberName] string name = ""
     ) => new(name, width, height, () => Pixels(width, height, paint)) { Border = border };
 
-    public void Fill(Figure figure, Color color) => Draw(figure, new SKPaint { ColorF = ToSkia(color) });
+    public void Fill(Cutout cutout, Color color) => Draw(cutout, new SKPaint { ColorF = ToSkia(color) });
 
-    public void Fill(Figure figure, Color top, Color bottom)
+    public void Fill(Cutout cutout, Color top, Color bottom)
     {
         // The path's own "top" is its lowest y, which on the easel is the bottom.
-        var bounds = figure.Path.TightBounds;
+        var bounds = cutout.Path.TightBounds;
         var (from, to) = (new SKPoint(0, bounds.Bottom), new SKPoint(0, bounds.Top));
         using var shader = SKShader.CreateLinearGradient(from, to, ToSkia([top, bottom]), SKShaderTileMode.Clamp);
-        Draw(figure, new SKPaint { Shader = shader });
+        Draw(cutout, new SKPaint { Shader = shader });
     }
 
     /// <summary>Fills with colours that run evenly from the origin out to a radius.</summary>
-    public void Radiate(Figure figure, float radius, params Color[] colors)
+    public void Radiate(Cutout cutout, float radius, params Color[] colors)
     {
         using var shader = SKShader.CreateRadialGradient(SKPoint.Empty, radius, ToSkia(colors), SKShaderTileMode.Clamp);
-        Draw(figure, new SKPaint { Shader = shader });
+        Draw(cutout, new SKPaint { Shader = shader });
     }
 
-    public void Blur(Figure figure, Color color, float softness)
+    public void Blur(Cutout cutout, Color color, float softness)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, softness);
-        Draw(figure, new SKPaint { ColorF = ToSkia(color), MaskFilter = blur });
+        Draw(cutout, new SKPaint { ColorF = ToSkia(color), MaskFilter = blur });
     }
 
-    /// <summary>A line that reaches the given width to either side of the figure's edge. Fill the figure afterwards.</summary>
-    public void Edge(Figure figure, Color color, float width)
+    /// <summary>A line that reaches the given width to either side of the cutout's edge. Fill the cutout afterwards.</summary>
+    public void Edge(Cutout cutout, Color color, float width)
     {
         var pen = Pen(2 * width);
         pen.ColorF = ToSkia(color);
-        Draw(figure, pen);
+        Draw(cutout, pen);
     }
 
-    /// <summary>Fills the figure inside an ink outline.</summary>
-    public void Ink(Figure figure, Color color, float width = InkWidth) => Ink(figure, color, color, width);
+    /// <summary>Fills the cutout inside an ink outline.</summary>
+    public void Ink(Cutout cutout, Color color, float width = InkWidth) => Ink(cutout, color, color, width);
 
-    public void Ink(Figure figure, Color top, Color bottom, float width = InkWidth)
+    public void Ink(Cutout cutout, Color top, Color bottom, float width = InkWidth)
     {
-        Edge(figure, Palette.Ink, width);
-        Fill(figure, top, bottom);
+        Edge(cutout, Palette.Ink, width);
+        Fill(cutout, top, bottom);
     }
 
     /// <summary>An inked face that stands on a darker lip, as every button does.</summary>
-    public void Raise(Figure face, Hue hue, float lip, float width = InkWidth)
+    public void Raise(Cutout face, Hue hue, float lip, float width = InkWidth)
     {
         Ink(face.And(face.At(0, -lip)), hue.Lip, width);
         Fill(face, hue.Top, hue.Bottom);
@@ -95,12 +95,12 @@ public sealed class Easel
 
     private static SKColor[] ToSkia(Color[] colors) => Array.ConvertAll(colors, color => (SKColor)ToSkia(color));
 
-    private void Draw(Figure figure, SKPaint paint)
+    private void Draw(Cutout cutout, SKPaint paint)
     {
         using (paint)
         {
             paint.IsAntialias = true;
-            _canvas.DrawPath(figure.Path, paint);
+            _canvas.DrawPath(cutout.Path, paint);
         }
     }
 }

@@ -3,47 +3,47 @@ using SkiaSharp;
 namespace Korvath.Content.Kit.Sprites;
 
 /// <summary>A flat shape for an <see cref="Easel"/>. It never changes: every operation gives a new one.</summary>
-public sealed class Figure
+public sealed class Cutout
 {
-    private Figure(SKPath path) => Path = path;
+    private Cutout(SKPath path) => Path = path;
 
     internal SKPath Path { get; }
 
     /// <summary>A rectangle about the origin.</summary>
-    public static Figure Box(float width, float height, float radius = 0)
+    public static Cutout Box(float width, float height, float radius = 0)
     {
         var path = new SKPath();
         path.AddRoundRect(SKRect.Create(-width / 2, -height / 2, width, height), radius, radius);
-        return new Figure(path);
+        return new Cutout(path);
     }
 
-    public static Figure Circle(float radius) => Oval(2 * radius, 2 * radius);
+    public static Cutout Circle(float radius) => Oval(2 * radius, 2 * radius);
 
-    public static Figure Oval(float width, float height)
+    public static Cutout Oval(float width, float height)
     {
         var path = new SKPath();
         path.AddOval(SKRect.Create(-width / 2, -height / 2, width, height));
-        return new Figure(path);
+        return new Cutout(path);
     }
 
-    public static Figure Ring(float radius, float width) => Circle(radius).Without(Circle(radius - width));
+    public static Cutout Ring(float radius, float width) => Circle(radius).Without(Circle(radius - width));
 
-    public static Figure Polygon(params (float X, float Y)[] corners) => Through(corners, closed: true);
+    public static Cutout Polygon(params (float X, float Y)[] corners) => Through(corners, closed: true);
 
     /// <summary>A stroke of the given width through the points, with round ends and bends.</summary>
-    public static Figure Line(float width, params (float X, float Y)[] points) =>
+    public static Cutout Line(float width, params (float X, float Y)[] points) =>
         Through(points, closed: false).Traced(width);
 
     /// <summary>A stroke along a circle. Degrees run clockwise from the top.</summary>
-    public static Figure Arc(float radius, float width, float from, float sweep)
+    public static Cutout Arc(float radius, float width, float from, float sweep)
     {
         var path = new SKPath();
         path.AddArc(SKRect.Create(-radius, -radius, 2 * radius, 2 * radius), 90 - from, -sweep);
-        return new Figure(path).Traced(width);
+        return new Cutout(path).Traced(width);
     }
 
     /// <param name="waist">How far out the notches lie, as a share of the radius.</param>
-    public static Figure Star(float radius, int points = 5, float waist = 0.48f)
+    public static Cutout Star(float radius, int points = 5, float waist = 0.48f)
     {
         var corners = new (float, float)[2 * points];
         for (var i = 0; i < corners.Length; i++)
@@ -55,50 +55,50 @@ public sealed class Figure
         return Polygon(corners);
     }
 
-    public Figure At(float x, float y) => Moved(SKMatrix.CreateTranslation(x, y));
+    public Cutout At(float x, float y) => Moved(SKMatrix.CreateTranslation(x, y));
 
     /// <summary>Turned clockwise about the origin.</summary>
-    public Figure Turn(float degrees) => Moved(SKMatrix.CreateRotationDegrees(-degrees));
+    public Cutout Turn(float degrees) => Moved(SKMatrix.CreateRotationDegrees(-degrees));
 
-    public Figure Scale(float factor) => Scale(factor, factor);
+    public Cutout Scale(float factor) => Scale(factor, factor);
 
-    public Figure Scale(float x, float y) => Moved(SKMatrix.CreateScale(x, y));
+    public Cutout Scale(float x, float y) => Moved(SKMatrix.CreateScale(x, y));
 
     /// <summary>Itself and its mirror image across the upright axis.</summary>
-    public Figure BothSides() => And(Scale(-1, 1));
+    public Cutout BothSides() => And(Scale(-1, 1));
 
     /// <summary>Copies spread evenly round the origin.</summary>
-    public Figure Around(int count) =>
+    public Cutout Around(int count) =>
         Enumerable.Range(1, count - 1).Aggregate(this, (all, i) => all.And(Turn(360f * i / count)));
 
-    public Figure And(Figure other) => Combined(other, SKPathOp.Union);
+    public Cutout And(Cutout other) => Combined(other, SKPathOp.Union);
 
-    public Figure Without(Figure other) => Combined(other, SKPathOp.Difference);
+    public Cutout Without(Cutout other) => Combined(other, SKPathOp.Difference);
 
-    public Figure Within(Figure other) => Combined(other, SKPathOp.Intersect);
+    public Cutout Within(Cutout other) => Combined(other, SKPathOp.Intersect);
 
     /// <summary>Grown by a margin all round, which also rounds its corners.</summary>
-    public Figure Grown(float margin) => And(Traced(2 * margin));
+    public Cutout Grown(float margin) => And(Traced(2 * margin));
 
-    private static Figure Through((float X, float Y)[] points, bool closed)
+    private static Cutout Through((float X, float Y)[] points, bool closed)
     {
         var path = new SKPath();
         path.AddPoly(Array.ConvertAll(points, point => new SKPoint(point.X, point.Y)), closed);
-        return new Figure(path);
+        return new Cutout(path);
     }
 
-    private Figure Traced(float width)
+    private Cutout Traced(float width)
     {
         using var pen = Easel.Pen(width);
-        return new Figure(pen.GetFillPath(Path, resScale: 4));
+        return new Cutout(pen.GetFillPath(Path, resScale: 4));
     }
 
-    private Figure Moved(SKMatrix matrix)
+    private Cutout Moved(SKMatrix matrix)
     {
         var path = new SKPath(Path);
         path.Transform(matrix);
-        return new Figure(path);
+        return new Cutout(path);
     }
 
-    private Figure Combined(Figure other, SKPathOp operation) => new(Path.Op(other.Path, operation));
+    private Cutout Combined(Cutout other, SKPathOp operation) => new(Path.Op(other.Path, operation));
 }
