@@ -21,6 +21,7 @@ global using Korvath.Engine.Physics;
 global using Korvath.Engine.Storage;
 global using Korvath.Engine.Tweens;
 global using Korvath.Engine.Widgets;
+global using Korvath.Playtest.Pilot;
 global using Korvath.Playtest.Sessions;
 global using Korvath.Services.Advertising;
 global using Korvath.Services.Analytics;
