@@ -35,11 +35,10 @@ public static class Launcher
     {
         using var signals = new StopSignals();
         using var data = new DataFolder(options.DataLocation, Console.Error);
-        NativeHeap.KeepFreedMemory();
         using var window = new Window(options.Size);
+        startWorld(Describe(window, data), data);
         using var renderer = new Renderer(window.Gl);
 
-        startWorld(Describe(window, data), data);
         Log.Info($"{Window.Title} {Host.Version} started in a window of {window.PixelSize}.");
         try
         {

@@ -4,6 +4,9 @@ using Korvath.Core.Composition;
 using Korvath.Desktop;
 using Korvath.Engine.Storage;
 
+// Reading the content takes about as long as opening the window, and needs none.
+var content = Task.Run(() => GameContent.Load());
+
 try
 {
     return Launcher.Run(args, StartGame);
@@ -14,7 +17,7 @@ catch (ContentException failure)
     return Launcher.Failure;
 }
 
-static void StartGame(WorldOptions world, DataFolder data)
+void StartGame(WorldOptions world, DataFolder data)
 {
     var analytics = new CappedLineFile(data.PathOf(DataFolder.AnalyticsName));
     var surroundings = new Surroundings
@@ -23,5 +26,5 @@ static void StartGame(WorldOptions world, DataFolder data)
         Store = data.Preferences,
         AnalyticsSink = line => analytics.Append(line),
     };
-    GameApplication.Start(GameContent.Load(), surroundings);
+    GameApplication.Start(content.GetAwaiter().GetResult(), surroundings);
 }

@@ -13,6 +13,8 @@ internal sealed partial class ContentReader(string root)
 
     private const int LongestQuote = 40;
 
+    private readonly Dictionary<Type, JsonDerivedTypeAttribute[]> _kinds = [];
+
     // Also counts each mention of an asset whose own problems are reported in its own file.
     private int _faults;
 
@@ -79,7 +81,7 @@ internal sealed partial class ContentReader(string root)
     private object? ReadRecord(ContentValue value, Type declared)
     {
         var isRecord = declared.IsValueType || declared.GetConstructor(Type.EmptyTypes) is not null;
-        var kinds = declared.IsAbstract ? declared.GetCustomAttributes<JsonDerivedTypeAttribute>().ToArray() : [];
+        var kinds = KindsOf(declared);
         if (!isRecord && kinds.Length == 0)
             return Mismatch(value, $"the name of a {declared.Name}");
         if (value.Json.ValueKind != JsonValueKind.Object)
@@ -109,6 +111,23 @@ internal sealed partial class ContentReader(string root)
         if (_faults == faultsBefore)
             Records[record] = value.Place;
         return record;
+    }
+
+    // A family that this project declares needs no list: its members are named by what comes before the base's name.
+    private JsonDerivedTypeAttribute[] KindsOf(Type family)
+    {
+        if (!family.IsAbstract)
+            return [];
+        if (family.Assembly != typeof(ContentReader).Assembly)
+            return [.. family.GetCustomAttributes<JsonDerivedTypeAttribute>()];
+        if (!_kinds.TryGetValue(family, out var kinds))
+            _kinds[family] = kinds = [
+                .. from type in family.Assembly.GetTypes()
+                where type.IsSubclassOf(family) && !type.IsAbstract
+                orderby type.Name
+                select new JsonDerivedTypeAttribute(type, type.Name.Replace(family.Name, "", StringComparison.Ordinal)),
+            ];
+        return kinds;
     }
 
     private Type? TakeKind(

@@ -26,7 +26,7 @@ public sealed class LogFile(string path, TimeProvider time, TextWriter? echo = n
         var entry = $"[{logLevel}] {formatter(state, exception)}";
         _file.Append($"{time.GetUtcNow():yyyy-MM-ddTHH:mm:ss.fffZ} {entry} {exception}".TrimEnd());
         if (logLevel >= LogLevel.Warning)
-            echo?.WriteLine($"{entry} {exception?.Message}".TrimEnd().ReplaceLineEndings(" "));
+            Echo($"{entry} {exception?.Message}");
     }
 
     public IDisposable? BeginScope<TState>(TState state)
@@ -34,4 +34,16 @@ public sealed class LogFile(string path, TimeProvider time, TextWriter? echo = n
 
     /// <summary>The file is only open while a line is written.</summary>
     public void Dispose() { }
+
+    private void Echo(string entry)
+    {
+        try
+        {
+            echo?.WriteLine(entry.TrimEnd().ReplaceLineEndings(" "));
+        }
+        catch (IOException)
+        {
+            // The terminal is gone, or it is a file on the very disk that the entry complains of.
+        }
+    }
 }

@@ -5,5 +5,6 @@ return args switch
 {
     [nameof(Saver), var location] => Saver.Run(location),
     [nameof(Showroom), .. var options] => Launcher.Run(options, Showroom.Start),
+    [nameof(Easel), var check] => Easel.Run(check),
     _ => Launcher.Failure,
 };

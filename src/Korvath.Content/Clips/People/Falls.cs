@@ -3,7 +3,6 @@ using static Korvath.Content.Models.People.Joint;
 namespace Korvath.Content.Clips.People;
 
 /// <summary>Ways of going down. Each sets out from the pose it is given and ends lying still.</summary>
-// csharpier-ignore
 public static class Falls
 {
     private const float Lying = -0.2f;
@@ -19,6 +18,7 @@ public static class Falls
             .At(0.85f, OnBack(-0.66f));
 
     /// <summary>Reels, sags and lands on his face.</summary>
+    // csharpier-ignore
     public static Clip Forward(Pose from) =>
         Clip.Once(0.9f)
             .At(0, from)
@@ -26,8 +26,7 @@ public static class Falls
             .At(0.33f, from.Body(up: -0.1f, pitch: 24).Legs(-25, -15).Turn(Head, 18))
             .At(0.52f, OnFace(0.3f).Legs(-45, -60, spread: 10), Ease.InQuad)
             .At(0.63f, OnFace(0.34f, bounce: 0.08f).Legs(-60, -40, spread: 14), Ease.OutQuad)
-            .At(0.74f)
-            .Move(Hips, 0, Lying, 0.36f)
+            .At(0.74f).Move(Hips, 0, Lying, 0.36f)
             .At(0.9f, OnFace(0.36f));
 
     /// <summary>Spun round on one heel, then over like a skittle.</summary>
@@ -41,22 +40,18 @@ public static class Falls
             .At(0.84f, OnBack(-0.24f, yaw: 432), Ease.InQuad);
 
     /// <summary>Thrown high by a blast, head over heels.</summary>
+    // csharpier-ignore
     public static Clip Blasted(Pose from) =>
         Clip.Once(1.1f)
             .At(0, from)
             .At(0.1f, Flung)
-            .At(0.33f, Ease.OutQuad)
-            .Move(Hips, 0, 1.9f, -0.7f)
+            .At(0.33f, Ease.OutQuad).Move(Hips, 0, 1.9f, -0.7f)
             .At(0.5f, Flung.Legs(-20, 40, spread: 30))
             .At(0.68f, OnBack(-1.3f).Legs(50, 60, spread: 25), Ease.InQuad)
-            .At(0.68f, Ease.Linear)
-            .Turn(Hips, -440, 20)
-            .At(0.81f, Ease.OutQuad)
-            .Move(Hips, 0, Lying + 0.28f, -1.48f)
-            .At(0.94f, Ease.InQuad)
-            .Move(Hips, 0, Lying, -1.6f)
-            .At(1.1f)
-            .Strike(new Pose().Legs(-6, -6, spread: 20));
+            .At(0.68f, Ease.Linear).Turn(Hips, -440, 20)
+            .At(0.81f, Ease.OutQuad).Move(Hips, 0, Lying + 0.28f, -1.48f)
+            .At(0.94f, Ease.InQuad).Move(Hips, 0, Lying, -1.6f).Move(Footing, z: -1.95f)
+            .At(1.1f).Strike(new Pose().Legs(-6, -6, spread: 20));
 
     /// <summary>The floor drops away under him: he hangs a moment, flailing, and lands flat.</summary>
     public static Clip OffTower(Pose from) =>
@@ -80,11 +75,20 @@ public static class Falls
             .Turn(Gun, -60, 10);
 
     private static Pose OnBack(float forward, float bounce = 0, float yaw = 0) =>
-        Sprawled(gunDepth: -0.12f).Body(Lying + bounce, forward, pitch: -80, yaw).Turn(Head, 6, 28).Legs(-6, -6, 20);
+        Sprawled(forward, bounce, pitch: -80, yaw).Turn(Head, 6, 28).Legs(-6, -6, spread: 20);
 
     private static Pose OnFace(float forward, float bounce = 0) =>
-        Sprawled(gunDepth: 0.12f).Body(Lying + bounce, forward, pitch: 80).Turn(Head, -8, 55).Legs(6, 6, 16);
+        Sprawled(forward, bounce, pitch: 80, yaw: 0).Turn(Head, -8, 55).Legs(6, 6, spread: 16);
 
-    private static Pose Sprawled(float gunDepth) =>
-        new Pose().Twist(0).Arms(0, 0, spread: 95).Move(Gun, 0.85f, 0, gunDepth).Turn(Gun, -90, 0, 70);
+    private static Pose Sprawled(float forward, float bounce, float pitch, float yaw)
+    {
+        var chest = Rotations.Euler(pitch, yaw, 0).Turn(new(0, 0.4f, 0));
+        return new Pose()
+            .Body(Lying + bounce, forward, pitch, yaw)
+            .Move(Footing, chest.X, 0, forward + chest.Z)
+            .Twist(0)
+            .Arms(0, 0, spread: 95)
+            .Move(Gun, 0.85f, 0, 0.12f * Math.Sign(pitch))
+            .Turn(Gun, -90, 0, 70);
+    }
 }

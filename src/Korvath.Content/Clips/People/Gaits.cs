@@ -3,7 +3,6 @@ using static Korvath.Content.Models.People.Joint;
 namespace Korvath.Content.Clips.People;
 
 /// <summary>Ways of getting about. The given pose holds the joints that it names; the rest bob and swing.</summary>
-// csharpier-ignore
 public static class Gaits
 {
     public static Clip Walk(Pose held) => Stride(held, seconds: 0.72f, legs: 30, arms: 26, hop: 0.04f, lean: 2);
@@ -18,13 +17,10 @@ public static class Gaits
 
     public static Clip Crawl()
     {
-        var prone = Poses.Standing.Turn(Head, -52);
+        var prone = Poses.Standing.Body(up: -0.2f, forward: -0.3f).Turn(Head, -52);
         return Clip.Looping(0.6f)
-            .At(0, prone.Body(up: -0.2f, forward: -0.3f, pitch: 76, yaw: 7).Arms(160, 85, 30).Legs(-4, 16, spread: 18))
-            .At(
-                0.3f,
-                prone.Body(up: -0.2f, forward: -0.3f, pitch: 76, yaw: -7).Arms(85, 160, 30).Legs(16, -4, spread: 18)
-            );
+            .At(0, prone.Turn(Hips, 76, 7).Arms(160, 85, 30).Legs(-4, 16, spread: 18))
+            .At(0.3f, prone.Turn(Hips, 76, -7).Arms(85, 160, 30).Legs(16, -4, spread: 18));
     }
 
     /// <summary>Clears a knee-high bar.</summary>
@@ -47,15 +43,14 @@ public static class Gaits
             .At(0.25f, onLadder.Body(pitch: 8, roll: -5).Arms(80, 150).Legs(70, 5));
     }
 
+    // csharpier-ignore
     private static Clip Stride(Pose held, float seconds, float legs, float arms, float hop, float lean)
     {
         return Clip.Looping(seconds)
             .At(0, Spread(1))
-            .At(seconds * 0.25f)
-            .Move(Hips, y: -0.01f)
+            .At(seconds * 0.25f).Move(Hips, y: -0.01f)
             .At(seconds * 0.5f, Spread(-1))
-            .At(seconds * 0.75f)
-            .Move(Hips, y: -0.01f);
+            .At(seconds * 0.75f).Move(Hips, y: -0.01f);
 
         // The body is highest while the legs are apart, which reads as a bound rather than a waddle.
         Pose Spread(int left) =>

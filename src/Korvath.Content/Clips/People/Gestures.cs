@@ -3,7 +3,6 @@ using static Korvath.Content.Models.People.Joint;
 namespace Korvath.Content.Clips.People;
 
 /// <summary>Things that people do on the spot.</summary>
-// csharpier-ignore
 public static class Gestures
 {
     private static readonly Pose Crouched = Poses.Standing.Body(up: -0.09f, pitch: 10).Legs(12, 12, spread: 16);
@@ -29,16 +28,15 @@ public static class Gestures
         return Clip.Looping(0.7f).At(0, left).At(0.175f).Move(Hips).At(0.35f, right).At(0.525f).Move(Hips);
     }
 
+    // csharpier-ignore
     public static Clip JumpingJacks()
     {
         var open = Poses.Standing.Body(up: -0.04f).Legs(0, 0, spread: 28).Arms(0, 0, spread: 140);
         return Clip.Looping(0.6f)
             .At(0, Poses.Standing.Arms(0, 0, spread: 14))
-            .At(0.15f)
-            .Move(Hips, y: 0.2f)
+            .At(0.15f).Move(Hips, y: 0.2f)
             .At(0.3f, open)
-            .At(0.45f)
-            .Move(Hips, y: 0.2f);
+            .At(0.45f).Move(Hips, y: 0.2f);
     }
 
     /// <summary>Digs about in a locker.</summary>
@@ -48,22 +46,20 @@ public static class Gestures
             .At(0.22f, Poses.Standing.Turn(Torso, 26, -12).Turn(Head, 4, 8).Arms(55, 105, spread: 6));
 
     /// <summary>Stoops to a crate and springs up, showing off what he found.</summary>
+    // csharpier-ignore
     public static Clip TakeUp(Stance stance) =>
         Clip.Once(0.7f)
             .At(0, stance.AtEase)
             .At(0.14f, Crouched.Turn(Torso, 28).And(stance.Carry))
             .At(0.36f, Poses.Standing.Body(up: 0.4f).Arms(0, 0, spread: 120).And(stance.Raised), Ease.OutQuad)
-            .At(0.55f, Ease.InQuad)
-            .Move(Hips)
+            .At(0.55f, Ease.InQuad).Move(Hips)
             .At(0.7f, stance.AtEase);
 
     public static ClipBuilder Wave()
     {
-        var hailing = Poses.Standing.Turn(Torso, 0, 0, 7).Turn(Head, -6, 0, 9).Move(RightArm, 0.05f, 0.04f, 0.05f);
-        var (wide, high) = (
-            hailing.Turn(RightArm, -15, 0, 95),
-            hailing.Move(Hips, y: 0.05f).Turn(RightArm, -15, 0, 145)
-        );
+        var hailing = Poses.Standing.Turn(Torso, 0, 0, 7).Turn(Head, -6, 0, 9).Move(RightArm, 0.07f, 0.05f);
+        var wide = hailing.Turn(RightArm, -15, 0, 85);
+        var high = hailing.Move(Hips, y: 0.08f).Turn(RightArm, -15, 0, 150);
         return Clip.Once(1.5f)
             .At(0, Poses.Standing)
             .At(0.25f, high)
@@ -79,7 +75,7 @@ public static class Gestures
     public static ClipBuilder WindUp() =>
         Clip.Once(0.24f)
             .At(0, Stance.Grenade.Aim)
-            .At(0.14f, Stance.Grenade.Aim.Twist(48, back: 16).Arms(95, 0).Turn(RightArm, -150, 85), Ease.OutQuad)
+            .At(0.14f, Stance.Grenade.Aim.Twist(52, back: 20).Arms(95, 0).Turn(RightArm, -88, 100), Ease.OutQuad)
             .At(0.24f, Release, Ease.InQuad);
 
     /// <summary>The second half, in which the empty hand comes back with a new grenade.</summary>
@@ -91,5 +87,5 @@ public static class Gestures
             .At(0.5f, Stance.Grenade.Aim.Scale(Hand, 1));
 
     private static Pose Release =>
-        Stance.Grenade.Aim.Body(up: 0.05f, forward: 0.08f).Twist(-18, back: -8).Arms(-20, 0).Turn(RightArm, -120, 45);
+        Stance.Grenade.Aim.Body(up: 0.05f, forward: 0.08f).Twist(-18, back: -8).Arms(-20, 0).Turn(RightArm, -80, 40);
 }

@@ -1,23 +1,23 @@
 namespace Korvath.Content.Clips.People;
 
 /// <summary>The animator graph of soldiers, enemies and recruits.</summary>
-// csharpier-ignore
 public static class SoldierClips
 {
     public const string IdleState = "Idle";
 
-    private static readonly Shelf<
-        (Stance Stance, Action<Node>? AtIdleLoopEnd, Action<Node>? AtRelease),
-        ClipGraph
-    > Graphs = new(key => Make(key.Stance, key.AtIdleLoopEnd, key.AtRelease));
+    private const float DeathFade = 0.05f;
 
-    /// <summary>The callbacks get the animator's node. They must capture nothing, or the graph cannot be shared.</summary>
+    private static readonly Shelf<(Stance, Action<Node>?, Action<Node>?), ClipGraph> Graphs = new(Make);
+
+    /// <summary>The callbacks get the animator's node. Only if they capture nothing is the graph shared.</summary>
     /// <param name="atRelease">When a grenadier's grenade or rocket leaves him.</param>
     public static ClipGraph Graph(Stance stance, Action<Node>? atIdleLoopEnd = null, Action<Node>? atRelease = null) =>
         Graphs[(stance, atIdleLoopEnd, atRelease)];
 
-    private static ClipGraph Make(Stance stance, Action<Node>? atIdleLoopEnd, Action<Node>? atRelease)
+    // csharpier-ignore
+    private static ClipGraph Make((Stance, Action<Node>?, Action<Node>?) key)
     {
+        var (stance, atIdleLoopEnd, atRelease) = key;
         var (carry, atEase) = (stance.Carry, stance.AtEase);
         var graph = new ClipGraph();
         graph.State(IdleState, Idling.Breathe(atEase, atIdleLoopEnd), fade: 0.18f).On("Idle").On("Idle_Extra");
@@ -34,15 +34,12 @@ public static class SoldierClips
         else
             graph.State("Shoot", Gestures.Recoil(stance), fade: 0.04f).On("Shoot").On("Shoot_Extra").Then("Idle_Aim");
 
-        graph
-            .State("Dead_0", Falls.Backward(atEase), fade: 0.06f)
-            .On("Dead", Condition.Is("DeathId", 0))
-            .On("Dead_Extra")
+        graph.State("Dead_0", Falls.Backward(atEase), DeathFade).On("Dead", Condition.Is("DeathId", 0)).On("Dead_Extra")
             .Final();
-        graph.State("Dead_1", Falls.Forward(atEase), fade: 0.06f).On("Dead", Condition.Is("DeathId", 1)).Final();
-        graph.State("Dead_2", Falls.Spinning(atEase), fade: 0.06f).On("Dead", Condition.Is("DeathId", 2)).Final();
-        graph.State("DeathBomb", Falls.Blasted(atEase), fade: 0.04f).On("DeathBomb").Final();
-        graph.State("Death_Tower", Falls.OffTower(atEase), fade: 0.04f).On("Death_Tower").Final();
+        graph.State("Dead_1", Falls.Forward(atEase), DeathFade).On("Dead", Condition.Is("DeathId", 1)).Final();
+        graph.State("Dead_2", Falls.Spinning(atEase), DeathFade).On("Dead", Condition.Is("DeathId", 2)).Final();
+        graph.State("DeathBomb", Falls.Blasted(atEase), DeathFade).On("DeathBomb").Final();
+        graph.State("Death_Tower", Falls.OffTower(atEase), DeathFade).On("Death_Tower").Final();
         return graph;
     }
 

@@ -19,7 +19,7 @@ public sealed record Stance(Pose Carry, Pose Raised, Pose Aim, Pose Kick)
     public static readonly Stance Sidearm = new(
         Carry: new Pose().Hide(Hand),
         Raised: new Pose().Hide(Hand),
-        Aim: Braced.Twist(-18).Turn(RightArm, -90, 18).Move(RightArm, z: 0.06f),
+        Aim: Braced.Twist(-12).Turn(RightArm, -90, 12).Move(RightArm, 0.05f, 0, 0.06f),
         Kick: Rocked.Twist(-12, back: 6).Turn(RightArm, -118, 16)
     );
 

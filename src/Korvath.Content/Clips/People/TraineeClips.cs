@@ -1,7 +1,6 @@
 namespace Korvath.Content.Clips.People;
 
 /// <summary>The trainee's animator graph. A course's waypoints name its triggers.</summary>
-// csharpier-ignore
 public static class TraineeClips
 {
     public static ClipGraph Graph => field ??= Make();

@@ -1,12 +1,11 @@
 namespace Korvath.Content.Clips.People;
 
 /// <summary>The animator graph of the man who sells upgrades.</summary>
-// csharpier-ignore
 public static class VendorClips
 {
     private static readonly Shelf<Action<Node>, ClipGraph> Graphs = new(Make);
 
-    /// <param name="atWaveEnd">Gets the animator's node. It must capture nothing, or the graph cannot be shared.</param>
+    /// <param name="atWaveEnd">Gets the animator's node. Only if it captures nothing is the graph shared.</param>
     public static ClipGraph Graph(Action<Node>? atWaveEnd = null) => Graphs[atWaveEnd ?? (_ => { })];
 
     private static ClipGraph Make(Action<Node> atWaveEnd)

@@ -5,7 +5,13 @@ internal sealed class Sketch
 {
     private const float LeastSpanSquared = 1e-14f;
 
-    private readonly Dictionary<Vertex, int> _known = [];
+    /// <summary>Hashing the position alone is several times as fast as hashing the whole vertex.</summary>
+    private static readonly IEqualityComparer<Vertex> SameCorner = EqualityComparer<Vertex>.Create(
+        (a, b) => a == b,
+        vertex => vertex.Position.GetHashCode()
+    );
+
+    private readonly Dictionary<Vertex, int> _known = new(SameCorner);
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
 
@@ -34,8 +40,9 @@ internal sealed class Sketch
 
     private int IndexOf(Vertex vertex)
     {
-        if (_known.TryAdd(vertex, _vertices.Count))
-            _vertices.Add(vertex);
-        return _known[vertex];
+        if (_known.TryGetValue(vertex, out var index))
+            return index;
+        _vertices.Add(vertex);
+        return _known[vertex] = _vertices.Count - 1;
     }
 }

@@ -18,7 +18,7 @@ public static class Armoury
 
     private static Mesh Shadow => field ??= Box(0.14f, 0.12f, 1.05f).At(0, 0.05f, 0.32f).ToMesh();
 
-    private static Gear Sidearm(Mesh mesh) => new(mesh, new(0, -0.42f, 0.12f), IsOneHanded: true);
+    private static Gear Sidearm(Mesh mesh) => new(mesh, new(0, -0.48f, 0.12f), IsOneHanded: true);
 
     private static Shape MakeRifle()
     {
@@ -46,7 +46,7 @@ public static class Armoury
     private static Shape MakeMachineGun()
     {
         var breech = Barrel(0.17f, from: -0.12f, to: 0.36f, Palette.Gunmetal);
-        var barrels = Lathe(6, (0.105f, 0.36f), (0.105f, 0.72f)).AlongZ().Faceted().Paint(Palette.Steel);
+        var barrels = Lathe(6, (0.105f, 0.36f), (0.105f, 0.72f)).Turn(yaw: 30).AlongZ().Faceted().Paint(Palette.Steel);
         var collar = Barrel(0.15f, from: 0.72f, to: 0.88f, Palette.Gunmetal, mouth: Palette.Ink);
         return Group(breech, barrels, collar).At(0, 0.04f, 0);
     }
@@ -70,14 +70,14 @@ public static class Armoury
 
     private static Shape MakeStickGrenade()
     {
-        var handle = Lathe(5, (0, -0.26f), (0.115f, -0.24f), (0.065f, -0.1f), (0.07f, 0.3f)).Paint(Palette.Olive);
+        var handle = Lathe(4, (0, -0.26f), (0.115f, -0.24f), (0.065f, -0.1f), (0.07f, 0.3f)).Paint(Palette.Olive);
         var charge = Lathe(6, (0.06f, 0.26f), (0.185f, 0.38f), (0.165f, 0.54f), (0, 0.68f)).Paint(Palette.Orange);
         return Group(handle, charge.Glossy()).AlongZ();
     }
 
     private static Shape MakePistol(Color metal)
     {
-        var slide = Box(0.1f, 0.12f, 0.46f).Soft(0.3f).Paint(metal).Glossy().At(0, 0.12f, 0.19f);
+        var slide = Box(0.11f, 0.13f, 0.52f).Soft(0.3f).Paint(metal).Glossy().At(0, 0.12f, 0.22f);
         var butt = Box(0.08f, 0.22f, 0.11f).Topless().Paint(Palette.DarkWood).At(0, -0.03f, 0.02f);
         return Group(slide, butt).Turn(pitch: 90);
     }
@@ -90,7 +90,7 @@ public static class Armoury
     }
 
     private static Shape Barrel(float radius, float from, float to, Color metal, Color? mouth = null) =>
-        Prism(radius, to - from)
+        Slab(Outline.Circle(radius, 6), to - from)
             .Paint(metal)
             .PaintWhere(facet => facet.Normal.Y > 0.9f, mouth ?? metal)
             .Glossy(0.3f)

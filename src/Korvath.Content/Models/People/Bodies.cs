@@ -18,9 +18,9 @@ internal static class Bodies
         Shape.Of(Shadow).At(0, Skeleton.HipHeight, 0).Scale(size).ToMesh(name: "Standing shadow")
     );
 
-    /// <summary>The whole body, measured from the hips. It stays inside the figure, so as not to shade it.</summary>
+    /// <summary>The whole body, measured from the hips. </summary>
     private static Mesh Shadow =>
-        field ??= Lathe(6, (0.17f, -0.44f), (0.29f, 0.22f), (0.14f, 0.5f), (0.4f, 0.86f), (0.27f, 1.12f), (0, 1.18f))
+        field ??= Lathe(6, (0.25f, -0.44f), (0.34f, 0.26f), (0.2f, 0.5f), (0.46f, 0.86f), (0.3f, 1.12f), (0, 1.18f))
             .Scale(1, 1, Slimness)
             .Lean(z: -0.08f)
             .ToMesh(name: "Person shadow");
@@ -62,7 +62,7 @@ internal static class Bodies
 
     private static Mesh Leg(Color trousers, Color boot)
     {
-        var cloth = Lathe(6, (0.105f, -0.29f), (0.145f, 0.04f)).Paint(trousers);
+        var cloth = Lathe(5, (0.11f, -0.29f), (0.15f, 0.04f)).Paint(trousers);
         var foot = Box(0.23f, 0.18f, 0.33f).Taper(0.92f, 0.72f).Lean(z: -0.035f).Soft().Paint(boot);
         return Group(cloth, foot.On(0, -Skeleton.HipHeight, 0.04f)).ToMesh();
     }

@@ -4,9 +4,9 @@ namespace Korvath.Content.Models.People;
 public sealed class Figure
 {
     /// <summary>Where the hero's stack of coins stands, seen from his feet.</summary>
-    public static readonly Vector3 CoinShelf = new(0, 0.78f, -0.98f);
+    public static readonly Vector3 CoinShelf = new(0, 0.98f, -1.15f);
 
-    private const float BlobRadius = 0.66f;
+    internal const float BlobRadius = 0.66f;
 
     private static readonly Shelf<(Outfit Outfit, Gear? Gear), Vector3> Muzzles = new(key =>
         MuzzleWhenAiming(key.Outfit, key.Gear)
@@ -25,7 +25,7 @@ public sealed class Figure
         MainWeapon = Carry("Main weapon", outfit.MainWeapon, isShown: true);
         ExtraWeapon = Carry("Extra weapon", outfit.ExtraWeapon, isShown: false);
         Animator = Model.Add(new Animator(clips));
-        unit.Add(new ContactBlob { Radius = BlobRadius * outfit.Size });
+        Skeleton.Footing.Add(new ContactBlob { Radius = BlobRadius });
     }
 
     /// <summary>Holds the animator and all that it moves. Clips leave its own pose to the game.</summary>

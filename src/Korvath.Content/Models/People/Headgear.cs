@@ -2,7 +2,7 @@ using static Korvath.Content.Kit.Meshes.Shapes;
 
 namespace Korvath.Content.Models.People;
 
-/// <summary>Helmets, hats and hair, placed on the upright head. Troops are seen from behind: the top tells the kind.</summary>
+/// <summary>Hats and hair, placed on the upright head. Troops are seen from behind: the top tells the kind.</summary>
 internal static class Headgear
 {
     private const int Sides = 12;
@@ -29,7 +29,7 @@ internal static class Headgear
 
     public static Shape GunnerHelmet(Livery side, Color stripe, Color brim)
     {
-        Vector2[] overTheTop = [new(0, -0.37f), new(0, -0.236f), new(0, 0), new(0, 0.236f), new(0, 0.38f)];
+        Vector2[] overTheTop = [new(0, -0.37f), new(0, -0.236f), new(0, 0), new(0, 0.236f), new(0, 0.368f)];
         var crest = Strip(0.125f, overTheTop).Onto(Shell, lift: 0.028f).Paint(stripe).Glowing(0.3f);
         return Don(Group(Helmet(side.Dark, brim), crest).Scale(1.07f, 1.1f, 1.07f).At(0, -0.015f, 0));
     }
@@ -54,7 +54,7 @@ internal static class Headgear
 
     public static Shape PeakedCap(Color top, Color underside, Color star)
     {
-        var band = Lathe(14, (0.37f, 0), (0.385f, 0.13f)).Paint(Palette.Gold).Glossy();
+        var band = Lathe(14, (0.38f, 0), (0.385f, 0.13f)).Paint(Palette.Gold).Glossy();
         var flare = Lathe(14, (0.385f, 0.13f), (0.52f, 0.24f)).Paint(underside);
         var crown = Lathe(14, (0.52f, 0.24f), (0.5f, 0.3f), (0.33f, 0.35f), (0, 0.365f)).Paint(top).Glowing(0.15f);
         var peak = Slab(Outline.Oval(0.62f, 0.42f, 10), 0.035f)
@@ -80,7 +80,7 @@ internal static class Headgear
 
     public static Shape Beret(Color felt)
     {
-        var band = Lathe(12, (0.37f, 0), (0.38f, 0.1f)).Paint(Bodies.Leather);
+        var band = Lathe(12, (0.385f, -0.01f), (0.39f, 0.13f)).Paint(Bodies.Leather);
         var crown = Lathe(12, (0.34f, 0.05f), (0.5f, 0.15f), (0.48f, 0.24f), (0.3f, 0.32f), (0, 0.34f)).Paint(felt);
         var mark = Flat(Outline.Star(0.25f)).Onto(crown, lift: 0.02f).Paint(Palette.Gold).Glowing(0.4f);
         var badge = Extrude(Outline.Star(0.1f), 0.04f).Paint(Palette.Gold).Glowing(0.45f).At(-0.12f, 0.18f, 0.49f);
@@ -105,7 +105,7 @@ internal static class Headgear
 
     /// <summary>What shows of the hair below a hat.</summary>
     public static Shape Nape(Color colour) =>
-        Lathe(10, (0.33f, 0.13f), (0.372f, 0.2f), (0.362f, 0.42f))
+        Lathe(10, (0.3f, 0.11f), (0.364f, 0.19f), (0.355f, 0.44f))
             .Turn(yaw: 18)
             .Without(facet => facet.Centre.Z > 0.1f)
             .Paint(colour);

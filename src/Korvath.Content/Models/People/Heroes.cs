@@ -17,14 +17,19 @@ public static class Heroes
     public static Outfit Commando => field ??= MakeCommando();
     public static Outfit King => field ??= MakeKing();
 
-    /// <summary>The frame on his back that carries the coins.</summary>
-    private static Shape PackFrame
+    /// <summary>The stack of coins rises from it.</summary>
+    private static Shape Knapsack
     {
         get
         {
-            var board = Box(0.42f, 0.42f, 0.1f, bevel: 0.03f).Paint(Palette.DarkWood).At(0, 0.24f, -0.28f);
-            var shelf = Cylinder(0.38f, 0.07f, 10).Paint(Palette.DarkWood, Palette.Wood).At(0, 0.07f, -0.68f);
-            return Group(board, shelf);
+            var bag = Box(0.46f, 0.3f, 0.46f, bevel: 0.06f).Paint(Palette.DarkWood, Palette.Wood);
+            var straps = Box(0.07f, 0.22f, 0.48f).Paint(Leather).At(0.12f, 0.05f, 0).BothSides();
+            var buckles = Box(0.1f, 0.07f, 0.03f)
+                .Paint(Palette.Gold)
+                .Glowing(0.3f)
+                .At(0.12f, -0.03f, -0.24f)
+                .BothSides();
+            return Group(bag, straps, buckles).At(0, 0.14f, -0.46f);
         }
     }
 
@@ -71,7 +76,7 @@ public static class Heroes
     }
 
     private static Outfit Hero(Shape head, Shape coat, Mesh arm, Mesh leg) =>
-        new("Hero", Faces.Head("Hero", head), Torso("Hero", coat, PackFrame), arm, leg)
+        new("Hero", Faces.Head("Hero", head), Torso("Hero", coat, Knapsack), arm, leg)
         {
             Size = 1.4f,
             Stance = Stance.Sidearm,

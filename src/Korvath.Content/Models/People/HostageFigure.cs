@@ -3,7 +3,7 @@ using static Korvath.Content.Kit.Meshes.Shapes;
 
 namespace Korvath.Content.Models.People;
 
-/// <summary>A tied-up hostage assembled under a template's node: four bodies on one skeleton, of which one is shown.</summary>
+/// <summary>A tied-up hostage under a template's node: four bodies on one skeleton, of which one is shown.</summary>
 public sealed class HostageFigure
 {
     public HostageFigure(Node unit)
@@ -45,23 +45,23 @@ public sealed class HostageFigure
 
     private static Shape Coils() =>
         Repeat(3, i => Torus(0.37f, 0.048f, 8, 4).Turn(roll: 5 - 5 * i).At(0, 0.12f + 0.09f * i, -0.02f))
-            .Paint(Palette.Wood, Palette.Canvas);
+            .Paint(Palette.DarkWood, Palette.Wood.Lighter(0.25f));
 
     private static Shape MakeBlindfold()
     {
-        var band = Lathe(10, (0.39f, 0.195f), (0.385f, 0.36f)).Turn(yaw: 18);
+        var band = Lathe(10, (0.395f, 0.19f), (0.39f, 0.37f)).Turn(yaw: 18);
         var ends = Box(0.09f, 0.24f, 0.03f).At(0, -0.1f, 0).Turn(pitch: 20, roll: 28).At(0, 0.27f, -0.41f);
         return Faces.Worn(Group(band, ends.BothSides())).Paint(Palette.Gunmetal);
     }
 
     private static Shape MakeBubble()
     {
-        var balloon = Outline.RoundedRectangle(0.9f, 0.9f, 0.3f);
+        var balloon = Outline.RoundedRectangle(0.9f, 0.9f, 0.3f, steps: 5);
         var tail = Outline.Of((-0.17f, -0.4f), (0.17f, -0.4f), (0, -0.68f));
         var ink = Group(Decal(balloon.Grown(0.06f)), Decal(tail.Grown(0.06f))).Paint(Palette.Ink);
         var paper = Group(Decal(balloon), Decal(tail)).At(0, 0, 0.02f);
         var stroke = Decal(Outline.Of((-0.11f, 0.33f), (0.11f, 0.33f), (0.06f, -0.08f), (-0.06f, -0.08f)));
-        var dot = Decal(Outline.Circle(0.09f, 8)).At(0, -0.25f, 0);
+        var dot = Decal(Outline.Circle(0.09f, 12)).At(0, -0.25f, 0);
         var cry = Group(stroke, dot).Paint(Palette.Red).At(0, 0, 0.04f);
         return Group(ink, paper, cry).Glowing().At(0, 0.8f, 0).Turn(pitch: -40);
     }

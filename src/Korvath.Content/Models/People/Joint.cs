@@ -3,6 +3,7 @@ namespace Korvath.Content.Models.People;
 /// <summary>The names by which clips find the parts of a <see cref="Skeleton"/>.</summary>
 public static class Joint
 {
+    public const string Footing = nameof(Footing);
     public const string Hips = nameof(Hips);
     public const string LeftLeg = nameof(LeftLeg);
     public const string RightLeg = nameof(RightLeg);

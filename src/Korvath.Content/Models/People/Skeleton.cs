@@ -15,6 +15,7 @@ public sealed class Skeleton
     public Skeleton(Node root)
     {
         Root = root;
+        Footing = root.Child(Joint.Footing);
         Hips = root.Child(Joint.Hips, new(0, HipHeight, 0));
         LeftLeg = Hips.Child(Joint.LeftLeg, new(-LegSpread, 0, 0));
         RightLeg = Hips.Child(Joint.RightLeg, new(LegSpread, 0, 0));
@@ -27,6 +28,9 @@ public sealed class Skeleton
     }
 
     public Node Root { get; }
+
+    /// <summary>The spot of ground under the body, which follows it when it falls.</summary>
+    public Node Footing { get; }
     public Node Hips { get; }
     public Node LeftLeg { get; }
     public Node RightLeg { get; }

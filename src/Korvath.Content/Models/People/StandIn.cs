@@ -19,6 +19,7 @@ public sealed class StandIn
         _outfit = outfit;
         Node = unit.Child("Stand-in");
         View = Node.Add(new MeshView { Mesh = Poses[(outfit, 0)] });
+        Node.Add(new ContactBlob { Radius = Figure.BlobRadius * outfit.Size });
         Add(outfit.MainWeapon, isShown: true);
         Add(outfit.ExtraWeapon, isShown: false);
         Node.Active = false;

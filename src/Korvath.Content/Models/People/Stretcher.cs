@@ -3,7 +3,7 @@ using static Korvath.Content.Kit.Meshes.Shapes;
 
 namespace Korvath.Content.Models.People;
 
-/// <summary>The wheeled stretcher that the medic tows. Each patient comes with it, so with none shown it is gone.</summary>
+/// <summary>The wheeled stretcher that the medic tows. It is seen only while a patient lies on it.</summary>
 public sealed class Stretcher
 {
     private static readonly MeshShelf<Outfit> Loads = new(patient =>
@@ -16,7 +16,7 @@ public sealed class Stretcher
         Animator = Node.Add(new Animator(MedicClips.StretcherGraph));
     }
 
-    /// <summary>The green cross that hovers over a wounded soldier. It lies flat, to read whichever way he fell.</summary>
+    /// <summary>The cross over a wounded soldier. It lies flat, to read whichever way he fell.</summary>
     public static Mesh WoundedMarker => field ??= MakeMarker().ToMesh();
 
     public Node Node { get; }
@@ -46,7 +46,7 @@ public sealed class Stretcher
 
     private static Shape MakeMarker()
     {
-        var disc = Extrude(Outline.Circle(0.42f, 14), 0.08f);
+        var disc = Extrude(Outline.Circle(0.42f, 18), 0.08f);
         var cross = Extrude(Outline.Cross(0.58f, 0.2f), 0.14f).Paint(Palette.MedicGreen);
         return Group(disc, cross).Glowing(0.7f).Turn(pitch: 90);
     }

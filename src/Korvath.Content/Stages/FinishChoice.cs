@@ -1,0 +1,21 @@
+namespace Korvath.Content.Stages;
+
+/// <summary>What waits at a stage's end: a chest, hostages, or with neither just the flag.</summary>
+public sealed class FinishChoice
+{
+    public FinishChestConfig? Chest { get; init; }
+    public FinishHostageConfig? Hostages { get; init; }
+
+    /// <summary>How near the hero must come.</summary>
+    public float Radius { get; init; } = 3.5f;
+
+    public BaseFinishConfig? Config => (BaseFinishConfig?)Chest ?? Hostages;
+
+    public FinishType Type =>
+        Config switch
+        {
+            FinishChestConfig => FinishType.Chest,
+            FinishHostageConfig => FinishType.Hostage,
+            _ => FinishType.Flag,
+        };
+}

@@ -1,0 +1,33 @@
+namespace Korvath.Content.Stages;
+
+/// <summary>The measures that all stages share, with z counted from the middle of the road.</summary>
+public static class Lane
+{
+    /// <summary>The borders stand this far to either side.</summary>
+    public const float HalfWidth = 12;
+
+    /// <summary>The way through the base that stays free of buildings.</summary>
+    public const float PathHalfWidth = 3.5f;
+
+    public const float GateHalfWidth = 4;
+
+    /// <summary>Where a stage's ground begins.</summary>
+    public const float StartZ = -10;
+
+    /// <summary>The border behind the road.</summary>
+    public const float RearZ = -5;
+
+    public const float RoadHalfWidth = 3;
+
+    /// <summary>The line on which the buses drive, toward +x.</summary>
+    public const float BusZ = 1.4f;
+
+    /// <summary>The far edge of the pavement.</summary>
+    public const float PavementZ = 4.8f;
+
+    public const float AttackPadToGate = 5;
+    public const float FinishToPost = 8;
+    public const float PostToEnd = 4;
+
+    public static readonly Vector2 HeroStart = new(0, 7);
+}

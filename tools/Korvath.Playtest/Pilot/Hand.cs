@@ -1,0 +1,93 @@
+namespace Korvath.Playtest.Pilot;
+
+/// <summary>The autopilot's hand on the mouse. Everything it does reaches the game as pointer events.</summary>
+public sealed class Hand
+{
+    /// <summary>Seconds between two taps, about as fast as a person clicks.</summary>
+    private const float TapInterval = 0.3f;
+
+    /// <summary>Where a drag may begin, as shares of the screen. The first that no button covers is used.</summary>
+    private static readonly Vector2[] ThumbRests =
+    [
+        new(0.3f, 0.25f),
+        new(0.5f, 0.4f),
+        new(0.25f, 0.5f),
+        new(0.7f, 0.6f),
+    ];
+
+    private double _nextTap;
+    private Joystick? _steered;
+
+    public bool IsDown { get; private set; }
+    public Vector2 Position { get; private set; }
+
+    /// <summary>Whether a press on the middle of a button would reach it now.</summary>
+    public static bool CanReach(Button button) =>
+        button is { IsRunning: true, Interactable: true }
+        && CentreOf(button) is var pixel
+        && pixel == Vector2.Clamp(pixel, Vector2.Zero, Host.Size)
+        && Presses.At(pixel) == button;
+
+    public void Press(Vector2 pixel)
+    {
+        Input.Press(Position = pixel);
+        (IsDown, _steered) = (true, null);
+    }
+
+    public void MoveTo(Vector2 pixel) => Input.Move(Position = pixel);
+
+    public void Release()
+    {
+        if (IsDown)
+            Input.Release(Position);
+        (IsDown, _steered) = (false, null);
+    }
+
+    /// <summary>Works toward a click on a button, which may take some frames of letting go and pausing.</summary>
+    /// <returns>False if the button cannot be reached, in which case the hand has done nothing.</returns>
+    public bool Tap(Button? button)
+    {
+        if (button is null || !CanReach(button))
+            return false;
+        Tap(CentreOf(button));
+        return true;
+    }
+
+    /// <returns>Whether the click was made in this frame.</returns>
+    public bool Tap(Vector2 pixel)
+    {
+        if (IsDown || Clock.RealNow < _nextTap)
+        {
+            Release();
+            return false;
+        }
+        Input.Click(Position = pixel);
+        _nextTap = Clock.RealNow + TapInterval;
+        return true;
+    }
+
+    /// <summary>Holds the joystick in a direction of length at most 1. It lets go for zero, or if no stick is shown.</summary>
+    public void Steer(Vector2 direction)
+    {
+        if (direction.IsZero() || (IsDown && _steered is not { IsRunning: true }) || (IsDown && !Pointer.IsHeld))
+        {
+            Release();
+            return;
+        }
+        if (_steered is not null)
+        {
+            MoveTo(_steered.Ring.ScreenPosition + direction * _steered.Radius * Canvas.PixelsPerUnit);
+            return;
+        }
+        foreach (var rest in ThumbRests)
+        {
+            if (Presses.At(rest * Host.Size) is not Joystick joystick)
+                continue;
+            Press(rest * Host.Size);
+            _steered = joystick;
+            return;
+        }
+    }
+
+    private static Vector2 CentreOf(Button button) => button.Node.Get<Widget>().ScreenRect.Centre;
+}
