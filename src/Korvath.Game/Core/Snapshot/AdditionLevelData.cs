@@ -4,6 +4,6 @@ namespace Korvath.Core.Snapshot;
 public sealed class AdditionLevelData
 {
     public ConvectorData? ConvectorData = new();
-    public StorageData? StorageData = new();
+    public CurrencyStorageData? StorageData = new();
     public MedicUpgradeBuildData? MedicUpgradeBuildData = new();
 }

@@ -9,7 +9,7 @@ public sealed class Hammer : PlayerBot
     private const float LinedUp = 0.99f;
     private const float WreckSeconds = 2;
     private const float SinkSeconds = 1;
-    private const float SinkDepth = 1;
+    private const float WreckDepth = 1;
 
     public required Node tower;
     public required Hammer_Anim hammerAnim;
@@ -33,14 +33,14 @@ public sealed class Hammer : PlayerBot
     }
 
     /// <param name="isTimer">Dissolves the wreck instead of blowing it up.</param>
-    protected override void Dead(bool isTimer)
+    public override void Dead(bool isTimer)
     {
         IsDead = true;
         _isActive = false;
         bodyMeshCollider?.Enabled = false;
         Node.Get<Hull>().Enabled = false;
         _playerArmy.RemoveBot(this);
-        Node.MoveYTo(Position.Y - SinkDepth, SinkSeconds)
+        Node.MoveYTo(Position.Y - WreckDepth, SinkSeconds)
             .Eased(Ease.InQuad)
             .Delayed(WreckSeconds)
             .Then(Node, static wreck => wreck.Destroy());
