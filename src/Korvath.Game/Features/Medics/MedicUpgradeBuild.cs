@@ -24,15 +24,15 @@ public sealed class MedicUpgradeBuild : BasePaymentZone
     public MedicUpgradeBuildData GetSaveData() =>
         new() { UpgradeLevel = config.GetSave(this), CurrentValue = _currentValue };
 
-    protected override bool CanStartPayment() => config.HasUpgrade(this);
+    public override bool CanStartPayment() => config.HasUpgrade(this);
 
-    protected override void CheckIsComplete(BuildData data)
+    public override void CheckIsComplete(BuildData data)
     {
         base.CheckIsComplete(data);
         ShowPrice();
     }
 
-    protected override void PayComplete(BuildData data)
+    public override void PayComplete(BuildData data)
     {
         config.DoUpgrade(this);
         _currentValue = 0;
