@@ -19,6 +19,9 @@ public sealed partial class ParticleEmitter(ParticleSettings settings) : View
     /// <summary>Whether it deactivates its object once it and the emitters below it have played out.</summary>
     public bool DeactivateWhenDone { get; set; }
 
+    /// <summary>Multiplies the rate at which its time passes.</summary>
+    public float Pace { get; set; } = 1;
+
     /// <summary>Multiplies the colour of every particle.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -68,7 +71,7 @@ public sealed partial class ParticleEmitter(ParticleSettings settings) : View
 
     internal void Step()
     {
-        var seconds = Settings.RealTime ? Clock.RealDelta : Clock.Delta;
+        var seconds = Pace * (Settings.RealTime ? Clock.RealDelta : Clock.Delta);
         Move(seconds);
         if (IsPlaying)
             Emit(seconds);

@@ -15,6 +15,9 @@ public static class WidgetTweens
     public static Tween TintTo(this Face face, Color color, float seconds) =>
         Tween.To(face, static f => f.Color, static (f, v) => f.Color = v, color, seconds);
 
+    public static Tween FillTo(this Image image, float fill, float seconds) =>
+        Tween.To(image, static i => i.Fill, static (i, v) => i.Fill = v, fill, seconds);
+
     public static Tween SlideTo(this Slider slider, float value, float seconds) =>
         Tween.To(slider, static s => s.Value, static (s, v) => s.Value = v, value, seconds);
 

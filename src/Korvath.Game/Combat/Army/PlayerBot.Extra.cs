@@ -60,7 +60,7 @@ public partial class PlayerBot
 
         _agent.IsStopped = true;
         _animator?.SetStock();
-        stockPlatform.Stock.TurnOffLast();
+        stockPlatform.Stock?.TurnOffLast();
         FX_Manager.instance.SpawnFromPool(ArmingFx, Position, Node.Rotation, Node, -1);
         _isExtra = true;
 

@@ -6,6 +6,7 @@ public sealed partial class CrowdManager(CrownSettings settings, GameSettings ga
     private const float RemovalTime = 0.5f;
 
     private readonly List<Recruit> _allBots = [];
+    private readonly NearestSearch<Recruit> _search = new();
 
     /// <summary>Those left standing while the hero rides the vehicle.</summary>
     private readonly List<Recruit> _extraRecruits = [];
@@ -16,6 +17,8 @@ public sealed partial class CrowdManager(CrownSettings settings, GameSettings ga
     public bool IsCanAttachBot => _allBots.Count < settings.MaxPeopleCount;
 
     public int BotsCount() => _allBots.Count;
+
+    public Recruit? GetNearest(Vector3 point) => _search.Find(_allBots, point);
 
     public void AttachBotToCrowd(Recruit botAttach)
     {

@@ -100,14 +100,14 @@ public sealed partial class Recruit : BaseFightBot
     private Tween RunTo(Vector3 place, float seconds)
     {
         _walk.Kill();
-        _animator?.SetState(BotAnimator.AnimState.Run);
+        _animator?.SetState(AnimState.Run);
         Node.LookAlong((place - Position).Flat());
         return _walk = Node.MoveTo(place, seconds);
     }
 
     private void TurnInto(BotPlaceSlot slot) => _walk = Node.TurnTo(slot.BotRotation(), SlotTurnTime).Then(PlayIdle);
 
-    private void PlayIdle() => _animator?.SetState(BotAnimator.AnimState.Idle);
+    private void PlayIdle() => _animator?.SetState(AnimState.Idle);
 
     private void BecomeWeightless() => _rigidbody.IsKinematic = _collider.IsTrigger = true;
 }

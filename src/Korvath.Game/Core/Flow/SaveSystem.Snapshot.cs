@@ -55,15 +55,15 @@ public sealed partial class SaveSystem
         var record = pad.GetCurrentData();
         (record.inCount, record.outCount) = pad.BaseBuild switch
         {
-            BuildObject camp => (camp.InputZone.BotsCount(), camp.OutputZone.BotsCount()),
-            BusStation station => (0, station.BotZone.BotsCount()),
+            BuildObject camp => (camp.InputZone.BotsInZoneCount(), camp.OutputZone.BotsInZoneCount()),
+            BusStation station => (0, station.BotZone.BotsInZoneCount()),
             _ => (0, 0),
         };
         return record;
     }
 
     private static EnemyZoneData ZoneRecord(CombatBotZone zone) =>
-        new() { isDestroy = !zone.IsActive, isDead = [.. zone.SlotItems.Select(item => !item.slot.Bot.Exists())] };
+        new() { isDestroy = !zone.IsActive, isDead = [.. zone.SlotItems.Select(item => !item.Slot.Bot.Exists())] };
 
     private static FieldCoin CoinRecord(Currency coin) =>
         new()

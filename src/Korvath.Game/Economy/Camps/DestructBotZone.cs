@@ -24,7 +24,7 @@ public sealed class DestructBotZone : BotZone
     /// <summary>Moves recruits from the crowd into the free slots.</summary>
     public void Dissolve()
     {
-        if (_crowdManager.BotsCount == 0)
+        if (_crowdManager.BotsCount() == 0)
             return;
 
         var freeSlots = _slots.FindAll(static slot => slot.IsFree);

@@ -63,7 +63,7 @@ public class CreateBotZone : BotZone
         {
             if (!slot.IsActive() || !slot.IsContainsBot())
                 continue;
-            if (!_crowdManager.IsCanAttachBot())
+            if (!_crowdManager.IsCanAttachBot)
                 break;
 
             isAnyTaken = true;

@@ -16,7 +16,7 @@ public sealed class ParabolaAim : Component
 
     /// <summary>The height that an elevation of 90 degrees would add.</summary>
     public float variableHeight;
-    public Curve correction = Curve.Straight;
+    public Curve correction = Curve.Straight((0, 0), (1, 1));
 
     private readonly List<Vector3> route = [];
 

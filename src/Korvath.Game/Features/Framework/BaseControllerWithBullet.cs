@@ -88,17 +88,17 @@ public abstract class BaseControllerWithBullet(
     {
         var air = Atmosphere.Current;
         air.Fog = isOn;
-        air.ShadowQuality = isOn ? ShadowQuality.All : ShadowQuality.Hard;
+        air.ShadowQuality = isOn ? ShadowQuality.All : ShadowQuality.HardOnly;
         air.ShadowResolution = isOn ? ShadowResolution.High : ShadowResolution.Low;
         if (camera.Node.Children is [var dressing, ..])
             dressing.Active = !isOn;
 
-        foreach (var item in levelCreator.Level.levelParts)
+        foreach (var part in levelCreator.Level.Parts)
         {
-            if (!item.part.Exists() || !item.part.Node.ActiveInTree || item.part == levelManager.CurrentPart)
+            if (!part.Exists() || !part.Node.ActiveInTree || part == levelManager.CurrentPart)
                 continue;
 
-            foreach (var text in item.part.Node.AllBelow<FrontLineText>(includeInactive: true))
+            foreach (var text in part.Node.AllBelow<FrontLineText>(includeInactive: true))
                 text.Node.Active = !isOn;
         }
     }

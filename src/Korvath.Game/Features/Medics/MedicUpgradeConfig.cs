@@ -2,7 +2,7 @@ namespace Korvath.Features.Medics;
 
 public sealed class MedicUpgradeConfig : BaseUpgradeConfig
 {
-    public MedicUpgradeConfigItem[] items = [];
+    public required MedicUpgradeConfigItem[] items;
 
     public override IReadOnlyList<IUpgradeItem> Items() => items;
 }

@@ -7,9 +7,6 @@ namespace Korvath.Features.Vehicle;
 public sealed class Hammer : PlayerBot
 {
     private const float LinedUp = 0.99f;
-    private const float WreckSeconds = 2;
-    private const float SinkSeconds = 1;
-    private const float WreckDepth = 1;
 
     public required Node tower;
     public required Hammer_Anim hammerAnim;
@@ -40,10 +37,7 @@ public sealed class Hammer : PlayerBot
         bodyMeshCollider?.Enabled = false;
         Node.Get<Hull>().Enabled = false;
         _playerArmy.RemoveBot(this);
-        Node.MoveYTo(Position.Y - WreckDepth, SinkSeconds)
-            .Eased(Ease.InQuad)
-            .Delayed(WreckSeconds)
-            .Then(Node, static wreck => wreck.Destroy());
+        Sink();
 
         _signalBus.Fire<HammerEndSignal>();
         if (isTimer)
@@ -113,16 +107,7 @@ public sealed class Hammer : PlayerBot
         if (Rotations.Likeness(aim, _rot) <= LinedUp || !_weapon.IsReadyWeapon())
             return;
 
-        var stats = _currentParameters;
-        AttackTarget(
-            emitter,
-            enemy,
-            stats.DelayInVolley,
-            stats.ShootsInVolley,
-            stats.DelayBetweenAttack,
-            isTank: false,
-            isEnemyTarget: true
-        );
+        FireAt(enemy, emitter, _currentParameters, isTargetEnemy: true);
         hammerAnim.Shoot();
     }
 
