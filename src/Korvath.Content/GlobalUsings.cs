@@ -5,6 +5,7 @@ global using Korvath.Content.Loading;
 global using Korvath.Content.Screens.Kit;
 global using Korvath.Content.Sprites;
 global using Korvath.Content.Stages;
+global using Korvath.Content.Stages.Scenery;
 global using Korvath.Core.Composition;
 global using Korvath.Core.Configs;
 global using Korvath.Core.Configs.Buildings;
