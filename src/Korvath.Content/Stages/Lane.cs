@@ -12,7 +12,7 @@ public static class Lane
     public const float GateHalfWidth = 4;
 
     /// <summary>Where a stage's ground begins.</summary>
-    public const float StartZ = -10;
+    public const float StartZ = -16;
 
     /// <summary>The border behind the road.</summary>
     public const float RearZ = -5;
@@ -30,4 +30,10 @@ public static class Lane
     public const float PostToEnd = 4;
 
     public static readonly Vector2 HeroStart = new(0, 7);
+
+    /// <summary>Where the trucks of a transition drive.</summary>
+    public static readonly Plot TruckStrip = new Plot(-5, -5, 5, 20).At(HeroStart);
+
+    /// <summary>Where they stay for good.</summary>
+    public static readonly Plot TruckPark = new Plot(-4, 3.5f, 4, 6.5f).At(HeroStart);
 }
