@@ -63,7 +63,7 @@ public sealed partial class SaveSystem
     }
 
     private static EnemyZoneData ZoneRecord(CombatBotZone zone) =>
-        new() { isDestroy = !zone.IsActive, isDead = [.. zone.SlotItems.Select(item => !item.Slot.Bot.Exists())] };
+        new() { isDestroy = !zone.IsActive, isDead = [.. zone.SlotItems.Select(item => !item.Slot.IsContainsBot())] };
 
     private static FieldCoin CoinRecord(Currency coin) =>
         new()

@@ -29,8 +29,8 @@ public sealed class Hammer : PlayerBot
         _camera = cam;
     }
 
-    /// <param name="isTimer">Dissolves the wreck instead of blowing it up.</param>
-    public override void Dead(bool isTimer)
+    /// <param name="isBomb">For the vehicle this means that its time ran out, and dissolves the wreck instead of blowing it up.</param>
+    public override void Dead(bool isBomb)
     {
         IsDead = true;
         _isActive = false;
@@ -40,7 +40,7 @@ public sealed class Hammer : PlayerBot
         Sink();
 
         _signalBus.Fire<HammerEndSignal>();
-        if (isTimer)
+        if (isBomb)
             hammerAnim.Disolve();
         else
             hammerAnim.Dead();
@@ -87,7 +87,7 @@ public sealed class Hammer : PlayerBot
     public void Stop()
     {
         if (!IsDead)
-            Dead(isTimer: false);
+            Dead(isBomb: false);
     }
 
     private void DoAction()
