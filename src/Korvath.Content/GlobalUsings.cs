@@ -84,4 +84,3 @@ global using Korvath.Ui.Panels;
 global using Korvath.Ui.Screens;
 global using Korvath.Ui.Tutorials;
 global using Korvath.Ui.Visuals;
-global using Korvath.Ui.Fx;
