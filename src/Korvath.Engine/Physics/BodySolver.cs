@@ -24,7 +24,7 @@ internal sealed class BodySolver
             body.BeginStep(seconds);
             _loose.Add(body);
             if (body.Hull is not null)
-                layers = layers.With(Collisions.MetBy(body.Node.Layer));
+                layers = layers.With(Collisions.MetBy(body.Hull.Layer));
         }
 
         _solids.Fill(hulls, layers, withTriggers: false);
@@ -40,7 +40,7 @@ internal sealed class BodySolver
         ref readonly var volume = ref hull.Volume;
         var radius = volume.Footprint.InnerRadius;
         var parting = Vector3.Zero;
-        foreach (var number in _solids.Find(volume.Area, Collisions.MetBy(body.Node.Layer)))
+        foreach (var number in _solids.Find(volume.Area, Collisions.MetBy(hull.Layer)))
         {
             var neighbour = _solids[number];
             if (neighbour == hull || !neighbour.IsLoose || neighbour.Body is not { } other)
@@ -71,7 +71,7 @@ internal sealed class BodySolver
         if (body.Hull is not null)
         {
             _slide.Begin(body.Hull, offset);
-            foreach (var number in _solids.Find(_slide.Area, Collisions.MetBy(body.Node.Layer)))
+            foreach (var number in _solids.Find(_slide.Area, Collisions.MetBy(body.Hull.Layer)))
             {
                 if (!_solids[number].IsLoose)
                     _slide.Consider(_solids[number]);

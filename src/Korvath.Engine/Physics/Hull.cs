@@ -15,6 +15,11 @@ public abstract class Hull : Component
     /// <summary>A trigger stops nothing; it only reports what is inside it.</summary>
     public bool IsTrigger { get; set; }
 
+    /// <summary>Keeps the hull on one layer, whichever its node is put on.</summary>
+    public Layer? OwnLayer { get; init; }
+
+    public Layer Layer => OwnLayer ?? Node.Layer;
+
     public Vector3 Centre
     {
         get;

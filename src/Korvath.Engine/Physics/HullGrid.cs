@@ -20,7 +20,7 @@ internal sealed class HullGrid
 
         foreach (var hull in hulls)
         {
-            var layer = hull.Node.Layer;
+            var layer = hull.Layer;
             if ((hull.IsTrigger && !withTriggers) || !layers.Contains(layer))
                 continue;
 

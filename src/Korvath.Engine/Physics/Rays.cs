@@ -25,7 +25,7 @@ public static class Rays
         var (nearest, shortest) = ((Hull?)null, maxDistance);
         foreach (var hull in Simulation.Current.Hulls)
         {
-            if (!layers.Contains(hull.Node.Layer) || !counts(hull) || hull.Volume.IsEmpty)
+            if (!layers.Contains(hull.Layer) || !counts(hull) || hull.Volume.IsEmpty)
                 continue;
             var distance = hull.Volume.DistanceAlong(ray.Origin, direction);
             if (distance < shortest)

@@ -35,7 +35,7 @@ internal sealed class Slide
     public void Begin(Hull hull, Vector3 offset)
     {
         ref readonly var volume = ref hull.Volume;
-        (_hull, _offset, _layers) = (hull, offset, Collisions.MetBy(hull.Node.Layer));
+        (_hull, _offset, _layers) = (hull, offset, Collisions.MetBy(hull.Layer));
         (_start, _bottom, _top) = (volume.Centre.OnMap(), volume.Bottom, volume.Top);
         _radius = MathF.Max(volume.Footprint.InnerRadius, LeastRadius);
         Area = Area.Around(_start, offset.OnMap().Length() + 2 * _radius);
@@ -45,7 +45,7 @@ internal sealed class Slide
 
     public void Consider(Hull other)
     {
-        if (other.IsTrigger || !_layers.Contains(other.Node.Layer))
+        if (other.IsTrigger || !_layers.Contains(other.Layer))
             return;
 
         ref readonly var volume = ref other.Volume;

@@ -43,7 +43,7 @@ internal sealed class TriggerContacts
             if (hull.Audience.Listeners.Count == 0)
                 continue;
             _heard.Add(hull);
-            layers = layers.With(Collisions.MetBy(hull.Node.Layer));
+            layers = layers.With(Collisions.MetBy(hull.Layer));
         }
 
         _grid.Fill(hulls, layers, withTriggers: true);
@@ -52,7 +52,7 @@ internal sealed class TriggerContacts
             ref readonly var volume = ref hull.Volume;
             if (volume.IsEmpty)
                 continue;
-            foreach (var number in _grid.Find(volume.Area, Collisions.MetBy(hull.Node.Layer)))
+            foreach (var number in _grid.Find(volume.Area, Collisions.MetBy(hull.Layer)))
             {
                 var other = _grid[number];
                 var canMeet = (hull.IsTrigger || other.IsTrigger) && hull.Audience.Owner != other.Audience.Owner;
