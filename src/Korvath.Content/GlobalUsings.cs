@@ -15,6 +15,7 @@ global using Korvath.Content.Kit.Meshes;
 global using Korvath.Content.Kit.Sprites;
 global using Korvath.Content.Loading;
 global using Korvath.Content.Models.Coins;
+global using Korvath.Content.Models.Weapons;
 global using Korvath.Content.Screens.Kit;
 global using Korvath.Content.Sprites;
 global using Korvath.Content.Stages;
