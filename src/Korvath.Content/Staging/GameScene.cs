@@ -12,8 +12,11 @@ internal static class GameScene
     private static IEnumerable<Node> Roots()
     {
         // Cameras
+        yield return CameraRig.MainCamera();
+        yield return CameraRig.Views();
 
         // Pools
+        yield return EffectPool.Draft();
 
         // Screens
 

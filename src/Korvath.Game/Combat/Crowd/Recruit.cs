@@ -7,6 +7,9 @@ public sealed partial class Recruit : BaseFightBot
     private const float SlotTurnTime = 0.1f;
     private const float SlotReach = 0.1f;
 
+    /// <summary>Hidden until he is sent to fight.</summary>
+    public Node? sidearm;
+
     private CrowdManager _crowdManager = null!;
     private Walker? _agent;
     private Body _rigidbody = null!;
@@ -46,6 +49,7 @@ public sealed partial class Recruit : BaseFightBot
     public void OnStayArmy()
     {
         BecomeWeightless();
+        sidearm?.Active = true;
         _rigidbody.DestroyComponent();
         DestroyComponent();
     }

@@ -1,0 +1,13 @@
+namespace Korvath.Content.Fx;
+
+/// <summary>The scene's effect pool, with the effects that the game asks for by name.</summary>
+internal static class EffectPool
+{
+    public static Node Draft()
+    {
+        Template[] named = [Cheers.LevelUpPlayer, Cheers.LevelUpWeapon, Cheers.ZoneUpgrade, .. Hits.Sniper];
+        return new Node("Effects").With(
+            new FX_Manager { pools = [.. named.Select(effect => new FX_Manager.Pool(effect))] }
+        );
+    }
+}

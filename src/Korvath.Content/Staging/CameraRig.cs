@@ -1,0 +1,76 @@
+namespace Korvath.Content.Staging;
+
+/// <summary>The scene's camera, and the ten points of view that it shows.</summary>
+internal static class CameraRig
+{
+    private const float PlayPitch = 48;
+    private const float PlayDistance = 60;
+
+    /// <summary>The play view is centred this far ahead of the hero, since what he is after mostly lies ahead.</summary>
+    private const float PlayLead = 3.5f;
+    private const float BlendTime = 0.8f;
+
+    /// <summary>A ride takes over from the gunner's view almost at once, or the shot would be gone.</summary>
+    private const float RideBlendTime = 0.25f;
+
+    public static Node MainCamera() =>
+        new Node("Main camera")
+            .With(new Camera { Layers = LayerSet.All.Without(GameLayers.ArtyHide) })
+            .With(new CameraDirector { BlendTime = BlendTime });
+
+    public static Node Views()
+    {
+        var rig = new Node("Camera rig");
+        var nukeMount = rig.Child("Nuke mount").With(new GlobalShahing());
+        return rig.With(
+            new CameraController
+            {
+                gameCamera = Overhead(rig, "Play", PlayPitch, PlayDistance, PlayLead),
+                startCamera = Overhead(rig, "Start", pitch: 40, distance: 44, lead: 3),
+                transitionCamera = Overhead(rig, "Transition", pitch: 44, distance: 70, lead: 3),
+                popupCamera = Overhead(rig, "Camp popup", pitch: 44, distance: 58, lead: -6),
+                popupCameraStation = Overhead(rig, "Station popup", pitch: 42, distance: 44, lead: -8),
+                targetCamera = Overhead(rig, "Target", pitch: 44, distance: 46, lead: 1),
+                nukeRocketCamera = Shaking(
+                    Ride(nukeMount, "Nuke", new Vector3(0, 20, -36), fieldOfView: 45, BlendTime)
+                ),
+                artyCamera = Ride(rig, "Artillery", new Vector3(0, 4, -8), fieldOfView: 60, RideBlendTime),
+                sniperCamera = Ride(rig, "Sniper", new Vector3(0.5f, 0.4f, -2.2f), fieldOfView: 55, blendTime: 0),
+                bazookaCamera = Shaking(Ride(rig, "Bazooka", new Vector3(0, 1.5f, -6), fieldOfView: 60, RideBlendTime)),
+            }
+        );
+    }
+
+    /// <summary>Looks down along +z at the point that lies <paramref name="lead"/> beyond its target.</summary>
+    private static VirtualCamera Overhead(Node rig, string name, float pitch, float distance, float lead)
+    {
+        var centre = Vector3.UnitZ * lead;
+        var camera = new VirtualCamera
+        {
+            AimOffset = centre,
+            FollowOffset = centre - Rotations.Euler(pitch, 0, 0).Turn(Vector3.UnitZ) * distance,
+            FollowDamping = new Vector3(CameraController.PlayDamping),
+            AimDamping = new Vector2(CameraController.PlayDamping),
+        };
+        return rig.Child(name).Hidden().Add(camera);
+    }
+
+    private static VirtualCamera Ride(Node rig, string name, Vector3 offset, float fieldOfView, float blendTime) =>
+        rig.Child(name)
+            .Hidden()
+            .Add(
+                new VirtualCamera
+                {
+                    FollowOffset = offset,
+                    FieldOfView = fieldOfView,
+                    BlendIn = blendTime,
+                }
+            );
+
+    private static VirtualCamera Shaking(VirtualCamera camera)
+    {
+        camera.Noise = new CameraNoise();
+        camera.Node.Add<CameraShake>();
+        return camera;
+    }
+}
