@@ -18,6 +18,7 @@ global using Korvath.Content.Loading;
 global using Korvath.Content.Models.Coins;
 global using Korvath.Content.Models.Weapons;
 global using Korvath.Content.Models.People;
+global using Korvath.Content.Screens;
 global using Korvath.Content.Screens.Kit;
 global using Korvath.Content.Sprites;
 global using Korvath.Content.Stages;

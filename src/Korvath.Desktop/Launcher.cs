@@ -37,6 +37,7 @@ public static class Launcher
         using var data = new DataFolder(options.DataLocation, Console.Error);
         using var window = new Window(options.Size);
         startWorld(Describe(window, data), data);
+        Host.Browser = Window.OpenInBrowser;
         using var renderer = new Renderer(window.Gl);
 
         Log.Info($"{Window.Title} {Host.Version} started in a window of {window.PixelSize}.");

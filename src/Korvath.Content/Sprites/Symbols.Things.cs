@@ -108,7 +108,24 @@ public static partial class Symbols
             easel.Fill(Box(84, 20, 8).At(0, -142), Hue.Gold.Top);
         });
 
+    public static Sprite MilestoneAhead { get; } = Easel.Sprite(Size, Size, easel => PaintMilestone(easel, Hue.White));
+
+    public static Sprite MilestoneGoal { get; } = Easel.Sprite(Size, Size, easel => PaintMilestone(easel, Hue.Gold));
+
+    public static Sprite MilestonePassed { get; } = Easel.Sprite(Size, Size, easel =>
+        {
+            easel.Ink(Circle(54), Hue.Blue.Top, Hue.Blue.Bottom, width: 9);
+            easel.Fill(TickMark.Scale(0.66f), Color.White);
+        });
+
     public static Sprite Coin(CurrencyType currency) => currency == CurrencyType.Gold ? GoldCoin : SilverCoin;
+
+    private static void PaintMilestone(Easel easel, Hue hue)
+    {
+        easel.Ink(Circle(54), hue.Top, hue.Bottom, width: 9);
+        easel.Ink(Polygon((-12, 32), (34, 12), (-12, -6)), Hue.Red.Top, Hue.Red.Bottom, width: 5);
+        easel.Ink(Line(7, (-18, 33), (-18, -33)), Color.White, width: 5);
+    }
 
     private static void PaintCoin(Easel easel, Color metal, Color edge)
     {

@@ -52,6 +52,9 @@ public static partial class Symbols
             easel.Fill(Polygon((-13, 19), (20, 0), (-13, -19)).Grown(4), Hue.Purple.Bottom);
         });
 
+    public static Sprite NoVideo { get; } =
+        Easel.Sprite(Size, Size, easel => easel.Ink(Box(108, 84, 18), Hue.Grey.Top, Hue.Grey.Bottom, width: 8));
+
     public static Sprite VibrationOn { get; } = Easel.Sprite(Size, Size, easel =>
         {
             PaintPhone(easel);

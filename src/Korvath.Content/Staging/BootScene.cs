@@ -10,6 +10,8 @@ internal static class BootScene
     private static IEnumerable<Node> Roots()
     {
         yield return new Node("Zindle").With(new Zindle { _privacyPolicy = BootScreens.Consent });
+        yield return BootScreens.PanelStack();
+        yield return BootScreens.Ads();
         yield return new Node("Game scene loader").Add<GameSceneLoader>().Node;
     }
 }

@@ -19,6 +19,7 @@ internal static class GameScene
         yield return EffectPool.Draft();
 
         // Screens
+        yield return GameScreen.Create();
 
         // Last, so that everything else has started when the scene is announced.
         yield return new Node("Scene announcer").Add<SceneAnnouncer>().Node;

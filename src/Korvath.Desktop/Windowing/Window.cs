@@ -77,6 +77,8 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>Shows what has been drawn.</summary>
+    public static void OpenInBrowser(Uri link) => SDL_OpenURL(link.AbsoluteUri);
+
     public void Present() => SDL_GL_SwapWindow(_window);
 
     public void Dispose()

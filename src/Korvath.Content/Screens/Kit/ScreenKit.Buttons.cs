@@ -47,7 +47,7 @@ public static partial class ScreenKit
 
     /// <summary>The purple button that asks for a video.</summary>
     public static Node VideoButton(this Node parent, string name, string text, float width, float height) =>
-        parent.TextButton(name, Hue.Purple, text, width, height, Symbols.Video);
+        parent.TextButton(name, Hue.Purple, text, width, height, Symbols.Video).NeedingVideo(Hue.Purple);
 
     /// <summary>A captioned button in the column on the left of the screen, where row 0 is the highest.</summary>
     public static Node SideButton(this Node parent, string name, Sprite icon, string caption, int row)
@@ -70,6 +70,6 @@ public static partial class ScreenKit
         var strip = card.Image("Strip", Plates.Button[Hue.Gold]).At(Anchor.Bottom, 0, 38).Sized(180, 80);
         strip.Icon("Icon", Symbols.Video).At(Anchor.Left, 38, 6).Sized(46, 46);
         strip.Label("Text", text, 32).Stretched(66, 0, 14, 12).Fitted();
-        return card;
+        return card.NeedingVideo();
     }
 }

@@ -11,6 +11,7 @@ public static class GameSceneInstaller
     {
         SharedContext.Clear();
         bindings.FromScene<Camera>().FromScene<CameraController>();
+        bindings.FromScene<UiController>().FromScene<Joystick>();
         BindFactories(bindings, configs.Get<GameSettings>(), configs);
         BindServices(bindings, testLevel);
         BindAdditionalFeatures(bindings);

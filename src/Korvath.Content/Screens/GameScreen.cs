@@ -1,0 +1,51 @@
+using Korvath.Content.Screens.Hud;
+using Korvath.Content.Screens.Popups;
+
+namespace Korvath.Content.Screens;
+
+/// <summary>All that is drawn over the game scene, from back to front.</summary>
+internal static class GameScreen
+{
+    public static Node Create()
+    {
+        var root = new Node("Game screen");
+        var screen = root.ScreenCanvas("Screen").With(new UiController());
+
+        AddControls(screen.Panel("Game").With(new GamePanel { id = UiPanelType.Game }));
+
+        // What follows things in the world
+
+        var hud = screen.Panel("Heads-up").With(new PlayerUiPanel());
+        HeadsUp.AddPlayWidgets(hud);
+
+        // Feature buttons and offers
+
+        // Daily buttons
+
+        HeadsUp.AddTopBar(hud);
+
+        // The upgrade popup, under the counters that it spends from
+
+        HeadsUp.AddCounters(hud);
+
+        // The weapons' views
+
+        HouseStrips.AddPlaceholder(screen);
+
+        WinScreen.Add(screen);
+        SavePopup.Add(screen);
+
+        // Daily windows
+
+        RevivePopup.Add(screen);
+        FadeCover.Add(screen);
+        return root;
+    }
+
+    private static void AddControls(Node panel)
+    {
+        panel.Joystick("Joystick", Plates.JoystickRing, Plates.JoystickKnob, radius: 124, knobRadius: 60);
+        MoveHint.Add(panel, "Start hand").With(new TutorialHand());
+        MoveHint.Add(panel, "Hint hand").With(new FadeGroup()).With(new GameHand());
+    }
+}

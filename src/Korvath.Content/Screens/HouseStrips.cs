@@ -1,0 +1,63 @@
+namespace Korvath.Content.Screens;
+
+/// <summary>The quiet strips along the bottom of the screen, which only ever speak of this game.</summary>
+internal static class HouseStrips
+{
+    private static readonly string[] Tips =
+    [
+        "More camps, bigger army!",
+        "Fallen enemies drop coins.",
+        "Gather your army, then attack!",
+        "Keep clear of the mines!",
+    ];
+
+    public static void AddPlaceholder(Node screen)
+    {
+        var strip = screen.Panel("Banner placeholder").Across(Anchor.Bottom, ScreenKit.BannerHeight);
+        var backing = AddBacking(strip, Inks.Pill);
+        var banner = strip.Panel("House banner");
+        banner.Add(
+            new BannerController
+            {
+                _button = banner.Add(new Button { DipDepth = 0 }),
+                _rt = strip.Get<Widget>(),
+                _banners = Array.ConvertAll(Tips, tip => new BannerInfo
+                {
+                    bannerObject = AddMessage(banner, Portraits.SoldierFace, tip),
+                }),
+            }
+        );
+        strip.Add(new BannerLoader { _banner = banner, _bannerBackgroundWhite = backing });
+    }
+
+    public static void AddMediationBanner(Node panel)
+    {
+        var strip = panel.Panel("Mediation banner").Across(Anchor.Bottom, ScreenKit.BannerHeight).Blocking().Hidden();
+        AddBacking(strip, Hue.Blue.Lip);
+        AddMessage(strip, Portraits.HeroFace, "Build. Train. Conquer.").Tag("Mark", "AD", 76, 44).At(Anchor.Right, -60);
+        panel.Add(new HouseBanner { strip = strip });
+    }
+
+    private static Node AddBacking(Node strip, Color color)
+    {
+        var backing = strip.Image("Backing").Tinted(Palette.Ink);
+        backing.Image("Light", Plates.Fade).Tinted(color);
+        backing.Image("Edge").Across(Anchor.Top, 4).Tinted(color.Lighter(0.22f));
+        return backing;
+    }
+
+    private static Node AddMessage(Node strip, Sprite face, string text)
+    {
+        var message = strip.Panel("Message").At(Anchor.Top, 0, -47).Sized(Canvas.DesignSize.X, 86);
+        message
+            .Image("Tile", Plates.Rounded)
+            .At(Anchor.Left, 70)
+            .Sized(66, 66)
+            .Tinted(Hue.Blue.Top)
+            .Icon("Face", face)
+            .Stretched(4, 4, 4, 0);
+        message.Label("Name", "KORVATH", 36).At(Anchor.Left, 214).Sized(200, 60).Tinted(Palette.Gold).Unoutlined();
+        message.Label("Text", text, 32).Stretched(340, 0, 110, 0).Tinted(Inks.Mist).Unoutlined().Fitted();
+        return message;
+    }
+}
