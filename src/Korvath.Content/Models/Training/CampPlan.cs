@@ -1,0 +1,34 @@
+namespace Korvath.Content.Models.Training;
+
+/// <summary>
+/// The ground plan that the camps share. Input, hall, course and output follow each other along z on one axis, and a
+/// strip beside them holds the upgrade spot, the camp's odds and ends, and the stock.
+/// </summary>
+internal static class CampPlan
+{
+    public const float AxisX = -1.15f;
+    public const float SideX = 2.35f;
+
+    public const float HallZ = 3.3f;
+    public const float CourseNear = 4.8f;
+    public const float CourseFar = 9.9f;
+    public const float CourseWidth = 4.5f;
+    public const float LaneWidth = CourseWidth / 3;
+
+    /// <summary>Where all lanes meet, and a trainee becomes a unit.</summary>
+    public const float FinishZ = 10.5f;
+    public const float OutputFar = 15.2f;
+
+    public const float HurdleZ = 6.75f;
+    public const float WireNear = 6.3f;
+    public const float WireFar = 7.9f;
+
+    /// <summary>The x of each lane, in the order in which they open.</summary>
+    public static readonly float[] Lanes = [AxisX, AxisX + LaneWidth, AxisX - LaneWidth];
+
+    /// <summary>The tank waits on its lift here.</summary>
+    public static readonly Vector3 Lift = new(1.85f, 0, 4.5f);
+
+    /// <summary>The top of the steps from which its crew jumps aboard.</summary>
+    public static readonly Vector3 Springboard = new(-0.2f, 0.6f, 6);
+}
