@@ -1,5 +1,6 @@
 using Korvath.Content.Screens.Hud;
 using Korvath.Content.Screens.Popups;
+using Korvath.Content.Screens.Support;
 
 namespace Korvath.Content.Screens;
 
@@ -14,11 +15,14 @@ internal static class GameScreen
         AddControls(screen.Panel("Game").With(new GamePanel { id = UiPanelType.Game }));
 
         // What follows things in the world
+        SupportWidgets.AddVehicleBar(screen);
 
         var hud = screen.Panel("Heads-up").With(new PlayerUiPanel());
         HeadsUp.AddPlayWidgets(hud);
 
         // Feature buttons and offers
+
+        SupportWidgets.AddMagnet(hud);
 
         // Daily buttons
 

@@ -57,6 +57,7 @@ public static class GameSceneInstaller
     {
         bindings.Single<FeatureGate>();
 
+        bindings.FromScene<MagnetUi>().FromScene<MagnetTimer>();
         bindings.Single<MagnetController>();
 
         bindings.Single<LootBoxesController>();
