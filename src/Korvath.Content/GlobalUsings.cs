@@ -89,3 +89,4 @@ global using Korvath.Ui.Panels;
 global using Korvath.Ui.Screens;
 global using Korvath.Ui.Tutorials;
 global using Korvath.Ui.Visuals;
+global using Korvath.Content.Templates.Features;

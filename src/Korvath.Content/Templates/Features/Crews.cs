@@ -1,0 +1,22 @@
+using Korvath.Content.Clips.Weapons;
+using Korvath.Content.Models.People;
+
+namespace Korvath.Content.Templates.Features;
+
+/// <summary>The men who serve the aimed weapons.</summary>
+internal static class Crews
+{
+    private const float Stature = 1.1f;
+
+    public static void AddSniper(Node post) =>
+        Arm(new Figure(post, Troops.AssaultRifleman[Livery.Friendly], CrewClips.Sniper), Ordnance.LongRifle);
+
+    public static void AddRocketeer(Node post) =>
+        Arm(new Figure(post, Troops.VeteranRifleman[Livery.Friendly], CrewClips.Rocketeer), Armoury.Bazooka);
+
+    private static void Arm(Figure man, Gear weapon)
+    {
+        man.Model.Scale = new Vector3(Stature);
+        man.MainWeapon!.Get<MeshView>().Mesh = weapon.Mesh;
+    }
+}

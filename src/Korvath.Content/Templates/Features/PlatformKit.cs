@@ -1,0 +1,57 @@
+using Korvath.Content.Clips.Weapons;
+
+namespace Korvath.Content.Templates.Features;
+
+/// <summary>What every timed feature's platform has round its model: a countdown above it and a use pad before it.</summary>
+internal sealed class PlatformKit
+{
+    private const float PadSize = 2;
+    private const float CameraPitch = 48;
+
+    private static readonly Vector3 ModelAt = new(0, 0, 0.6f);
+    private static readonly Vector3 Bulk = new(4.4f, 2, 3);
+
+    // Its buyer is left standing at (0, -2), which must not count as a use.
+    private static readonly Vector3 PadAt = new(1.6f, 0, -2.15f);
+    private static readonly Vector3 PadReach = new(1.4f, 2, 1.4f);
+    private static readonly Vector3 AsideAt = new(-0.6f, 0, -2.3f);
+
+    public PlatformKit(Node root, Sprite icon, float signHeight = 4)
+    {
+        Model = root.Child("Building", ModelAt).With(new Animator(WeaponClips.Rise));
+        MoveOutPoint = root.Child("Move-out point", AsideAt);
+
+        var solid = root.Child("Solid", ModelAt);
+        solid.Layer = GameLayers.Solid;
+        solid.Add(new BoxHull { Size = Bulk, Centre = Vector3.UnitY });
+        solid.Add(new Obstacle { Size = Bulk });
+
+        var spot = root.Child("Use pad", PadAt).With(new PlatformUseButton());
+        spot.Layer = GameLayers.Spot;
+        spot.Add(new BoxHull { Size = PadReach, Centre = Vector3.UnitY, IsTrigger = true });
+
+        var plate = root.WorldCanvas("Plate", PadSize * 100, PadSize * 100);
+        (plate.LocalPosition, plate.LocalEuler) = (PadAt with { Y = 0.03f }, new Vector3(90, 0, 0));
+        plate.Image("Face", Plates.Tile[Hue.Green]);
+        plate.Icon("Icon", icon).At(Anchor.Centre, 0, 22).Sized(140, 140);
+        plate.Label("Text", "USE", 52).At(Anchor.Bottom, 0, 42).Sized(160, 60);
+
+        Timer = root.WorldCanvas("Timer", 340, 120).With(new OutSideHide());
+        (Timer.LocalPosition, Timer.LocalEuler) = (new Vector3(0, signHeight, 1.6f), new Vector3(CameraPitch, 0, 0));
+        var pill = Timer.Image("Pill", Plates.Pill).Sized(270, 90);
+        pill.Label("Text", "", 62).Stretched(20, 0).Fitted();
+        pill.Add(new TimerUi { readyColor = Inks.Gain, timerText = Palette.Gold });
+
+        FreeIcon = Timer.Image("Video", Plates.RoundButton[Hue.Purple]).At(Anchor.Right, -8, 30).Sized(96, 102);
+        FreeIcon.Pulsing().Hidden().Icon("Icon", Symbols.Video).At(Anchor.Centre, 0, 4).Sized(58, 58);
+    }
+
+    /// <summary>Rises from the ground as the platform appears. Its meshes may be 4.6 wide and 3.3 deep.</summary>
+    public Node Model { get; }
+
+    public Node Timer { get; }
+
+    public Node FreeIcon { get; }
+
+    public Node MoveOutPoint { get; }
+}
