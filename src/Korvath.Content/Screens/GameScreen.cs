@@ -1,3 +1,4 @@
+using Korvath.Content.Screens.Features;
 using Korvath.Content.Screens.Hud;
 using Korvath.Content.Screens.Popups;
 using Korvath.Content.Screens.Support;
@@ -20,8 +21,7 @@ internal static class GameScreen
         var hud = screen.Panel("Heads-up").With(new PlayerUiPanel());
         HeadsUp.AddPlayWidgets(hud);
 
-        // Feature buttons and offers
-
+        OfferScreen.Add(hud);
         SupportWidgets.AddMagnet(hud);
 
         // Daily buttons
@@ -32,7 +32,7 @@ internal static class GameScreen
 
         HeadsUp.AddCounters(hud);
 
-        // The weapons' views
+        WeaponScreens.Add(screen);
 
         HouseStrips.AddPlaceholder(screen);
 

@@ -1,3 +1,5 @@
+using Korvath.Content.Models.Support;
+
 namespace Korvath.Content.Screens.Features;
 
 /// <summary>The column of the features' cards on the right of the screen.</summary>
@@ -10,13 +12,14 @@ internal static class OfferScreen
     public static void Add(Node hud)
     {
         var offers = hud.Column("Offers", Spacing).With(new OffersUi());
-        offers.At(Anchor.TopRight, -108, -262).Pivoted(Anchor.Top).Sized(CardWidth, CardHeight).Get<Lineup>().Hugs = true;
+        offers.At(Anchor.TopRight, -108, -262).Pivoted(Anchor.Top).Sized(CardWidth, CardHeight).Get<Lineup>().Hugs =
+            true;
 
         AddCard<SniperUi, ShowRewardSniperButton, SniperUseButton>(offers, "Sniper", Ordnance.RifleIcon);
         AddCard<BazookaUi, ShowRewardBazookaButton, BazookaUseButton>(offers, "Bazooka", Ordnance.LauncherIcon);
         AddCard<ArtyUi, ShowRewardArtyButton, ArtyUseButton>(offers, "Artillery", Howitzer.Icon);
-        AddCard<HammerUi, ShowRewardHammerButton, HammerUseButton>(offers, "Vehicle", Symbols.Shield);
-        AddCard<NukeRocketUi, ShowRewardNukeRocketButton, NukeRocketAttackButton>(offers, "Nuke", Symbols.Bolt);
+        AddCard<HammerUi, ShowRewardHammerButton, HammerUseButton>(offers, "Vehicle", JeepModels.Icon);
+        AddCard<NukeRocketUi, ShowRewardNukeRocketButton, NukeRocketAttackButton>(offers, "Nuke", NukeModels.Icon);
     }
 
     private static void AddCard<TPanel, TReward, TUse>(Node offers, string name, Sprite icon)

@@ -89,12 +89,21 @@ internal static class WeaponScreens
         row.Sized(0, MarkHeight).With(counter).Get<Lineup>().Hugs = true;
     }
 
-    private static Template Mark(Sprite sprite, float width) =>
-        new("Bullet mark", () =>
+    private static Template Mark(Sprite sprite, float width) => new("Bullet mark", () =>
         {
-            var mark = new Node("Row").Image("Spent", sprite).Tinted(Palette.Ink.WithAlpha(0.55f)).Sized(width, MarkHeight);
+            var mark = new Node("Row")
+                .Image("Spent", sprite)
+                .Tinted(Palette.Ink.WithAlpha(0.55f))
+                .Sized(width, MarkHeight);
             mark.SetParent(null, keepWorldPose: false);
-            mark.Add(new Toggle { Enabled = false, IsOn = true, Mark = mark.Image("Loaded", sprite) });
+            mark.Add(
+                new Toggle
+                {
+                    Enabled = false,
+                    IsOn = true,
+                    Mark = mark.Image("Loaded", sprite),
+                }
+            );
             return mark.With(new BulletUi());
         });
 }

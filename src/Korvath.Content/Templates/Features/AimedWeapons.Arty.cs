@@ -50,7 +50,14 @@ public static partial class AimedWeapons
         );
         AddArc(cradle.Child("Arc", new Vector3(0, 0, -Howitzer.BarrelLength)), aim);
         var mark = root.Child("Aim mark").With(new ArtyAim { target = aim });
-        mark.Add(new MeshView { Mesh = AimMark, Material = Material.Decal, CastsShadow = false });
+        mark.Add(
+            new MeshView
+            {
+                Mesh = AimMark,
+                Material = Material.Decal,
+                CastsShadow = false,
+            }
+        );
         return root;
     }
 
@@ -81,7 +88,10 @@ public static partial class AimedWeapons
     private static Label AddReading(Node desk, string title, int side)
     {
         var dial = desk.WorldCanvas(title, 220, 130);
-        (dial.LocalPosition, dial.LocalEuler) = (new Vector3(side * Howitzer.Hub.X, 2.85f, 0.3f), new Vector3(25, 0, 0));
+        (dial.LocalPosition, dial.LocalEuler) = (
+            new Vector3(side * Howitzer.Hub.X, 2.85f, 0.3f),
+            new Vector3(25, 0, 0)
+        );
         var pill = dial.Image("Pill", Plates.Pill).At(Anchor.Centre, 0, -10).Sized(200, 76);
         dial.Label("Title", title, 30).At(Anchor.Centre, 0, 36).Sized(200, 40);
         return pill.Label("Text", "0.0", 46).Tinted(Palette.Gold).Get<Label>();
@@ -89,7 +99,10 @@ public static partial class AimedWeapons
 
     private static void AddFireButton(Node desk)
     {
-        var seat = desk.Child("Button seat", new Vector3(0, 1.48f, -0.51f) - ButtonScale * ArtyShootButton.RestPosition);
+        var seat = desk.Child(
+            "Button seat",
+            new Vector3(0, 1.48f, -0.51f) - ButtonScale * ArtyShootButton.RestPosition
+        );
         seat.Scale = new Vector3(ButtonScale);
         var button = seat.Child("Fire button", ArtyShootButton.RestPosition).With(new ArtyShootButton());
         button.Add(new SphereHull { Radius = 0.7f / ButtonScale, IsTrigger = true });
@@ -103,9 +116,24 @@ public static partial class AimedWeapons
 
     private static void AddArc(Node arc, Node aim)
     {
-        var line = arc.Add(new LineRibbon { Width = 0.3f, Sprite = Sights.Dash, RepeatLength = 1.3f });
+        var line = arc.Add(
+            new LineRibbon
+            {
+                Width = 0.3f,
+                Sprite = Sights.Dash,
+                RepeatLength = 1.3f,
+            }
+        );
         // These heights make the line lie on the shell's own path over the whole range of elevation.
-        arc.Add(new ParabolaAim { end = aim, line = line, startHeight = -3.2f, variableHeight = 23 });
+        arc.Add(
+            new ParabolaAim
+            {
+                end = aim,
+                line = line,
+                startHeight = -3.2f,
+                variableHeight = 23,
+            }
+        );
     }
 
     private static Shape MakeAimMark()

@@ -76,8 +76,7 @@ internal static class LastShots
             }
         );
 
-    private static Template Scaled(Template effect, float factor, string name) =>
-        new(name, () =>
+    private static Template Scaled(Template effect, float factor, string name) => new(name, () =>
         {
             var node = effect.Draft();
             node.Scale *= factor;

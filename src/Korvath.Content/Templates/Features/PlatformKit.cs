@@ -28,7 +28,14 @@ internal sealed class PlatformKit
 
         var spot = root.Child("Use pad", PadAt).With(new PlatformUseButton());
         spot.Layer = GameLayers.Spot;
-        spot.Add(new BoxHull { Size = PadReach, Centre = Vector3.UnitY, IsTrigger = true });
+        spot.Add(
+            new BoxHull
+            {
+                Size = PadReach,
+                Centre = Vector3.UnitY,
+                IsTrigger = true,
+            }
+        );
 
         var plate = root.WorldCanvas("Plate", PadSize * 100, PadSize * 100);
         (plate.LocalPosition, plate.LocalEuler) = (PadAt with { Y = 0.03f }, new Vector3(90, 0, 0));

@@ -18,7 +18,14 @@ public static class WeaponPlatforms
         var post = kit.Model.Child("Post", new Vector3(-0.6f, Emplacements.LookoutDeck, 0.1f));
         post.LocalEuler = new Vector3(0, 165, 0);
         Crews.AddSniper(post);
-        return root.With(new SniperPlatform { freeIcon = kit.FreeIcon, timer = kit.Timer, moveOutPoint = kit.MoveOutPoint });
+        return root.With(
+            new SniperPlatform
+            {
+                freeIcon = kit.FreeIcon,
+                timer = kit.Timer,
+                moveOutPoint = kit.MoveOutPoint,
+            }
+        );
     }
 
     private static Node MakeBazooka()
@@ -30,7 +37,14 @@ public static class WeaponPlatforms
         Crews.AddRocketeer(post);
         var kit = new PlatformKit(root, Ordnance.LauncherIcon, signHeight: 2.8f);
         kit.Model.Add(new MeshView { Mesh = Emplacements.Nest });
-        return root.With(new BazookaPlatform { freeIcon = kit.FreeIcon, timer = kit.Timer, moveOutPoint = kit.MoveOutPoint });
+        return root.With(
+            new BazookaPlatform
+            {
+                freeIcon = kit.FreeIcon,
+                timer = kit.Timer,
+                moveOutPoint = kit.MoveOutPoint,
+            }
+        );
     }
 
     private static Node MakeArty()
@@ -41,6 +55,13 @@ public static class WeaponPlatforms
         var gun = kit.Model.Child("Gun", new Vector3(-0.7f, Emplacements.PlinthHeight, 0.05f));
         (gun.Scale, gun.LocalEuler) = (new Vector3(0.75f), new Vector3(0, 62, 0));
         gun.Add(new MeshView { Mesh = Howitzer.Parked });
-        return root.With(new ArtyPlatform { freeIcon = kit.FreeIcon, timer = kit.Timer, moveOutPoint = kit.MoveOutPoint });
+        return root.With(
+            new ArtyPlatform
+            {
+                freeIcon = kit.FreeIcon,
+                timer = kit.Timer,
+                moveOutPoint = kit.MoveOutPoint,
+            }
+        );
     }
 }
