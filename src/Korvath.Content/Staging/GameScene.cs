@@ -1,3 +1,5 @@
+using Korvath.Content.Templates.Weapons;
+
 namespace Korvath.Content.Staging;
 
 /// <summary>What stands in the game scene before its level is built.</summary>
@@ -17,6 +19,7 @@ internal static class GameScene
 
         // Pools
         yield return EffectPool.Draft();
+        yield return ProjectilePools.Root();
 
         // Screens
         yield return GameScreen.Create();

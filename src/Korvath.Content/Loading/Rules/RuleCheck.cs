@@ -11,6 +11,10 @@ public sealed class RuleCheck
     public IEnumerable<T> All<T>()
         where T : class => [.. _reader.Records.Keys.OfType<T>()];
 
+    /// <summary>The record of a named file, unless it is missing or could not be read whole.</summary>
+    public T? Find<T>(AssetName<T> name)
+        where T : class => _reader.Named(typeof(T), name.Name).FirstOrDefault()?.Asset as T;
+
     /// <summary>Reports a field of each record of a type for which a rule does not hold.</summary>
     public void Require<T>(string field, Func<T, bool> holds, string message)
         where T : class

@@ -7,5 +7,7 @@ internal static class GroundOrder
     public const int Grass = -90;
     public const int Asphalt = -80;
     public const int Markings = -70;
+    public const int Territory = -65;
+    public const int TerritoryRim = -64;
     public const int Blobs = -60;
 }

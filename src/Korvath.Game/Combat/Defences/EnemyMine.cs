@@ -16,8 +16,7 @@ public sealed class EnemyMine : Component, ITriggerListener
 
     public void OnTriggerEntered(Hull other)
     {
-        // Enemies share a layer with the recruits, and know where their own mines lie.
-        if (other.Node.FindBelow<BasePlayer>() is { IsDead: false } and not (EnemyBot or EnemyStaticBot))
+        if (other.Node.FindAbove<BasePlayer>() is { IsDead: false })
             Explosion();
     }
 

@@ -1,6 +1,6 @@
 namespace Korvath.Combat.Territory;
 
-/// <summary>Gives the view on its node a flat mesh of its own that follows an outline.</summary>
+/// <summary>Gives the views on and below its node a flat mesh of its own that follows an outline.</summary>
 public abstract class OutlineMesh : Component
 {
     public Mesh Mesh { get; } = new("Outline", [], []);
@@ -11,7 +11,11 @@ public abstract class OutlineMesh : Component
 
     protected static Vertex FlatVertex(Vector3 point, Vector2 uv) => new(point, Vector3.UnitY, Color.White, Uv: uv);
 
-    protected override void OnCreate() => Node.Get<MeshView>().Mesh = Mesh;
+    protected override void OnCreate()
+    {
+        foreach (var view in Node.AllBelow<MeshView>())
+            view.Mesh = Mesh;
+    }
 
     protected abstract void Rebuild(Vector3[] points);
 }

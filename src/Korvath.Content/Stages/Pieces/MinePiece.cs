@@ -1,0 +1,8 @@
+using Korvath.Content.Templates.Units;
+
+namespace Korvath.Content.Stages.Pieces;
+
+public sealed class MinePiece : Piece
+{
+    internal override Node Build() => EnemyUnits.Mine.Draft();
+}
