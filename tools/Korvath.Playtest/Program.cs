@@ -1,5 +1,5 @@
 using System.CommandLine;
 using Korvath.Playtest.Commands;
 
-var root = new RootCommand("Plays, photographs and measures Korvath.") { new CheckCommand() };
+var root = new RootCommand("Plays, photographs and measures Korvath.") { new CheckCommand(), new PlayCommand() };
 return root.Parse(args).Invoke();

@@ -19,6 +19,25 @@ internal abstract class PlaytestCommand : Command
 
     protected static void Progress(string message) => Console.Error.WriteLine(message);
 
+    protected Option<int> Number(string name, string description, int usual, int least)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && value < least)
+                result.AddError($"{name} must be at least {least}.");
+        });
+        Add(option);
+        return option;
+    }
+
+    protected Option<bool> Flag(string name, string description)
+    {
+        var option = new Option<bool>(name) { Description = description };
+        Add(option);
+        return option;
+    }
+
     /// <returns>Whether all went well.</returns>
     protected abstract bool Run(ParseResult arguments);
 

@@ -20,6 +20,7 @@ public sealed class Hand
 
     public bool IsDown { get; private set; }
     public Vector2 Position { get; private set; }
+    public int Taps { get; private set; }
 
     /// <summary>Whether a press on the middle of a button would reach it now.</summary>
     public static bool CanReach(Button button) =>
@@ -62,6 +63,7 @@ public sealed class Hand
             return false;
         }
         Input.Click(Position = pixel);
+        Taps++;
         _nextTap = Clock.RealNow + TapInterval;
         return true;
     }

@@ -1,0 +1,83 @@
+using System.CommandLine;
+
+namespace Korvath.Playtest.Commands;
+
+internal sealed class PlayCommand : PlaytestCommand
+{
+    private readonly Option<int> _level;
+    private readonly Option<int> _stage;
+    private readonly Option<int> _heroLevel;
+    private readonly Option<int> _levels;
+    private readonly Option<int> _seed;
+    private readonly Option<int> _fps;
+    private readonly Option<bool> _noVideos;
+    private readonly Option<bool> _recruitsOnly;
+    private readonly Option<bool> _trace;
+
+    public PlayCommand()
+        : base("play", "Has the autopilot play levels without a window.")
+    {
+        _level = Number("--level", "Levels already completed.", usual: 0, least: 0);
+        _stage = Number("--stage", "The stage to start in, counted from 0.", usual: 0, least: 0);
+        _heroLevel = Number("--hero-level", "The hero's level at the start.", usual: 1, least: 1);
+        _levels = Number("--levels", "How many levels to play.", usual: 1, least: 1);
+        _seed = Number("--seed", "The same seed plays the same game.", usual: 1, least: 0);
+        _fps = Number("--fps", "Frames a second.", usual: 60, least: 10);
+        _noVideos = Flag("--no-videos", "Watches no rewarded video.");
+        _recruitsOnly = Flag("--recruits-only", "Sends raw recruits, and neither builds nor trains.");
+        _trace = Flag("--trace", "Tells each of the hero's errands on standard error.");
+    }
+
+    protected override bool Run(ParseResult arguments)
+    {
+        using var game = new GameSession(
+            new SessionOptions
+            {
+                Level = arguments.GetValue(_level),
+                Stage = arguments.GetValue(_stage),
+                HeroLevel = arguments.GetValue(_heroLevel),
+                Seed = arguments.GetValue(_seed),
+                Fps = arguments.GetValue(_fps),
+            }
+        );
+        var pilot = new Autopilot(
+            new PilotHabits
+            {
+                WatchesVideos = !arguments.GetValue(_noVideos),
+                RecruitsOnly = arguments.GetValue(_recruitsOnly),
+            }
+        );
+
+        var isWon = true;
+        for (var i = 0; i < arguments.GetValue(_levels) && isWon; i++)
+        {
+            var report = new LevelRun(game, pilot)
+            {
+                EachFrame = arguments.GetValue(_trace) ? Tracer(game, pilot) : null,
+            }.Play();
+            Print(report);
+            isWon = report.Won;
+        }
+        foreach (var error in game.Errors.Distinct())
+            Progress(error);
+        return isWon && game.Errors.Count == 0;
+    }
+
+    private static Action Tracer(GameSession game, Autopilot pilot)
+    {
+        var told = "";
+        return () =>
+        {
+            if (pilot.Errand == told)
+                return;
+            told = pilot.Errand;
+            var (level, hero) = (game.Resolve<LevelManager>(), SharedContext.Resolve<Player>());
+            Progress(
+                $"{Clock.Now, 6:0.0} stage {level.CurrentIndex} {told, -24} at {hero.Position.X:0},{hero.Position.Z:0}"
+                    + $" silver {Saves.SoftCurrency.Value} gold {Saves.HardCurrency.Value}"
+                    + $" crowd {game.Resolve<CrowdManager>().BotsCount()} army {game.Resolve<PlayerArmy>().Bots.Count}"
+                    + $" enemies {level.EnemyBots.Count}"
+            );
+        };
+    }
+}

@@ -1,0 +1,57 @@
+namespace Korvath.Playtest.Pilot;
+
+/// <summary>Plays the game as a person does: it looks at the scene, and acts only through the pointer.</summary>
+public sealed class Autopilot(PilotHabits? habits = null)
+{
+    private readonly PilotHabits _habits = habits ?? new PilotHabits();
+    private Container? _scene;
+    private ISkill[] _skills = [];
+
+    public Hand Hand { get; private set; } = new();
+
+    /// <summary>What the hero is being sent to do, for a report.</summary>
+    public string Errand => _skills.OfType<Commander>().FirstOrDefault()?.Errand ?? "";
+
+    /// <summary>Decides the input of the coming frame.</summary>
+    public void Act()
+    {
+        if (Scenes.ActiveIndex != SceneIndex.Game)
+            return;
+        if (_scene != Scenes.Container)
+            LookAround();
+        foreach (var skill in _skills)
+        {
+            if (skill.Act(Hand))
+                return;
+        }
+        Hand.Release();
+    }
+
+    /// <returns>Whether the condition came to hold in time.</returns>
+    public bool PlayUntil(GameSession game, Func<bool> condition, float withinSeconds) =>
+        game.RunUntil(
+            () =>
+            {
+                if (condition())
+                    return true;
+                Act();
+                return false;
+            },
+            withinSeconds
+        );
+
+    private void LookAround()
+    {
+        Hand.Release();
+        (_scene, Hand) = (Scenes.Container, new Hand());
+        var sight = new Sight();
+        _skills =
+        [
+            new PopupSkill(_habits),
+            new OfferSkill(_habits, sight),
+            new DrivingSkill(sight),
+            new TutorialSkill(sight),
+            new Commander(_habits, sight),
+        ];
+    }
+}

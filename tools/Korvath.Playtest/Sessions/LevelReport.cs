@@ -1,0 +1,17 @@
+namespace Korvath.Playtest.Sessions;
+
+/// <summary>How the autopilot fared in one level.</summary>
+/// <param name="Level">The number of levels completed before it.</param>
+/// <param name="Seconds">Game time up to the win.</param>
+/// <param name="Used">What it built and used.</param>
+/// <param name="Hash">Of the state at the end, the same for the same seed.</param>
+public sealed record LevelReport(
+    int Level,
+    bool Won,
+    int Seconds,
+    int Attacks,
+    int Deaths,
+    int Errors,
+    IReadOnlyCollection<string> Used,
+    string Hash
+);
