@@ -21,6 +21,8 @@ internal static class ProjectilePools
         yield return Shells(Projectiles.MortarShell, Flashes.Cannon, Blasts.Medium, radius: 2.3f, arc: 0.25f, size: 16);
 
         // The mini-features' weapons
+        foreach (var pool in LastShots.Pools())
+            yield return pool;
     }
 
     private static TrailsPool.Pool Bullets(Template bullet, Template flash, int size) =>

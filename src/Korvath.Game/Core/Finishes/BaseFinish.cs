@@ -6,10 +6,12 @@ public abstract class BaseFinish : Component
     private const float RevealDelay = 1;
 
     private SignalBus _signalBus = null!;
+    private FeatureGate _featureGate = null!;
     private bool _isGameStart;
     private bool _isEnemyDead;
 
-    public void Construct(SignalBus signalBus) => _signalBus = signalBus;
+    public void Construct(SignalBus signalBus, FeatureGate featureGate) =>
+        (_signalBus, _featureGate) = (signalBus, featureGate);
 
     public virtual void Setup(BaseFinishConfig? config) { }
 
@@ -47,6 +49,8 @@ public abstract class BaseFinish : Component
 
     private async Routine Reveal()
     {
+        // A weapon that has felled the last enemy keeps the camera until its use is over.
+        await Wait.Until(() => !_featureGate.IsBusy);
         await Wait.Seconds(RevealDelay);
         await EnemyDeadAction();
     }

@@ -14,6 +14,8 @@ public sealed class ArtyShootButton : Component, ITapListener
     private int _bulletCount;
     private bool _isCanShoot;
 
+    public bool IsMoving => _sequence.IsPlaying;
+
     public void Construct(SignalBus signalBus) => _signalBus = signalBus;
 
     public void OnTapped()
