@@ -25,6 +25,7 @@ global using Korvath.Content.Stages;
 global using Korvath.Content.Stages.Scenery;
 global using Korvath.Content.Templates.Features;
 global using Korvath.Content.Templates.Hero;
+global using Korvath.Content.Templates.Stages;
 global using Korvath.Core.Colors;
 global using Korvath.Core.Composition;
 global using Korvath.Core.Configs;

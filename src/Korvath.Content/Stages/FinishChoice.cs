@@ -3,11 +3,14 @@ namespace Korvath.Content.Stages;
 /// <summary>What waits at a stage's end: a chest, hostages, or with neither just the flag.</summary>
 public sealed class FinishChoice
 {
+    /// <summary>The dais keeps the hero from coming much nearer.</summary>
+    public const float NearestReach = 3.5f;
+
     public FinishChestConfig? Chest { get; init; }
     public FinishHostageConfig? Hostages { get; init; }
 
     /// <summary>How near the hero must come.</summary>
-    public float Radius { get; init; } = 3.5f;
+    public float Radius { get; init; } = 4;
 
     public BaseFinishConfig? Config => (BaseFinishConfig?)Chest ?? Hostages;
 

@@ -8,7 +8,10 @@ internal static class Gates
     public const float BarrierLength = 5.6f;
     public const float FenceLength = 2.4f;
 
-    public static readonly Vector3 SignFace = new(0, 1.75f, -0.16f);
+    /// <summary>The board leans back toward the camera.</summary>
+    public const float SignPitch = 25;
+
+    public static readonly Vector3 SignFace = new(0, 2.06f, -0.125f);
 
     /// <summary>The right-hand pillar, with its raised barrier.</summary>
     public static Mesh Pillar => field ??= MakePillar().ToMesh();
@@ -44,7 +47,7 @@ internal static class Gates
         var legs = Box(0.2f, 1.7f, 0.2f).Paint(Palette.DarkWood).On(1.5f, 0, 0.15f).BothSides();
         var frame = Extrude(Outline.RoundedRectangle(4.2f, 1.3f, 0.25f), 0.2f, bevel: 0.05f).Paint(Palette.White);
         var face = Extrude(Outline.RoundedRectangle(3.96f, 1.06f, 0.16f), 0.24f).Paint(Palette.DarkBlue, Palette.Blue);
-        return Group(legs, Group(frame, face).Turn(pitch: 25).At(0, SignFace.Y, 0));
+        return Group(legs, Group(frame, face).Turn(pitch: SignPitch).At(0, 2, 0));
     }
 
     private static Shape MakeBooth()

@@ -7,8 +7,10 @@ internal sealed class Scatter
 {
     private const float CellSize = 16;
 
-    /// <summary>Beyond all that the play camera sees.</summary>
-    private const float FarDistance = 115;
+    // Things are drawn in full this far from a camera on the ground, and farther from a high one: from the play
+    // camera's height, as far as it sees.
+    private const float DetailRange = 58;
+    private const float RangePerHeight = 1.3f;
 
     private const float BlobAlpha = 0.4f;
 
@@ -41,6 +43,7 @@ internal sealed class Scatter
     public void Draw(IPainter painter, Vector3 origin)
     {
         var (view, eye) = (painter.Camera.Frustum, painter.Camera.Node.Position);
+        var range = DetailRange + RangePerHeight * eye.Y;
         var blobColor = Atmosphere.Current.BlobColor.WithAlpha(BlobAlpha);
         for (var i = 0; i < _cells.Count; i++)
         {
@@ -51,7 +54,7 @@ internal sealed class Scatter
             {
                 var (species, pose) = (thing.Species, thing.Pose);
                 pose.Translation += origin;
-                if (Vector3.DistanceSquared(pose.Translation, eye) > FarDistance * FarDistance)
+                if (Vector3.DistanceSquared(pose.Translation, eye) > range.Squared())
                 {
                     if (species.Far is { } far)
                         painter.Paint(far, Material.Lit, pose, thing.Tint);

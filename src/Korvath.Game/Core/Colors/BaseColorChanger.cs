@@ -6,6 +6,8 @@ public abstract class BaseColorChanger : Component
     private ColorConfig _colorConfig = null!;
     private ColorController _colorController = null!;
 
+    protected ColorType CurrentColor => _colorController.CurrentColor;
+
     public void Construct(ColorConfig colorConfig, ColorController colorController)
     {
         _colorConfig = colorConfig;
@@ -14,7 +16,7 @@ public abstract class BaseColorChanger : Component
 
     public abstract void ApplyColor(ColorType colorType);
 
-    protected override void OnStart() => ApplyColor(_colorController.CurrentColor);
+    protected override void OnStart() => ApplyColor(CurrentColor);
 
     protected ColorLevelItem EntryOf(ColorType colorType) =>
         _colorConfig.GetColorLevelItemByType(colorType)

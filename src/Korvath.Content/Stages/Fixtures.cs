@@ -1,0 +1,193 @@
+using Korvath.Content.Clips.Stages;
+using Korvath.Content.Models.Scenery;
+
+namespace Korvath.Content.Stages;
+
+/// <summary>The things that every stage has without listing them.</summary>
+internal static class Fixtures
+{
+    private const float BorderThickness = 4;
+    private const float SolidHeight = 6;
+    private const float GateDepth = 1;
+
+    /// <summary>Beyond the widest window's edge while the hero is on the path.</summary>
+    private const float RoadEndX = 48;
+
+    /// <summary>The stage's first bus starts nearer, so that nobody waits for it.</summary>
+    private const float FirstBusX = -26;
+
+    private static readonly Plot AttackPad = Plot.Centred(3.6f, 3);
+
+    private static readonly Sprite AttackPlate = Easel.Sprite(360, 300, easel =>
+    {
+        easel.Fill(Cutout.Box(356, 296, 46), Palette.White, Palette.White);
+        easel.Fill(Cutout.Box(328, 268, 33), Hue.Red.Top, Hue.Red.Bottom);
+    });
+
+    public static void AddBorders(Node stage, StageLayout layout)
+    {
+        var inside = new Plot(-Lane.HalfWidth, Lane.RearZ, Lane.HalfWidth, layout.PostZ - 0.3f);
+        var outside = inside.Grown(BorderThickness);
+        var borders = stage.Child("Borders");
+        AddSolid(borders, outside with { Right = inside.Left });
+        AddSolid(borders, outside with { Left = inside.Right });
+        AddSolid(borders, outside with { Far = inside.Near });
+        AddSolid(borders, outside with { Near = inside.Far });
+
+        var floor = stage.Child("Floor", new(0, -0.5f, (Lane.StartZ + layout.EndZ) / 2));
+        floor.Layer = GameLayers.Ground;
+        floor.Add(new BoxHull { Size = new(2 * Terrain.Horizon, 1, layout.EndZ - Lane.StartZ) });
+    }
+
+    public static void AddRoad(Node stage)
+    {
+        var road = stage.Child("Road").With(new RoadColorChanger()).With(new RoadSurface());
+        road.Add(
+            new MeshView
+            {
+                Mesh = RoadSurface.Asphalt,
+                Material = ThemeMaterials.SandRoad,
+                CastsShadow = false,
+            }
+        );
+        var depot = road.Child("Depot", new(RoadEndX, 0, Lane.BusZ)).With(new TransportStation { isDepo = true });
+        depot.Layer = GameLayers.Traffic;
+        depot.Add(new BoxHull { IsTrigger = true, Size = new(2, SolidHeight, Lane.RoadHalfWidth) });
+        road.Add(
+            new RoadPath
+            {
+                startPoint = road.Child("Start", new(-RoadEndX, 0, Lane.BusZ)),
+                firstStartPoint = road.Child("First start", new(FirstBusX, 0, Lane.BusZ)),
+                endPoint = road.Child("End", new(2 * RoadEndX, 0, Lane.BusZ)),
+            }
+        );
+    }
+
+    /// <summary>The sandbags themselves belong to the landscape, which knows their colour.</summary>
+    public static void AddGate(Node stage, float z)
+    {
+        var gate = stage.Child("Gate", new(0, 0, z)).With(new WarGate());
+        gate.Layer = GameLayers.Spot;
+        gate.Add(new BoxHull { IsTrigger = true, Size = new(2 * Lane.HalfWidth + 2, SolidHeight, GateDepth) });
+
+        var walls = stage.Child("Walls", new(0, 0, z));
+        var wall = new Plot(Lane.GateHalfWidth, -GateDepth / 2, Lane.HalfWidth + 1, GateDepth / 2);
+        foreach (var yaw in (float[])[0, 180])
+        {
+            var side = walls.Child("Wall");
+            side.LocalRotation = Rotations.Yaw(yaw);
+            AddSolid(side, wall, height: 1.2f);
+            side.Child("Pillar", new(Lane.GateHalfWidth + 0.5f, 0, 0))
+                .With(new MeshView { Mesh = Gates.Pillar })
+                .With(new ContactBlob { Radius = 1.2f })
+                .With(new OutSideHide());
+        }
+    }
+
+    public static void AddBorderPost(Node stage, float z)
+    {
+        var post = stage.Child("Border post", new(0, 0, z)).With(new BorderPost());
+        var model = post.Child("Model").With(new MeshView { Mesh = Gates.BarrierStands });
+        model
+            .Child(StageClips.Barrier, new(Gates.BarrierLength / 2, 1, -0.36f))
+            .Add(new MeshView { Mesh = Gates.Barrier });
+        model.Add(new Animator(StageClips.BorderPost));
+
+        var booth = post.Child("Booth", new(5, 0, -1.2f)).With(new MeshView { Mesh = Gates.Booth });
+        booth.Add(new ContactBlob { Radius = 2 });
+        AddSolid(booth, Plot.Centred(2, 2));
+    }
+
+    /// <summary>The stage's name: on a board by the gate, and across its ground until it is entered.</summary>
+    public static void AddSigns(Node stage, float gateZ)
+    {
+        var sign = stage
+            .Child("Front-line sign", new(-7.4f, 0, gateZ + 0.45f))
+            .With(new FrontLineText())
+            .With(new OutSideHide());
+        sign.Add(new MeshView { Mesh = Gates.Sign });
+        var board = sign.WorldCanvas("Board", 360, 100);
+        (board.LocalPosition, board.LocalRotation) = (Gates.SignFace, Rotations.Euler(Gates.SignPitch, 0, 0));
+        board.Label("Name", "", 62).Fitted();
+
+        // The weapons switch signs off and on, which must not bring back a name that the set-up has hidden.
+        var title = stage.Child("Title").With(new LevelHideText()).Child("Sign").With(new FrontLineText());
+        Lying(title, "Ground", 1700, 400).Label("Name", "", 270).Fitted().Unoutlined();
+        title.Add<LevelTextChanger>();
+    }
+
+    public static void AddAttackPad(Node stage, Vector2 at)
+    {
+        var pad = stage.Child("Attack pad", at.OnGround()).With(new PlayerAttackButton());
+        pad.Layer = GameLayers.Spot;
+        pad.Add(new BoxHull { IsTrigger = true, Size = AttackPad.Size.OnGround(2) });
+        pad.Attach(Plumes.Beckon.Draft()).Scale = new Vector3(1.3f);
+
+        var (width, depth) = (AttackPad.Size.X * 100, AttackPad.Size.Y * 100);
+        var face = Lying(pad, "Face", width, depth);
+        face.Image("Plate", AttackPlate);
+        face.Icon("Swords", Symbols.Swords).At(Anchor.Centre, 0, 42).Sized(160, 160);
+        face.Label("Text", "ATTACK", 68).At(Anchor.Centre, 0, -78).Sized(width, 90);
+
+        var pointer = pad.Child("Label", new(0, 1.2f, 1.7f)).With(new FightPadUi()).With(new LookAtCameraUi());
+        var label = pointer.WorldCanvas("Face", 300, 160).Panel("Bob").Bobbing();
+        label.Icon("Arrow", Symbols.Arrow).At(Anchor.Centre, 0, 42).Sized(84, 84);
+        label.Label("Text", "To battle!", 50).At(Anchor.Centre, 0, -34).Sized(300, 70);
+    }
+
+    public static void AddFinish(Node territory, float z)
+    {
+        var point = territory.Child("Finish point", new(0, 0, z)).With(new FinishPoint());
+        point.Add(new ContactBlob { Radius = FinishModels.DaisRadius * 1.35f, Alpha = 0.5f });
+        point
+            .Child("Dais")
+            .With(new MeshView { Mesh = FinishModels.Dais, CastsShadow = false })
+            .Add<PlatformColorChanger>();
+        point.Add(new Obstacle { Radius = FinishModels.DaisRadius - 0.4f });
+        AddRound(point, FinishModels.DaisRadius - 0.6f);
+
+        var staff = territory.Child("Flagstaff", new(0, 0, z + 2.2f)).With(new FinishFlagstaff());
+        var model = staff
+            .Child("Model", new(0, FinishModels.DaisHeight, 0))
+            .With(new MeshView { Mesh = FinishModels.Pole });
+        AddFlag(model, StageClips.TheirFlag, Livery.Enemy);
+        AddFlag(model, StageClips.OurFlag, Livery.Friendly);
+        model.Attach(Cheers.Confetti.Draft()).Hidden().LocalPosition = Vector3.UnitY * FinishModels.PoleHeight;
+        model.Add(new Animator(StageClips.Flagstaff));
+    }
+
+    /// <summary>Stops the hero, bodies and walkers alike.</summary>
+    public static void AddSolid(Node parent, Plot plot, float height = SolidHeight)
+    {
+        var solid = parent.Child("Solid", plot.Centre.OnGround(height / 2));
+        solid.Layer = GameLayers.Solid;
+        solid
+            .With(new BoxHull { Size = plot.Size.OnGround(height) })
+            .With(new Obstacle { Size = plot.Size.OnGround() });
+    }
+
+    private static void AddRound(Node parent, float radius)
+    {
+        var solid = parent.Child("Solid").With(new CapsuleHull { Radius = radius, Height = 4 * radius });
+        solid.Layer = GameLayers.Solid;
+    }
+
+    private static void AddFlag(Node pole, string name, Livery side)
+    {
+        var flag = pole.Child(name, new(0.06f, FinishModels.PoleHeight - 0.85f, 0));
+        var fold = flag;
+        for (var i = 0; i < FinishModels.Folds; i++)
+        {
+            fold = fold.Child(StageClips.Folds[i], new(i == 0 ? 0 : FinishModels.FoldWidth, 0, 0));
+            fold.Add(new MeshView { Mesh = FinishModels.Flag[(side, i)] });
+        }
+        flag.Add(new Animator(StageClips.Wave));
+    }
+
+    private static Node Lying(Node parent, string name, float width, float depth)
+    {
+        var canvas = parent.WorldCanvas(name, width, depth);
+        (canvas.LocalPosition, canvas.LocalRotation) = (new(0, 0.02f, 0), Rotations.Euler(90, 0, 0));
+        return canvas;
+    }
+}
