@@ -2,6 +2,7 @@ using Korvath.Content.Screens.Features;
 using Korvath.Content.Screens.Hud;
 using Korvath.Content.Screens.Popups;
 using Korvath.Content.Screens.Support;
+using Korvath.Content.Screens.Upgrades;
 
 namespace Korvath.Content.Screens;
 
@@ -16,6 +17,7 @@ internal static class GameScreen
         AddControls(screen.Panel("Game").With(new GamePanel { id = UiPanelType.Game }));
 
         // What follows things in the world
+        UpgradeScreens.AddRing(screen);
         SupportWidgets.AddVehicleBar(screen);
 
         var hud = screen.Panel("Heads-up").With(new PlayerUiPanel());
@@ -29,6 +31,8 @@ internal static class GameScreen
         HeadsUp.AddTopBar(hud);
 
         // The upgrade popup, under the counters that it spends from
+        UpgradeScreens.AddPopup(hud);
+        UpgradeScreens.AddRankBadge(hud);
 
         HeadsUp.AddCounters(hud);
 

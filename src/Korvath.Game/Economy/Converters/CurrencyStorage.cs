@@ -47,7 +47,7 @@ public sealed class CurrencyStorage : CoinConverter
         var (row, column) = Math.DivRem(index, 2);
         var place = (row * _config.Offset) with { Z = column == 0 ? -ColumnOffset : ColumnOffset };
         var coin = MakeCoin(converterInSpawnPoint, isGold: false, place);
-        coin.Scale += CoinWidening;
+        coin.WorldScale += CoinWidening;
         return coin;
     }
 }

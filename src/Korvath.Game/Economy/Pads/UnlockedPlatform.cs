@@ -5,14 +5,10 @@ public sealed class UnlockedPlatform : Component
 {
     private Label? _priceText;
 
-    /// <summary>Raised whenever the price is written.</summary>
-    public Notice PriceShown { get; } = new();
-
     public void SetPriceText(int price)
     {
         // A locked pad is given its price while this face is still hidden, and so not yet created.
         _priceText ??= Node.GetBelow<Label>(includeInactive: true);
         _priceText.Show(price);
-        PriceShown.Raise();
     }
 }

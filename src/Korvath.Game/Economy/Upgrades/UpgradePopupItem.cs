@@ -34,7 +34,7 @@ public sealed partial class UpgradePopupItem : Component
     private bool _isSelling;
 
     /// <summary>Raised whenever the row is filled in, with its ladder's level for the building.</summary>
-    public Notice<int> LevelShown { get; } = new();
+    public Notice<(int Level, int Levels)> LevelShown { get; } = new();
 
     private long RewardId => RuntimeHelpers.GetHashCode(_rewardButton);
 
@@ -66,7 +66,7 @@ public sealed partial class UpgradePopupItem : Component
         if (hasUpgrade)
             buttonPriceText.Show(item.GetNextItem(upgradeObject).Price);
         ShowStep(item.GetCurrentItem(upgradeObject), hasUpgrade);
-        LevelShown.Raise(item.Level(upgradeObject));
+        LevelShown.Raise((item.Level(upgradeObject), item.Items().Count));
         OnChange(Saves.SoftCurrency.Value);
     }
 

@@ -21,7 +21,15 @@ public sealed class Build : Component
     public MeshView[] showHide = [];
     public Animator? anim;
 
-    public void Play() => RunWhileActive(Grow());
+    /// <summary>An effect for the ground that it breaks through.</summary>
+    public Template? dust;
+
+    public void Play()
+    {
+        if (dust is not null)
+            FX_Manager.instance.SpawnFromPool(dust, (scale3d.FirstOrDefault() ?? Node).Position, Quaternion.Identity);
+        RunWhileActive(Grow());
+    }
 
     public void Stop()
     {

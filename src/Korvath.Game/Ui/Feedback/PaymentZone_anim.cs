@@ -15,12 +15,16 @@ public sealed class PaymentZone_anim : Component
     /// <summary>The open face that lies under the lock.</summary>
     public required Node backPlane;
 
+    /// <summary>Switched on as the lock opens.</summary>
+    public required Node cheer;
+
     private FadeGroup _lockPlatformGroup = null!;
     private Tween _fade;
 
     public void Play()
     {
         anim.Trigger(Play1);
+        cheer.Active = true;
         _fade.Kill();
         _fade = Tween.Value(this, 1f, 0f, FadeSeconds, SetOpacity);
     }
@@ -28,6 +32,7 @@ public sealed class PaymentZone_anim : Component
     public void Reset()
     {
         anim.Trigger(Stop);
+        cheer.Active = false;
         _fade.Kill();
         SetOpacity(1);
     }

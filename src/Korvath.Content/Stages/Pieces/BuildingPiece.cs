@@ -1,0 +1,18 @@
+using System.Text.Json.Serialization;
+
+namespace Korvath.Content.Stages.Pieces;
+
+/// <summary>The site of a building or a mortar, with the pad that sells it.</summary>
+public sealed class BuildingPiece : PadPiece
+{
+    [JsonPropertyName("sells")]
+    public required BuildType Building { get; init; }
+
+    public CurrencyType Currency { get; init; } = CurrencyType.Silver;
+
+    public override BuildType Sells => Building;
+
+    public override Plot? Plot => Wares.IsSold(Building) ? Wares.Of(Building).Plot : null;
+
+    internal override Node Build() => Pads.Selling(Building, Currency);
+}

@@ -1,0 +1,16 @@
+namespace Korvath.Content.Stages.Pieces;
+
+/// <summary>The pad that sells the hero's levels, with its vendor behind it.</summary>
+public sealed class LevelPadPiece : Piece
+{
+    private static readonly Vector3 PadPlace = new(0, 0, -0.9f);
+
+    public override Plot? Plot => new(-2.3f, -2.2f, 2.3f, 2.1f);
+
+    internal override Node Build()
+    {
+        var site = new Node("Hero level site");
+        site.Attach(Pads.HeroLevel()).LocalPosition = PadPlace;
+        return site;
+    }
+}

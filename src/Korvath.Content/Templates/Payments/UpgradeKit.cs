@@ -1,0 +1,78 @@
+namespace Korvath.Content.Templates.Payments;
+
+/// <summary>What a building that can be upgraded carries: its spot, its vendor and its badge.</summary>
+public static class UpgradeKit
+{
+    private const float SpotSize = 1.8f;
+    private const float VendorDistance = 1.5f;
+    private const int VendorFlipbookRate = 60;
+
+    private static readonly ClipGraph VendorGraph = VendorClips.Graph(static model =>
+        model.Get<ExitAnimation>().ExitAnimationFunc()
+    );
+
+    /// <summary>Gives a building its ladders, and the spot where they are sold.</summary>
+    /// <param name="vendorSide">-1 puts the vendor to the left of the spot, 1 to its right.</param>
+    public static UpgradeObject Upgrades(this Node root, Vector3 at, int vendorSide, params BaseUpgradeConfig[] ladders)
+    {
+        var stand = root.Child("Upgrades", at).With(new UpgradeStation());
+        var spot = stand.Child("Spot").PlateSpot(SpotSize).With(new UpgradeCollider());
+        spot.SignPlate(Vector3.Zero, Hue.Green, Symbols.Arrow, "UPGRADE", SpotSize);
+
+        var post = stand.Child("Vendor", new(vendorSide * VendorDistance, 0, 0.2f));
+        post.LocalEuler = new(0, 180 + vendorSide * 25, 0);
+        post.Child("Toolbox", new(0, 0, 0.7f)).Add(new MeshView { Mesh = StandModels.Toolbox });
+        AddFlipbookVendor(stand, post);
+
+        var hint = stand.Attach(Plumes.Beckon.Draft());
+        hint.Scale = new(SpotSize / PadKit.PadSize);
+        return root.Add(new UpgradeObject { configs = ladders, fx = hint.Get<ParticleEmitter>() });
+    }
+
+    /// <summary>Adds the bubble that counts a zone's places. Its tail points at <paramref name="at"/>.</summary>
+    public static UpgradePlaceItem CapacityBadge(this Node parent, Vector3 at)
+    {
+        var badge = parent.Billboard("Capacity", at, 300, 440);
+        var bubble = badge.Bubble("Bubble", 290, 116).At(Anchor.Centre, 0, 80);
+        var icon = bubble.Icon("Icon", null).At(Anchor.Left, 60, 2).Sized(88, 88);
+        var count = bubble.Print("Count", "", 60).Stretched(104, 0, 20, 0);
+        var room = bubble.Panel("Room");
+        var full = bubble.FullTag().At(Anchor.Top, 40, 16);
+        return badge.Add(
+            new UpgradePlaceItem
+            {
+                havePlace = room,
+                fullPlace = full,
+                icon = icon.Get<Image>(),
+                _text = count.Get<Label>(),
+            }
+        );
+    }
+
+    /// <summary>A hidden red "FULL".</summary>
+    internal static Node FullTag(this Node parent)
+    {
+        var tag = parent.Image("Full", Plates.Button[Hue.Red]).Sized(180, 90).Pulsing().Hidden();
+        tag.Label("Text", "FULL", 44).Stretched(0, 0, 0, 2 * Plates.FaceLift);
+        return tag;
+    }
+
+    /// <summary>Adds a vendor at <paramref name="post"/> who waves when the hero enters a volume below the stand.</summary>
+    internal static void AddFlipbookVendor(Node stand, Node post)
+    {
+        var figure = new Figure(post, Civilians.Vendor, VendorGraph);
+        var standIn = figure.AddStandIn();
+        (figure.Model.Active, standIn.Node.Active) = (false, true);
+        var vendor = stand.Add(
+            new UpgradeBotSeq
+            {
+                skinnedObj = figure.Model,
+                animator = figure.Animator,
+                sequenceObj = standIn.Node,
+                sequence = standIn.Flipbook(VendorFlipbookRate),
+                meshFilter = standIn.View,
+            }
+        );
+        figure.Model.Add<ExitAnimation>().action.Add(vendor, vendor.SwitchToSequence);
+    }
+}
