@@ -94,3 +94,6 @@ global using Korvath.Ui.Panels;
 global using Korvath.Ui.Screens;
 global using Korvath.Ui.Tutorials;
 global using Korvath.Ui.Visuals;
+global using Korvath.Content.Clips.Training;
+global using Korvath.Content.Models.Training;
+global using Korvath.Content.Templates.Training;

@@ -22,5 +22,5 @@ public static class Flashes
         "CannonFlash"
     );
 
-    private static ParticleSettings Flash(float size, float seconds) => Burst(size, seconds) with { LocalSpace = true };
+    internal static ParticleSettings Flash(float size, float seconds) => Burst(size, seconds) with { LocalSpace = true };
 }

@@ -19,16 +19,24 @@ internal static class CampPlan
     public const float FinishZ = 10.5f;
     public const float OutputFar = 15.2f;
 
-    public const float HurdleZ = 6.75f;
-    public const float WireNear = 6.3f;
-    public const float WireFar = 7.9f;
+    public const float HurdleZ = 7;
+    public const float WireNear = 6.4f;
+    public const float WireFar = 7.6f;
+
+    /// <summary>The tank works stand aside, to leave room for the lift.</summary>
+    public const float WorksX = -1.6f;
+
+    /// <summary>How far a manned tank drives from the lift before it is a unit.</summary>
+    public const float TankRun = 2;
 
     /// <summary>The x of each lane, in the order in which they open.</summary>
     public static readonly float[] Lanes = [AxisX, AxisX + LaneWidth, AxisX - LaneWidth];
+    public static readonly float[] CrewLanes = [-1.4f, -2.2f, -3];
+    public static readonly float[] MinesZ = [7, 8.8f];
 
     /// <summary>The tank waits on its lift here.</summary>
-    public static readonly Vector3 Lift = new(1.85f, 0, 4.5f);
+    public static readonly Vector3 Lift = new(1.85f, 0, 5);
 
     /// <summary>The top of the steps from which its crew jumps aboard.</summary>
-    public static readonly Vector3 Springboard = new(-0.2f, 0.6f, 6);
+    public static readonly Vector3 Springboard = new(-0.3f, 0.6f, 6.8f);
 }

@@ -88,7 +88,7 @@ internal static class CourseModels
             .Paint(Palette.Silver)
             .Row(9, x: 0.5f);
         var wires = Group(strand, barbs).At(AxisX, wireHeight, 0);
-        var fence = Group(posts, wires).Row(3, z: (WireFar - WireNear) / 2).At(0, 0, (WireNear + WireFar) / 2);
+        var fence = Group(posts, wires).Row(2, z: WireFar - WireNear).At(0, 0, (WireNear + WireFar) / 2);
         var gateposts = OnEachLaneLine(
             Box(0.26f, 0.95f, 0.22f, bevel: 0.05f).Paint(Palette.DarkBlue).On(0, 0, 0),
             GateZ
@@ -142,10 +142,10 @@ internal static class CourseModels
         var foot = Box(0.42f, 0.3f, 0.6f).Taper(0.7f).Paint(Palette.Gunmetal).On(0, 0, 0);
         var beam = Striped(3.2f, 0.3f, 0.3f, 9, Palette.Gold, Palette.Rubber).At(0, 3.1f, 0);
         var beacon = Sphere(0.16f, 6, 4).Paint(Palette.Red).Glowing(0.6f).At(0, 3.33f, 0);
-        var gantry = Group(Group(mast, foot, beacon).At(1.45f, 0, 0).BothSides(), beam).At(Lift.X, 0, 6.9f);
+        var gantry = Group(Group(mast, foot, beacon).At(1.45f, 0, 0).BothSides(), beam).At(Lift.X, 0, 7.5f);
         var spares = Group(
-            TyreStack(3).At(-2.85f, 0, 8),
-            Drum(Palette.Blue).At(-2.05f, 0, 8.1f),
+            TyreStack(3).At(0.85f, 0, 2.3f),
+            Drum(Palette.Blue).At(3.05f, 0, 2.35f),
             TrafficCone.At(-0.4f, 0, 8.1f)
         );
         return Group(steps.At(Springboard.Flat()), gantry, spares);

@@ -59,7 +59,7 @@ internal static class Grounds
             Flat(Outline.Blob(0.5f, seed + i, sides: 12))
                 .Paint(colour)
                 .Scale(1, 1, 1.3f)
-                .At(Lanes[i % 3] + Jitter.Of(seed, i) * 0.12f, 0, 6.7f + i / 3 * 1.7f + Jitter.Of(seed + 1, i) * 0.4f)
+                .At(Lanes[i % 3] + Jitter.Of(seed, i) * 0.12f, 0, MinesZ[i / 3] + Jitter.Of(seed + 1, i) * 0.15f)
         );
 
     private static Shape Craters() =>
@@ -78,7 +78,7 @@ internal static class Grounds
             dash.At(0, 0, 1.825f).Row(5, x: 0.52f).BothEnds()
         );
         var seam = Flat(Outline.Rectangle(0.07f, 3.5f)).Paint(Palette.Rubber);
-        var arrows = Flat(Outline.Chevron(1.3f, 0.6f, 0.24f)).Row(2, z: 0.6f).At(0, 0, 3);
+        var arrows = Flat(Outline.Chevron(1.3f, 0.6f, 0.24f)).Row(2, z: 0.55f).At(0, 0, 2.7f);
         return Group(slab, Group(kerb, dashes, pit, seam, arrows).At(Lift));
     }
 

@@ -5,6 +5,7 @@ public sealed class Mine : Component
 {
     private const float GrowTime = 0.5f;
     private const float Scatter = 0.5f;
+    private const float EffectLifetime = 5;
 
     /// <summary>The blinking light. Its parent is the mine's body.</summary>
     public required ParticleEmitter mineFX;
@@ -23,7 +24,7 @@ public sealed class Mine : Component
 
     public void Explosion()
     {
-        mineExplosionFX.Spawn(Body.Position, Body.Rotation, Node);
+        mineExplosionFX.Spawn(Body.Position, Body.Rotation, Node).Destroy(EffectLifetime);
         mineFX.Stop();
         _tween.Kill();
         Body.Scale = Vector3.Zero;

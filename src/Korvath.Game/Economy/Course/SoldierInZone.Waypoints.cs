@@ -5,6 +5,7 @@ public sealed partial class SoldierInZone
     private const float SinkDelay = 0.5f;
     private const float SinkTime = 1;
     private const float SinkDepth = 1;
+    private const float EffectLifetime = 3;
 
     private static readonly int Death1 = Animator.Id("Death");
     private static readonly int DeathBomb = Animator.Id("DeathBomb");
@@ -54,7 +55,7 @@ public sealed partial class SoldierInZone
                 turret.Shoot(Node.Position);
                 var toTurret = (turret.Node.Position - Node.Position).Flat().Unit();
                 Node.LookAlong(Vectors.Blend(toTurret, Vector3.UnitZ, Dice.Looks.Share()));
-                course.DeathFX.Spawn(Node.Position, Node.Rotation, course.Node);
+                course.DeathFX.Spawn(Node.Position, Node.Rotation, course.Node).Destroy(EffectLifetime);
                 Death(point, Death1);
                 break;
             case Zone3:
@@ -79,6 +80,7 @@ public sealed partial class SoldierInZone
         zone.Invite();
         anim.Withdraw(point.animTriger2);
         anim.Trigger(fall);
+        anim.Speed = 1;
 
         BotPlaceSlot?.UnBlock();
         isDead = true;

@@ -61,6 +61,7 @@ public sealed partial class SoldierInZone : Component
             pointsPath.progress = MathF.Round(pointsPath.progress * everyNIsALive) / everyNIsALive;
         ShowBar(zone is HazardZone);
 
+        anim.Speed = speed;
         posOld = Node.Position;
         smoothRot = Model.Rotation;
         mySequence = PlanWalk().Then(Finish);

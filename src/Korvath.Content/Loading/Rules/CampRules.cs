@@ -1,0 +1,36 @@
+using Korvath.Content.Stages.Pieces;
+using Korvath.Content.Templates.Traffic;
+
+namespace Korvath.Content.Loading.Rules;
+
+/// <summary>The ladders of camps and stations may promise only what their layouts have room for.</summary>
+internal sealed class CampRules : IContentRules
+{
+    public void Check(RuleCheck check)
+    {
+        check.Require<CenterInputCapacityUpgradeConfig>(
+            "items",
+            ladder => Fits(ladder, CampDraft.InputCapacities),
+            $"must follow a camp's layouts, which hold {string.Join(", ", CampDraft.InputCapacities)}"
+        );
+        check.Require<StationUpgradeConfig>(
+            "items",
+            ladder => Fits(ladder, Transport.StopCapacities),
+            $"must follow a station's layouts, which hold {string.Join(", ", Transport.StopCapacities)}"
+        );
+        check.Require<CenterSpeedUpgradeItem>(
+            "pathCount",
+            step => step.PathCount >= 1 && step.PathCount <= CampPlan.Lanes.Length,
+            $"must be from 1 to {CampPlan.Lanes.Length}"
+        );
+        check.Require<CenterSpeedUpgradeItem>("speed", step => step.Speed > 0, "must be above 0");
+        check.Require<BuildingPiece>(
+            "at",
+            piece => piece.Sells != BuildType.BusStation || piece.At.Y == Transport.StationZ,
+            $"must put a bus station at z {Transport.StationZ}, beside the road"
+        );
+    }
+
+    private static bool Fits(BaseUpgradeConfig ladder, int[] capacities) =>
+        ladder.Items().Select(step => (int)step.GetValue()).SequenceEqual(capacities.Take(ladder.Items().Count));
+}
