@@ -22,5 +22,9 @@ public static class Flashes
         "CannonFlash"
     );
 
-    internal static ParticleSettings Flash(float size, float seconds) => Burst(size, seconds) with { LocalSpace = true };
+    internal static ParticleSettings Flash(float size, float seconds) =>
+        Burst(size, seconds) with
+        {
+            LocalSpace = true,
+        };
 }

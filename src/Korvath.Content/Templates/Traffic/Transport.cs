@@ -26,7 +26,14 @@ public static class Transport
     private static Node MakeBus()
     {
         var bus = new Node("Bus") { Layer = GameLayers.Traffic };
-        bus.Add(new BoxHull { IsTrigger = true, Size = Vector3.One, Centre = new(0, 0.5f, BrakingWay - 1) });
+        bus.Add(
+            new BoxHull
+            {
+                IsTrigger = true,
+                Size = Vector3.One,
+                Centre = new(0, 0.5f, BrakingWay - 1),
+            }
+        );
 
         var model = bus.Child("Model").With(new ContactBlob { Size = new(1.9f, 3.7f) });
         model.Child(BusClips.Body).Add(new MeshView { Mesh = BusModels.Body });
@@ -40,7 +47,11 @@ public static class Transport
         model.Attach(Plumes.Exhaust.Draft()).LocalPosition = new(0.6f, 0.45f, -3);
 
         return bus.With(
-            new ComingTransport { anim = model.Add(new Animator(BusClips.Graph)), exitPoint = bus.Child("Door", new(-0.7f, 0, 0.3f)) }
+            new ComingTransport
+            {
+                anim = model.Add(new Animator(BusClips.Graph)),
+                exitPoint = bus.Child("Door", new(-0.7f, 0, 0.3f)),
+            }
         );
     }
 
@@ -48,7 +59,10 @@ public static class Transport
     {
         var root = new Node("Bus station");
         var shelter = root.Child("Shelter");
-        var model = shelter.Child("Model").With(new MeshView { Mesh = StopModels.Shelter }).With(new ContactBlob { Size = new(2, 1), Alpha = 0.4f });
+        var model = shelter
+            .Child("Model")
+            .With(new MeshView { Mesh = StopModels.Shelter })
+            .With(new ContactBlob { Size = new(2, 1), Alpha = 0.4f });
         model.Child("Sign", new(-1.95f, 0, -0.1f)).Add(new MeshView { Mesh = StopModels.Sign });
         shelter.Solid(new(2.8f, 2, 0.8f), new(0, 1, 0.1f));
 

@@ -21,7 +21,12 @@ internal sealed class CampDraft
     private static readonly int[] TankCounts = [2, 3, 4];
     private static readonly Color ParadeMark = Color.Hex(0x7C8FB8, 0.35f);
     private static readonly Vector3 YardCentre = new(0, 0, 6);
-    private static readonly Material Paintwork = new() { Shading = Shading.Ground, Blending = Blending.Transparent, Order = 110 };
+    private static readonly Material Paintwork = new()
+    {
+        Shading = Shading.Ground,
+        Blending = Blending.Transparent,
+        Order = 110,
+    };
 
     private readonly Node _hall;
 
@@ -58,9 +63,14 @@ internal sealed class CampDraft
             i => new((i % abreast - (abreast - 1) / 2f) * spacing, -ParadeMargin - (i / abreast + 0.5f) * RankSpacing),
             ParadeMark
         );
-        output.StockPad(new Vector3(SideX, 0, 11.7f) - output.LocalPosition, new Vector3(0.6f, 0, FinishZ + 0.2f) - output.LocalPosition);
+        output.StockPad(
+            new Vector3(SideX, 0, 11.7f) - output.LocalPosition,
+            new Vector3(0.6f, 0, FinishZ + 0.2f) - output.LocalPosition
+        );
 
-        var steps = InfantryRanks.Select(ranks => (slots.First(ranks * abreast), ranks * RankSpacing + ParadeMargin * 2));
+        var steps = InfantryRanks.Select(ranks =>
+            (slots.First(ranks * abreast), ranks * RankSpacing + ParadeMargin * 2)
+        );
         return Finish(output, CourseWidth, [.. steps], exit: new(AxisX, 0, FinishZ));
     }
 
@@ -79,7 +89,9 @@ internal sealed class CampDraft
         );
         output.Add(new SlotCorrectorForTanks { midX = TankSpacing / 2 });
 
-        var steps = TankCounts.Select(count => (slots.First(count), (count + 1) / 2 * TankRankSpacing + ParadeMargin * 2));
+        var steps = TankCounts.Select(count =>
+            (slots.First(count), (count + 1) / 2 * TankRankSpacing + ParadeMargin * 2)
+        );
         return Finish(output, TankSpacing * 2 + ParadeMargin * 2, [.. steps], exit: Lift + Vector3.UnitZ * TankRun);
     }
 
@@ -92,7 +104,16 @@ internal sealed class CampDraft
     private Node Finish(Node output, float paradeWidth, (BotPlaceSlot[] Slots, float Depth)[] steps, Vector3 exit)
     {
         var (least, most) = (steps[0].Depth, steps[^1].Depth);
-        var parade = output.Child("Parade ground").Add(new MeshView { Mesh = Grounds.Parade[(paradeWidth, least)], BlendTarget = Grounds.Parade[(paradeWidth, most)], Material = Paintwork });
+        var parade = output
+            .Child("Parade ground")
+            .Add(
+                new MeshView
+                {
+                    Mesh = Grounds.Parade[(paradeWidth, least)],
+                    BlendTarget = Grounds.Parade[(paradeWidth, most)],
+                    Material = Paintwork,
+                }
+            );
 
         var input = Root.Child("Input", new(AxisX, 0, 0.6f)).With(new DestructBotZone());
         input.Spot(1, 1, Vector3.Zero);
@@ -101,7 +122,11 @@ internal sealed class CampDraft
             input,
             InputCapacities[^1],
             InputSpacing,
-            i => new((i % InputAbreast - (InputAbreast - 1) / 2f) * InputSpacing, 0.3f - i / InputAbreast * InputSpacing),
+            i =>
+                new(
+                    (i % InputAbreast - (InputAbreast - 1) / 2f) * InputSpacing,
+                    0.3f - i / InputAbreast * InputSpacing
+                ),
             SlotGrid.WaitingMark,
             yaw: 180
         );
@@ -115,8 +140,19 @@ internal sealed class CampDraft
                 buildType = Kind,
                 upgradeSpeedConfig = Ladders.Speed(Kind),
                 inputCapacityUpgradeConfig = Ladders.Capacity(Kind),
-                inUpgradeCapacitySets = [.. InputCapacities.Select(count => waiting.Fit(new InputUpgradeCapacitySet(), count, new(-0.3f, 1.6f, -0.5f)))],
-                outputUpgradeCapacitySets = [.. steps.Select(step => new OutputUpgradeCapacitySet(step.Slots, Maths.ShareOf(least, most, step.Depth)))],
+                inUpgradeCapacitySets =
+                [
+                    .. InputCapacities.Select(count =>
+                        waiting.Fit(new InputUpgradeCapacitySet(), count, new(-0.3f, 1.6f, -0.5f))
+                    ),
+                ],
+                outputUpgradeCapacitySets =
+                [
+                    .. steps.Select(step => new OutputUpgradeCapacitySet(
+                        step.Slots,
+                        Maths.ShareOf(least, most, step.Depth)
+                    )),
+                ],
                 inputZoneEndDestructPoint = Root.Child("Door", new(AxisX, 0, HallFront + 0.5f)),
                 outputZoneStartCreatePoint = Root.Child("Exit", exit),
                 inFrame = frame,

@@ -41,8 +41,10 @@ internal static class CourseProps
     public static Gate Gate(Node parent, Vector3 at)
     {
         var gate = parent.Child("Gate", at);
-        var left = gate.Child("Left", new(-CourseModels.GateLeaf, 0, 0)).With(new MeshView { Mesh = CourseModels.GateDoor });
-        var right = gate.Child("Right", new(CourseModels.GateLeaf, 0, 0)).With(new MeshView { Mesh = CourseModels.GateDoor });
+        var left = gate.Child("Left", new(-CourseModels.GateLeaf, 0, 0))
+            .With(new MeshView { Mesh = CourseModels.GateDoor });
+        var right = gate.Child("Right", new(CourseModels.GateLeaf, 0, 0))
+            .With(new MeshView { Mesh = CourseModels.GateDoor });
         right.LocalRotation = Rotations.Yaw(180);
         return gate.Add(new Gate { doorLeft = left, doorRight = right });
     }
@@ -51,7 +53,9 @@ internal static class CourseProps
     {
         var turret = parent.Child("Turret", at).With(new MeshView { Mesh = CourseModels.Turret });
         turret.LocalEuler = new(18, -80, 0);
-        var flash = turret.Child("Flash", new(0, 0, 1.45f)).Add(new ParticleEmitter(Flashes.Flash(1.7f, 0.16f)) { PlayOnActivate = false });
+        var flash = turret
+            .Child("Flash", new(0, 0, 1.45f))
+            .Add(new ParticleEmitter(Flashes.Flash(1.7f, 0.16f)) { PlayOnActivate = false });
         return turret.Add(new Turret { MuzleFlashFX = flash });
     }
 

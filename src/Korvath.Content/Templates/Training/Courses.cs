@@ -20,7 +20,14 @@ internal static class Courses
             route.RunTo(x - 0.42f, 8.4f).Pause("Dress", 0.55f).Where(point => point.locker = locker);
             return route.RunTo(x + 0.36f, 8.6f).RunTo(x + 0.36f, 9.7f).RunTo(AxisX, FinishZ).End();
         });
-        course.Add(new Zone1 { soldier = CourseProps.Trainee, pathsGroups = Groups(paths), _upgradeConfig = Ladders.Speed(camp.Kind) });
+        course.Add(
+            new Zone1
+            {
+                soldier = CourseProps.Trainee,
+                pathsGroups = Groups(paths),
+                _upgradeConfig = Ladders.Speed(camp.Kind),
+            }
+        );
     }
 
     /// <summary>Under the wire, up into a turret's sights, and out through a gate.</summary>
@@ -31,11 +38,24 @@ internal static class Courses
         var paths = Lanes.Select(x =>
         {
             var gate = CourseProps.Gate(camp.Yard, new(x, 0, CourseModels.GateZ));
-            var route = LeaveHall(course).RunTo(x, WireNear - 0.8f).CrawlTo(x, WireFar + 0.35f).Where(point => point.gate = gate);
-            route.RunTo(x, WireFar + 0.9f).Where(point => (point.turret, point.deathProbability) = (turret, ShotChance));
+            var route = LeaveHall(course)
+                .RunTo(x, WireNear - 0.8f)
+                .CrawlTo(x, WireFar + 0.35f)
+                .Where(point => point.gate = gate);
+            route
+                .RunTo(x, WireFar + 0.9f)
+                .Where(point => (point.turret, point.deathProbability) = (turret, ShotChance));
             return route.RunTo(x, CourseModels.GateZ + 0.5f).RunTo(AxisX, FinishZ).End();
         });
-        course.Add(new Zone2 { soldier = CourseProps.Trainee, pathsGroups = Groups(paths), _upgradeConfig = Ladders.Speed(camp.Kind), deathFX = CourseProps.KnockedOut });
+        course.Add(
+            new Zone2
+            {
+                soldier = CourseProps.Trainee,
+                pathsGroups = Groups(paths),
+                _upgradeConfig = Ladders.Speed(camp.Kind),
+                deathFX = CourseProps.KnockedOut,
+            }
+        );
     }
 
     /// <summary>Over two mines.</summary>
@@ -48,11 +68,21 @@ internal static class Courses
             foreach (var z in MinesZ)
             {
                 var mine = CourseProps.Mine(camp.Yard, new(x, 0, z));
-                route.RunTo(x, z - 0.6f).Where(point => (point.mine, point.deathProbability) = (mine, MineChance)).JumpTo(x, z + 0.8f);
+                route
+                    .RunTo(x, z - 0.6f)
+                    .Where(point => (point.mine, point.deathProbability) = (mine, MineChance))
+                    .JumpTo(x, z + 0.8f);
             }
             return route.RunTo(AxisX, FinishZ).End();
         });
-        course.Add(new Zone3 { soldier = CourseProps.Trainee, pathsGroups = Groups(paths), _upgradeConfig = Ladders.Speed(camp.Kind) });
+        course.Add(
+            new Zone3
+            {
+                soldier = CourseProps.Trainee,
+                pathsGroups = Groups(paths),
+                _upgradeConfig = Ladders.Speed(camp.Kind),
+            }
+        );
     }
 
     /// <summary>A warm-up, up the steps, and a leap into the turret.</summary>
@@ -84,7 +114,8 @@ internal static class Courses
         lift.Add(new Zone4AnimEvent { zone4 = course.Add(zone) });
     }
 
-    private static Route LeaveHall(Node course) => new Route(course, new(AxisX, 0, HallZ + 0.8f)).RunTo(AxisX, CourseNear + 0.2f);
+    private static Route LeaveHall(Node course) =>
+        new Route(course, new(AxisX, 0, HallZ + 0.8f)).RunTo(AxisX, CourseNear + 0.2f);
 
     private static PathesGroup[] Groups(IEnumerable<PointsPath> lanes)
     {
