@@ -1,3 +1,4 @@
+using Korvath.Content.Models.People;
 using static Korvath.Content.Kit.Meshes.Shapes;
 
 namespace Korvath.Content.Models.Support;
@@ -16,6 +17,9 @@ public static class MedicTentModels
     public static Mesh Yard => field ??= MakeYard().ToMesh();
 
     public static Sprite Icon { get; } = new MeshIcon("Medic tent", 256, () => Tent) { Yaw = 25 };
+
+    public static Sprite MedicIcon { get; } =
+        new MeshIcon("Medic", 256, () => Troops.Medic[Livery.Friendly].Mesh) { Zoom = 1.4f };
 
     private static Shape MakeTent()
     {

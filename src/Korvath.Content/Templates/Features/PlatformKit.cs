@@ -1,4 +1,5 @@
 using Korvath.Content.Clips.Weapons;
+using Korvath.Content.Templates.Payments;
 
 namespace Korvath.Content.Templates.Features;
 
@@ -6,6 +7,7 @@ namespace Korvath.Content.Templates.Features;
 internal sealed class PlatformKit
 {
     private const float PadSize = 2;
+    private const float PadReach = 1.4f;
     private const float CameraPitch = 48;
 
     private static readonly Vector3 ModelAt = new(0, 0, 0.6f);
@@ -13,10 +15,10 @@ internal sealed class PlatformKit
 
     // Its buyer is left standing at (0, -2), which must not count as a use.
     private static readonly Vector3 PadAt = new(1.6f, 0, -2.15f);
-    private static readonly Vector3 PadReach = new(1.4f, 2, 1.4f);
     private static readonly Vector3 AsideAt = new(-0.6f, 0, -2.3f);
 
-    public PlatformKit(Node root, Sprite icon, float signHeight = 4)
+    /// <param name="icon">The picture on the pad; none for a platform that dresses its pad itself.</param>
+    public PlatformKit(Node root, Sprite? icon, float signHeight = 4)
     {
         Model = root.Child("Building", ModelAt).With(new Animator(WeaponClips.Rise));
         MoveOutPoint = root.Child("Move-out point", AsideAt);
@@ -26,22 +28,9 @@ internal sealed class PlatformKit
         solid.Add(new BoxHull { Size = Bulk, Centre = Vector3.UnitY });
         solid.Add(new Obstacle { Size = Bulk });
 
-        var spot = root.Child("Use pad", PadAt).With(new PlatformUseButton());
-        spot.Layer = GameLayers.Spot;
-        spot.Add(
-            new BoxHull
-            {
-                Size = PadReach,
-                Centre = Vector3.UnitY,
-                IsTrigger = true,
-            }
-        );
-
-        var plate = root.WorldCanvas("Plate", PadSize * 100, PadSize * 100);
-        (plate.LocalPosition, plate.LocalEuler) = (PadAt with { Y = 0.03f }, new Vector3(90, 0, 0));
-        plate.Image("Face", Plates.Tile[Hue.Green]);
-        plate.Icon("Icon", icon).At(Anchor.Centre, 0, 22).Sized(140, 140);
-        plate.Label("Text", "USE", 52).At(Anchor.Bottom, 0, 42).Sized(160, 60);
+        Pad = root.Child("Use pad", PadAt).Spot(PadReach, PadReach).With(new PlatformUseButton());
+        if (icon is not null)
+            root.SignPlate(PadAt, Hue.Green, icon, "USE", PadSize);
 
         Timer = root.WorldCanvas("Timer", 340, 120).With(new OutSideHide());
         (Timer.LocalPosition, Timer.LocalEuler) = (new Vector3(0, signHeight, 1.6f), new Vector3(CameraPitch, 0, 0));
@@ -55,6 +44,8 @@ internal sealed class PlatformKit
 
     /// <summary>Rises from the ground as the platform appears. Its meshes may be 4.6 wide and 3.3 deep.</summary>
     public Node Model { get; }
+
+    public Node Pad { get; }
 
     public Node Timer { get; }
 

@@ -1,4 +1,5 @@
 using Korvath.Content.Fx;
+using Korvath.Content.Templates.Support;
 
 namespace Korvath.Content.Templates.Weapons;
 
@@ -21,6 +22,7 @@ internal static class ProjectilePools
         yield return Shells(Projectiles.MortarShell, Flashes.Cannon, Blasts.Medium, radius: 2.3f, arc: 0.25f, size: 16);
 
         // The mini-features' weapons
+        yield return Silo.Pool();
         foreach (var pool in LastShots.Pools())
             yield return pool;
     }
