@@ -38,6 +38,8 @@ public static class GameConfigInstaller
         // bindings.Instance(configs.Get<DailyTaskConfig>());
 
         bindings.Instance(configs.Get<UpgradeConfigs>());
+        foreach (var ladder in configs.Get<UpgradeConfigs>().Configs)
+            bindings.Instance(ladder);
         bindings.Single<LadderKeeper>();
     }
 }
