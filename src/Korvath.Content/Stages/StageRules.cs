@@ -47,12 +47,14 @@ internal sealed class StageRules : IContentRules
             stage => stage.Front.Length >= ShortestFront,
             $"must be at least {ShortestFront} long"
         );
-        // check.Require<StageLayout>("base", stage => stage.All<LevelPadPiece>().Count() == 1, "needs exactly one LevelPad");
         check.Require<StageLayout>(
             "base",
-            stage =>
-                !stage.All<PadPiece>().Any()
-                || stage.All<PadPiece>().Any(pad => pad is { Sells: BuildType.BusStation, IsPaid: true }),
+            stage => stage.All<LevelPadPiece>().Count() == 1,
+            "needs exactly one LevelPad"
+        );
+        check.Require<StageLayout>(
+            "base",
+            stage => stage.All<PadPiece>().Any(pad => pad is { Sells: BuildType.BusStation, IsPaid: true }),
             "needs a bus station that is paid, or it cannot be won without coins"
         );
         check.Require<StageLayout>(

@@ -5,7 +5,7 @@ namespace Korvath.Content.Models.Scenery;
 /// <summary>What grows and lies about in a landscape, in the colours of each theme.</summary>
 internal static class Plants
 {
-    public static readonly MeshShelf<Theme> Palm = new(theme => MakePalm(theme).ToMesh(name: "Palm"));
+    public static readonly MeshShelf<Theme> Palm = new(theme => Shaded(MakePalm(theme), Parasol, "Palm"));
     public static readonly MeshShelf<Theme> Broadleaf = new(theme => Shaded(MakeBroadleaf(theme), Crown, "Broadleaf"));
     public static readonly MeshShelf<Theme> Pine = new(theme => Shaded(MakePine(theme), Spire, "Pine"));
     public static readonly MeshShelf<Theme> Bush = new(theme => Shaded(MakeBush(theme), Mound, "Bush"));
@@ -22,6 +22,11 @@ internal static class Plants
     public static Mesh Flowers => field ??= MakeFlowers().ToMesh();
 
     private static Shape Crown => field ??= Lathe(5, (0, 0.6f), (1.35f, 1.8f), (1.15f, 3.1f), (0, 3.8f));
+    private static Shape Parasol =>
+        field ??= Group(
+            Lathe(3, (0.2f, 0), (0.2f, 3)),
+            Flat(Outline.Star(2.1f, 6, waist: 0.42f)).InsideOut().At(0.55f, 2.5f, 0)
+        );
     private static Shape Spire => field ??= Cone(1.25f, 4, 5).On(0, 0.6f, 0);
     private static Shape Mound => field ??= Cone(0.8f, 0.9f, 5, top: 0.4f).On(0, 0, 0);
 
@@ -38,10 +43,10 @@ internal static class Plants
     private static Shape MakePalm(Theme theme)
     {
         var top = new Vector3(0.55f, 3.5f, 0);
-        var trunk = Repeat(5, i =>
-            Lathe(5, (0.2f, 0), (0.29f, 0.75f)).At(0.028f * i * i, 0.68f * i, 0).Paint(Palette.DarkWood, Palette.Wood)
+        var trunk = Repeat(4, i =>
+            Lathe(5, (0.2f, 0), (0.29f, 0.92f)).At(0.05f * i * i, 0.85f * i, 0).Paint(Palette.DarkWood, Palette.Wood)
         );
-        var nuts = Gem(0.2f).Paint(Palette.DarkWood).At(0.22f, -0.2f, -0.2f).BothSides();
+        var nuts = Sphere(0.2f, 4, 2).Paint(Palette.DarkWood).At(0.22f, -0.2f, -0.2f).BothSides();
         var lower = Frond(2.2f, droop: 0.95f)
             .Paint(theme.DarkFoliage, Color.Mix(theme.DarkFoliage, theme.LightFoliage, 0.6f));
         var upper = Frond(1.6f, droop: 0.15f)
@@ -53,7 +58,7 @@ internal static class Plants
     {
         var (root, rib, tip) = (Vector3.Zero, new Vector3(0, 0.42f, length * 0.5f), new Vector3(0, -droop, length));
         var edge = new Vector3(length * 0.24f, 0.1f, length * 0.52f);
-        return Group(Polygon(root, rib, edge), Polygon(rib, tip, edge)).BothSides().TwoSided();
+        return Group(Polygon(root, rib, edge), Polygon(rib, tip, edge), Polygon(root, edge, tip)).BothSides();
     }
 
     private static Shape MakeBroadleaf(Theme theme)

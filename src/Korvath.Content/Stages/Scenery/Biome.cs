@@ -22,6 +22,9 @@ internal sealed class Biome
     /// <summary>The share of the small growth inside the lane that flowers.</summary>
     public float Bloom { get; init; }
 
+    /// <summary>The share of the woods that is trees; the rest is shrubs and rocks.</summary>
+    public float Canopy { get; init; } = 0.68f;
+
     public static Biome Of(ColorType colorType) => Known[colorType];
 
     private static Biome Describe(ColorType colorType) =>
@@ -70,7 +73,8 @@ internal sealed class Biome
                 Blades = Color.Hex(0x9BC648),
                 Sandbags = Color.Hex(0xB9AE70),
                 Trees = [Palm(Theme.Sand), Palm(Theme.Sand), Palm(Theme.Sand), Broadleaf(Theme.Sand)],
-                Shrubs = [Bush(Theme.Sand), Bush(Theme.Sand), new(Plants.Cactus, Blob: 0.7f)],
+                Shrubs = [Bush(Theme.Sand), new(Plants.Cactus, Blob: 0.7f)],
+                Canopy = 0.45f,
             },
         };
 

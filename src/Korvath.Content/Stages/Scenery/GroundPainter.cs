@@ -6,7 +6,7 @@ namespace Korvath.Content.Stages.Scenery;
 /// </summary>
 internal sealed class GroundPainter(Terrain terrain, Theme theme, Dice dice, float near, float far)
 {
-    private const float Step = 0.8f;
+    private const float Step = 1;
     private const float EarthHalfWidth = 12.5f;
     private const float MeadowHalfWidth = 56;
 
@@ -30,7 +30,7 @@ internal sealed class GroundPainter(Terrain terrain, Theme theme, Dice dice, flo
             if (piece is PadPiece { Plot: { } lot } && at.Y + lot.Near > Lane.PavementZ)
                 PaintLot(lot.At(at));
         }
-        Strew(clearing, every: 5, at => Speck(at, dice.Chance(0.6f) ? Shade(_patch, 0.95f) : Grey(1.06f)));
+        Strew(clearing, every: 7, at => Speck(at, dice.Chance(0.6f) ? Shade(_patch, 0.95f) : Grey(1.06f)));
         Strew(clearing with { Near = Layout.GateZ + 4, Far = Layout.FinishZ - 4 }, every: 150, PaintCrater);
     }
 
@@ -51,7 +51,7 @@ internal sealed class GroundPainter(Terrain terrain, Theme theme, Dice dice, flo
             _grass.Band(near, far, far - near, _ => side * EarthHalfWidth, _ => side * Terrain.Horizon, Color.White);
             _grass.Band(near, far, Step, Edge, z => Edge(z) + side * 0.28f, Grey(0.86f));
         }
-        Strew(new Plot(-MeadowHalfWidth, near + 4, MeadowHalfWidth, far - 4), every: 75, PaintMeadow);
+        Strew(new Plot(-MeadowHalfWidth, near + 4, MeadowHalfWidth, far - 4), every: 110, PaintMeadow);
     }
 
     /// <param name="outward">-1 or 1 along z.</param>
@@ -83,13 +83,13 @@ internal sealed class GroundPainter(Terrain terrain, Theme theme, Dice dice, flo
             at,
             new(radius, radius * dice.Between(0.65f, 1)),
             colour,
-            sides: 18,
+            sides: 16,
             wobble: 0.2f,
             dice.Between(0, MathF.Tau)
         );
 
     private void Speck(Vector2 at, Color colour) =>
-        _earth.Patch(at, new Vector2(1, 0.7f) * dice.Between(0.09f, 0.2f), colour, sides: 6);
+        _earth.Patch(at, new Vector2(1, 0.7f) * dice.Between(0.09f, 0.2f), colour, sides: 5);
 
     private void PaintLot(Plot lot)
     {

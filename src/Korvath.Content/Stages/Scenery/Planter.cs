@@ -82,7 +82,7 @@ internal sealed class Planter(Terrain terrain, Biome biome, Dice dice, float nea
         {
             if (!IsWild(at, TreeLineX + 3.5f, margin: 4))
                 return;
-            if (dice.Chance(0.68f))
+            if (dice.Chance(biome.Canopy))
                 PlaceTree(at);
             else
                 Place(dice.Chance(0.75f) ? dice.Pick(biome.Shrubs) : _rock, at, room: 1, dice.Between(1, 1.7f));

@@ -51,7 +51,7 @@ public static class Finishes
         return root.With(
             new FinishChest
             {
-                flyPieces = null!,
+                flyPieces = Loot.Piece,
                 animatorSilver = AddChest(root, CurrencyType.Silver, x: -1.1f),
                 animatorGold = AddChest(root, CurrencyType.Gold, x: 1.1f),
             }
