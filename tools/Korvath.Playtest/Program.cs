@@ -1,5 +1,10 @@
 using System.CommandLine;
 using Korvath.Playtest.Commands;
 
-var root = new RootCommand("Plays, photographs and measures Korvath.") { new CheckCommand(), new PlayCommand() };
+var root = new RootCommand("Plays, photographs and measures Korvath.")
+{
+    new CheckCommand(),
+    new BenchCommand(),
+    new PlayCommand(),
+};
 return root.Parse(args).Invoke();

@@ -1,7 +1,7 @@
 namespace Korvath.Content.Stages;
 
 /// <summary>Assembles a stage from its file: what every stage has, and then the pieces that this one lists.</summary>
-internal static class StageBuilder
+public static class StageBuilder
 {
     public static Node Build(StageLayout layout)
     {

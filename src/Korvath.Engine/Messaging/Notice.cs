@@ -20,22 +20,40 @@ public sealed class Notice
 /// </summary>
 public sealed class Notice<T> : INotice
 {
-    // Replaced at every change, so a delivery keeps the list it began with.
-    private Subscription[] _subscriptions = [];
+    private List<Subscription> _subscriptions = [];
+    private List<Subscription>? _beingCalled;
 
-    public int Count => _subscriptions.Length;
+    public int Count => _subscriptions.Count;
+
+    // Copied only for a change during a delivery, which must keep the list it began with.
+    private List<Subscription> Changeable =>
+        _subscriptions == _beingCalled ? _subscriptions = [.. _subscriptions] : _subscriptions;
 
     public void Add(IOwner owner, Action<T> handler) => Add(new Subscription(owner, handler));
 
     public void Add(IOwner owner, Action handler) => Add(new Subscription(owner, handler));
 
-    public void Remove(Action<T> handler) => RemoveAt(Array.FindIndex(_subscriptions, s => handler.Equals(s.Handler)));
+    public void Remove(Action<T> handler) => RemoveAt(_subscriptions.FindIndex(s => handler.Equals(s.Handler)));
 
-    public void Remove(Action handler) => RemoveAt(Array.FindIndex(_subscriptions, s => handler.Equals(s.Handler)));
+    public void Remove(Action handler) => RemoveAt(_subscriptions.FindIndex(s => handler.Equals(s.Handler)));
 
     public void Raise(T value)
     {
-        foreach (var subscription in _subscriptions)
+        var outer = _beingCalled;
+        _beingCalled = _subscriptions;
+        try
+        {
+            Call(_beingCalled, value);
+        }
+        finally
+        {
+            _beingCalled = outer;
+        }
+    }
+
+    private static void Call(List<Subscription> subscriptions, T value)
+    {
+        foreach (var subscription in subscriptions)
         {
             if (subscription.Owner.IsDestroyed)
                 continue;
@@ -55,14 +73,14 @@ public sealed class Notice<T> : INotice
 
     private void Add(Subscription subscription)
     {
-        _subscriptions = [.. _subscriptions, subscription];
-        subscription.Owner.Defer(() => RemoveAt(_subscriptions.AsSpan().IndexOf(subscription)));
+        Changeable.Add(subscription);
+        subscription.Owner.Defer(() => RemoveAt(_subscriptions.IndexOf(subscription)));
     }
 
     private void RemoveAt(int index)
     {
         if (index >= 0)
-            _subscriptions = [.. _subscriptions.AsSpan(0, index), .. _subscriptions.AsSpan(index + 1)];
+            Changeable.RemoveAt(index);
     }
 
     private sealed class Subscription(IOwner owner, Delegate handler)

@@ -14,8 +14,8 @@ public static class ProjectileModels
     public static Mesh Rocket => field ??= MakeRocket().ToMesh();
 
     private static Shape MakeTracer(Color glow) =>
-        Lathe(4, (0, -1.25f), (0.1f, -0.12f), (0, 0.12f))
-            .Paint(glow, Color.Mix(glow, Palette.White, 0.65f))
+        Lathe(4, (0, -1.4f), (0.125f, -0.12f), (0, 0.14f))
+            .Paint(glow, Color.Mix(glow, Palette.White, 0.45f))
             .Glowing()
             .AlongZ();
 

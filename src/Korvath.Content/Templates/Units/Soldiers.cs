@@ -1,5 +1,4 @@
 using Korvath.Content.Clips.People;
-using Korvath.Content.Fx;
 using Korvath.Content.Models.People;
 using Korvath.Content.Templates.Weapons;
 
@@ -9,6 +8,7 @@ namespace Korvath.Content.Templates.Units;
 internal static class Soldiers
 {
     private const float Girth = 0.42f;
+    private const float EnemyGirth = 0.6f;
     private const float BulletSpeed = 26;
     private const float GrenadeSpeed = 9;
     private const float RocketSpeed = 15;
@@ -61,8 +61,8 @@ internal static class Soldiers
             AddGrenades(root, figure);
         else
             AddGun(root, Projectiles.EnemyBullet);
-        AddHitHulls(root, figure);
-        root.Add(new Walker { Radius = Girth });
+        AddHitHulls(figure);
+        root.Add(new Walker { Radius = EnemyGirth });
         return root.With(
             new EnemyBot
             {
@@ -80,7 +80,7 @@ internal static class Soldiers
         var gunner = building.Child("Gunner", post);
         var figure = AddFigure(gunner, kind, Livery.Enemy, restsBaked: false);
         AddGun(gunner, Projectiles.EnemyBullet);
-        AddHitHulls(gunner, figure);
+        AddHitHulls(figure);
         gunner.Add(
             new EnemyWallBot
             {
@@ -146,10 +146,10 @@ internal static class Soldiers
     }
 
     /// <summary>They hang on the animated figure, which is the one shown whenever the player aims a weapon.</summary>
-    private static void AddHitHulls(Node root, Figure figure)
+    private static void AddHitHulls(Figure figure)
     {
         AddHitHull(figure.Skeleton.Head, new SphereHull { Radius = 0.42f, Centre = new(0, 0.33f, 0) }, new EnemyHead());
-        AddHitHull(root, new BoxHull { Size = new(0.85f, 0.92f, 0.6f), Centre = new(0, 0.46f, 0) }, new EnemyBody());
+        AddHitHull(figure.Skeleton.Hips, new SphereHull { Radius = 0.5f }, new EnemyBody());
     }
 
     /// <summary>Adds a hull that aimed shots stop at.</summary>

@@ -7,10 +7,10 @@ namespace Korvath.Content.Templates.Weapons;
 /// <summary>What the two armies fire. A projectile's name is the tag of its pool.</summary>
 public static class Projectiles
 {
-    public static readonly Template Bullet = Tracer("Trail_Soldier", Specks.Yellow, size: 1);
-    public static readonly Template HeavyBullet = Tracer("Trail_MashineGunner", Specks.Yellow, size: 1.2f);
+    public static readonly Template Bullet = Tracer("Trail_Soldier", Specks.Amber, size: 1);
+    public static readonly Template HeavyBullet = Tracer("Trail_MashineGunner", Specks.Amber, size: 1.2f);
     public static readonly Template EnemyBullet = Tracer("Trail_Enemy", Palette.Red, size: 1.05f);
-    public static readonly Template TankShell = Tracer("Trail_Tank", Specks.Amber, size: 2.3f);
+    public static readonly Template TankShell = Tracer("Trail_Tank", Specks.Ember, size: 2.3f);
 
     public static readonly Template Grenade = Make("Trail_Greanade", body =>
         AddShell(body, Armoury.StickGrenade.Mesh, trailWidth: 0.16f)

@@ -5,6 +5,9 @@ public partial class PlayerBot : Bot
 {
     /// <summary>An enemy within this share of the squared range is fought whatever zone it belongs to.</summary>
     private const float SelfDefenceShare = 0.5f;
+
+    /// <summary>In the field soldiers keep farther apart than a camp's slots would allow.</summary>
+    private const float BattleRadius = 0.72f;
     private const float FinishDistance = 5;
     private const float TankFinishDistance = 10;
 
@@ -25,6 +28,7 @@ public partial class PlayerBot : Bot
     public void SetupTarget(CombatBotZone zone)
     {
         _currentZone = zone;
+        _agent?.Radius = MathF.Max(_agent.Radius, BattleRadius);
         if (_botPlaceSlot.Exists() && _botPlaceSlot.IsContainBot(this))
             _botPlaceSlot.CleanContain();
         _botPlaceSlot = null;

@@ -5,6 +5,9 @@ public abstract class BaseEnemyBuild : EnemyStaticBot
 {
     protected Wall_Anim _wallAnim = null!;
 
+    // It is hit without pause for seconds on end, and would stay bleached.
+    protected override float FlashStrength => 0.35f;
+
     public override void ChangeHealth(float value, bool isBomb)
     {
         base.ChangeHealth(value, isBomb);

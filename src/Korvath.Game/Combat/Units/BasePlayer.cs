@@ -29,6 +29,8 @@ public abstract class BasePlayer : Component
 
     public float BaseHealth => _baseHealth;
 
+    protected virtual float FlashStrength => 1;
+
     public void Setup(float health, float damage) => (_currentHealth, _baseHealth, _damage) = (health, health, damage);
 
     /// <param name="value">Negative for damage.</param>
@@ -81,7 +83,7 @@ public abstract class BasePlayer : Component
 
     protected override void OnCreate() => _weapon = Node.Find<WeaponBase>()!;
 
-    protected virtual void OnDamage(bool isBomb) => (_flash ??= new HitFlash(Node)).Play();
+    protected virtual void OnDamage(bool isBomb) => (_flash ??= new HitFlash(Node, FlashStrength)).Play();
 
     /// <summary>Lets the unit lie for a while, sinks it into the ground and destroys it.</summary>
     protected void Sink() => SinkTo(Position.Y - SinkDepth);

@@ -6,6 +6,7 @@ public class Bot : BaseFightBot
     private const float TurnRate = 10;
     private const float SettleSquaredDistance = 0.1f;
     private const float SettleTime = 0.1f;
+    private const float TankFlash = 0.4f;
 
     protected Walker _agent = null!;
     protected BotPlaceSlot? _botPlaceSlot;
@@ -17,6 +18,8 @@ public class Bot : BaseFightBot
     private Tween _rotateTween;
     private bool _isOnSlot;
     private BasePlayer? _target;
+
+    protected override float FlashStrength => type == BotType.Tank ? TankFlash : 1;
 
     public override void GoToBotPlaceSlot(BotPlaceSlot botPlaceSlot, bool isMove)
     {

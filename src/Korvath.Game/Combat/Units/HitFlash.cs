@@ -1,7 +1,7 @@
 namespace Korvath.Combat.Units;
 
 /// <summary>The white blink of everything under a unit's node. It copies no material, so instancing holds.</summary>
-internal sealed class HitFlash(Node unit)
+internal sealed class HitFlash(Node unit, float strength)
 {
     private const float BLINK_TIME = 0.3f;
     private const float RiseShare = 0.3f;
@@ -19,7 +19,7 @@ internal sealed class HitFlash(Node unit)
         {
             _level = value;
             foreach (var view in _views)
-                view.Flash = value;
+                view.Flash = value * strength;
         }
     }
 

@@ -1,0 +1,110 @@
+using Korvath.Content.Stages.Pieces;
+using Korvath.Content.Templates.Units;
+
+namespace Korvath.Game.Tests.Combat;
+
+public sealed class DefenceTests : BattleTest
+{
+    [Theory]
+    [InlineData(BotType.WallSingle)]
+    [InlineData(BotType.Tower)]
+    [InlineData(BotType.Bunker)]
+    public void A_building_crumbles_from_the_top_and_takes_its_shooter_with_it(BotType kind)
+    {
+        StartBattle(Zone(20, (kind, 0, 0), (BotType.Solder, 7, 0)));
+        var building = Enemies[0];
+        var shooter = building.Node.GetBelow<EnemyStaticDamageBot>();
+        var blocks = building.Node.Get<Wall_Anim>().partsGroup.AllBelow<MeshView>().ConvertAll(view => view.Node);
+
+        building.ChangeHealth(-building.BaseHealth / 2, false);
+
+        var (standing, fallen) = (blocks.FindAll(block => block.Active), blocks.FindAll(block => !block.Active));
+        Assert.True(Zones.GetZone()!.IsAttacked);
+        Assert.InRange((float)fallen.Count / blocks.Count, 0.25f, 0.5f);
+        Assert.True(fallen.Min(block => block.Position.Y) >= standing.Max(block => block.Position.Y) - 0.01f);
+
+        Kill(building);
+
+        Assert.True(shooter.IsDead);
+        Assert.False(building.Node.Get<Obstacle>().Enabled);
+        Expect(() => building.IsDestroyed, withinSeconds: 3.2f);
+    }
+
+    [Fact]
+    public void A_tower_whose_gunner_is_shot_keeps_a_fifth_of_its_health_and_shows_it_at_the_next_hit()
+    {
+        StartBattle(Zone(20, (BotType.Tower, 0, 0)));
+        var tower = Enemies[0];
+        var parts = tower.Node.Get<Wall_Anim>().partsGroup.Children;
+        var deaths = Record<OnBotDeadSignal>();
+
+        tower.Node.GetBelow<EnemyHead>().OnShoot(-1000, false);
+        Assert.Equal(tower.BaseHealth / 5, tower.CurrentHealth, tolerance: 0.01f);
+        Assert.Empty(deaths);
+
+        tower.ChangeHealth(-1, false);
+        Assert.Equal(tower.BaseHealth - tower.CurrentHealth, parts.Count(part => !part.Active), tolerance: 1);
+    }
+
+    [Fact]
+    public void A_bunker_cannot_hit_a_soldier_behind_it()
+    {
+        StartBattle(Zone(20, (BotType.Bunker, 0, 0)));
+        var bunker = Enemies[0];
+        var soldier = Send(Front(0, 25));
+
+        Game.RunFor(4);
+
+        Assert.True(bunker.CurrentHealth < bunker.BaseHealth);
+        Assert.Equal(soldier.BaseHealth, soldier.CurrentHealth);
+    }
+
+    [Fact]
+    public void A_mine_blows_once_under_our_side_and_hurts_all_within_its_radius()
+    {
+        StartBattle(
+            Zone(50, (BotType.Solder, 0, 0)),
+            new MinePiece { At = new(0, 10) },
+            new MinePiece { At = new(0, 50) }
+        );
+        var config = Game.Resolve<MineConfig>();
+        var distant = Invincible(Send(Front(config.DamageRadius + 0.5f, 10)));
+        PlayerBot[] victims = [Invincible(Send(Front(0.4f, 10))), Invincible(Send(Front(-0.4f, 10)))];
+
+        Game.RunFor(0.5f);
+
+        Assert.All(victims, victim => Assert.Equal(victim.BaseHealth - config.Damage, victim.CurrentHealth));
+        Assert.Equal(distant.BaseHealth, distant.CurrentHealth);
+        Assert.Equal(Front(0, 50), Assert.Single(Zones.CombatPath.Node.Root.AllBelow<EnemyMine>()).Node.Position);
+    }
+
+    [Fact]
+    public void Our_mortar_shells_zone_after_zone_once_the_attack_is_ordered()
+    {
+        StartBattle(Zone(14, (BotType.Solder, 0, 0)), Zone(30, (BotType.Solder, 0, 0)));
+        PlayerUnits.Mortar.Spawn(Front(8, -5), Quaternion.Identity);
+        Assert.False(Game.RunUntil(() => Enemies[0].CurrentHealth < Enemies[0].BaseHealth, 4));
+
+        Game.Signals.Fire<OnAttackButtonClick>();
+
+        Expect(() => Enemies.Count == 0, withinSeconds: 40);
+    }
+
+    [Theory]
+    [InlineData("""{ "type": "Recruit", "at": [0, 0] }""", "enemyBots")]
+    [InlineData("""{ "type": "Solder", "at": [9, 3] }""", "must lie within")]
+    [InlineData("""{ "type": "Bunker", "at": [0, 0] }, { "type": "Solder", "at": [1, 1] }""", "overlaps another enemy")]
+    [InlineData("", "at least one enemy")]
+    public void A_zone_that_could_not_be_fought_is_refused(string enemies, string complaint)
+    {
+        using var content = new ContentCopy();
+        content.Write(
+            "Stages/Faulty.json",
+            $$"""
+            { "base": { "length": 30 }, "front": { "length": 40, "pieces": [{ "kind": "Zone", "at": [0, 15], "enemies": [{{enemies}}] }] } }
+            """
+        );
+
+        Assert.Contains(content.Problems(), problem => problem.ToString().Contains(complaint));
+    }
+}
