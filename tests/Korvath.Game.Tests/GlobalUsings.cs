@@ -10,6 +10,8 @@ global using Korvath.Combat.Units;
 global using Korvath.Combat.Weapons;
 global using Korvath.Combat.Zones;
 global using Korvath.Content.Loading;
+global using Korvath.Content.Screens.Kit;
+global using Korvath.Content.Sprites;
 global using Korvath.Core.Colors;
 global using Korvath.Core.Composition;
 global using Korvath.Core.Configs;

@@ -11,7 +11,7 @@ public static class BootScreens
         var root = new Node("Consent");
         var screen = root.ScreenCanvas("Screen", AdOrder);
         screen.Backdrop(Hue.Blue);
-        screen.Popup("Popup", "YOUR PRIVACY", 880, 760, out var page, Symbols.Shield).At(Anchor.Centre, 0, -60);
+        screen.Popup("Popup", "YOUR PRIVACY", 880, 760, out var page, Portraits.HeroFace).At(Anchor.Centre, 0, -60);
         page.Print("Text", "Korvath shows ads and keeps a record of how it is played. Accept to start.", 48)
             .At(Anchor.Top, 0, -165)
             .Sized(720, 250)

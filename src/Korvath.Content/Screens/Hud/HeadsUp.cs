@@ -10,12 +10,6 @@ internal static class HeadsUp
         AddHealthBar(hud);
         AddFinishBanner(hud);
         AddLevelCard(hud);
-        hud.Panel("Tutorial pointer")
-            .With(new TutorialHandHelper())
-            .Panel("Pointer")
-            .Sized(150, 188)
-            .With(new Image { Sprite = Symbols.Hand })
-            .Hidden();
         hud.Panel("Attack")
             .At(Anchor.BottomRight, -268, 212)
             .Sized(472, 172)
@@ -31,6 +25,12 @@ internal static class HeadsUp
         bar.Label("Level", "", 66).At(Anchor.Top, CentreShift, -62).Sized(420, 90).With(new LevelText());
         AddProgress(bar);
         SettingsFoldOut.Add(bar);
+        hud.Panel("Tutorial pointer")
+            .With(new TutorialHandHelper())
+            .Panel("Pointer")
+            .Sized(150, 188)
+            .With(new Image { Sprite = Symbols.Hand })
+            .Hidden();
     }
 
     public static void AddCounters(Node hud)
@@ -97,7 +97,7 @@ internal static class HeadsUp
 
     private static void AddLevelCard(Node hud)
     {
-        var holder = hud.Panel("Hero level").At(Anchor.Top, 0, -520).Sized(420, 340);
+        var holder = hud.Panel("Hero level").At(Anchor.Bottom, 0, 480).Sized(420, 340);
         var card = holder.Panel("Card").With(new FadeGroup { Alpha = 0 });
         card.Icon("Icon", null).At(Anchor.Centre, 0, 50).Sized(260, 260);
         card.Image("Band", Plates.Button[Hue.Gold])

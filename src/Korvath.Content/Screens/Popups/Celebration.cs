@@ -3,7 +3,7 @@ namespace Korvath.Content.Screens.Popups;
 /// <summary>Confetti and coins made of widgets, since the world's particles are drawn under the screen.</summary>
 internal static class Celebration
 {
-    private const int Scraps = 60;
+    private const int Scraps = 90;
     private const int Coins = 18;
 
     private static readonly Hue[] Hues = [Hue.Gold, Hue.Blue, Hue.Red, Hue.Green, Hue.Purple, Hue.White];
@@ -16,7 +16,7 @@ internal static class Celebration
         for (var i = 0; i < Scraps; i++)
             confetti
                 .Image("Scrap")
-                .At(new Vector2((i + 0.5f) / Scraps, 1), 0, 40 + 900 * MathF.Abs(Jitter.Of(1, i)))
+                .At(new Vector2((i + 0.5f) / Scraps, 1), 0, 40 + 2600 * Jitter.Of(1, i).Squared())
                 .Sized(30, 18)
                 .Tinted(Hues[i % Hues.Length].Top)
                 .Playing(Flutters[i % 11]);
@@ -32,9 +32,9 @@ internal static class Celebration
 
     private static Clip Flutter(int seed)
     {
-        const int swings = 12;
-        const float fall = 3600;
-        var seconds = 6 + 1.6f * Jitter.Of(seed, 0);
+        const int swings = 20;
+        const float fall = 5400;
+        var seconds = 9 + 3 * Jitter.Of(seed, 0);
         var clip = Clip.Looping(seconds);
         for (var i = 0; i <= swings; i++)
             clip.At(seconds * i / swings, Ease.Linear)

@@ -8,7 +8,7 @@ internal static class WinScreen
     {
         var panel = screen.Panel("Win");
         panel.Dimmer();
-        Celebration.AddConfetti(panel);
+
         var popup = panel.Popup("Popup", "VICTORY!", 860, 960, out var page, Symbols.Trophy).At(Anchor.Centre, 0, -80);
         page.Print("Caption", "Your next level starts with", 44).At(Anchor.Top, 0, -62).Sized(720, 60);
         var silver = AddReward(page, Symbols.SilverCoin, x: -185);
@@ -22,6 +22,7 @@ internal static class WinScreen
             .With(new FadeGroup())
             .With(new NextLevelButton());
 
+        Celebration.AddConfetti(panel);
         var fountain = Celebration.AddCoinFountain(popup).At(Anchor.Top, -185, -340);
         panel.Add(
             new WinPanel

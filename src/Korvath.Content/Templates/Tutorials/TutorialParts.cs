@@ -2,6 +2,9 @@ namespace Korvath.Content.Templates.Tutorials;
 
 public static class TutorialParts
 {
+    /// <summary>The label's canvas spans a whole stage, since its bubble follows the view.</summary>
+    private const float Reach = 30000;
+
     /// <summary>Looks on from the play camera's angle, a little closer.</summary>
     public static readonly Template Camera = new("Tutorial camera", () =>
         new Node("Tutorial camera").With(new VirtualCamera { FollowOffset = new Vector3(0, 37, -33.3f) })
@@ -14,7 +17,7 @@ public static class TutorialParts
             {
                 IsInWorld = true,
                 IsOverScenery = true,
-                Size = new Vector2(1200, 1400),
+                Size = new Vector2(Reach),
                 SortOrder = 10,
             }
         );
@@ -26,7 +29,7 @@ public static class TutorialParts
             .At(Anchor.Centre, 0, 200)
             .Sized(184, 230)
             .LocalEuler = new Vector3(0, 0, 180);
-        var bubble = label.Panel("Bubble").At(Anchor.Centre, 0, 440).Sized(500, 100);
+        var bubble = label.Panel("Bubble").At(Anchor.Centre, 0, 440).Sized(500, 100).With(new BubbleKeeper());
         bubble.Scale = new Vector3(1.8f);
         bubble.Image("Plate", Plates.Bubble).PopsIn().Print("Text", "", 48).Stretched(26, 0);
         return label.With(new TutorialUi());

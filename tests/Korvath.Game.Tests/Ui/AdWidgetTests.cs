@@ -1,0 +1,59 @@
+namespace Korvath.Game.Tests.Ui;
+
+public sealed class AdWidgetTests : ScreenTest
+{
+    public AdWidgetTests() => Start(new SessionOptions { Level = 1 });
+
+    [Fact]
+    public void Taps_on_a_video_button_block_it_for_one_second_from_the_first()
+    {
+        Game.RunFor(1);
+        var control = Spawn(node => node.ScreenCanvas("Screen", 9).VideoButton("Video", "FREE", 300, 150))
+            .GetBelow<RewardedAdsAbilityControl>();
+        var button = ButtonOf(control);
+        Tap(button);
+        Game.RunFor(0.5f);
+        control.OnClick();
+        Assert.True(control._indicator.Active && !control._adsIcon.Active && !button.Interactable);
+
+        Game.RunFor(0.55f);
+        Assert.True(button.Interactable);
+
+        control.OnClick();
+        control.Node.Active = false;
+        control.Node.Active = true;
+        Assert.True(button.Interactable && !control._indicator.Active);
+    }
+
+    [Fact]
+    public void The_house_strip_gives_way_to_a_feature_and_to_the_switch_that_skips_ads()
+    {
+        var strip = The<BannerLoader>()._banner;
+        Assert.True(strip.ActiveInTree);
+        Game.Signals.Fire<MiniFeatureUsedSignal>();
+        Assert.False(strip.ActiveInTree);
+        Game.Signals.Fire<MiniFeatureEndSignal>();
+        Assert.True(strip.ActiveInTree);
+
+        Saves.ForceRewardedAds.Value = 1;
+
+        Assert.False(strip.ActiveInTree);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/game", true)]
+    [InlineData("", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("--help; rm", false)]
+    public void The_banner_opens_only_web_addresses(string address, bool opens)
+    {
+        List<Uri> opened = [];
+        Host.Browser = opened.Add;
+        foreach (var banner in The<BannerController>()._banners)
+            banner.urlAndroid = address;
+
+        Tap<BannerController>();
+
+        Assert.Equal(opens, opened.Count == 1);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Korvath.Game.Tests.Ui;
+
+public sealed class HeadsUpTests : ScreenTest
+{
+    public HeadsUpTests() => Start(new SessionOptions { Level = 1 });
+
+    [Fact]
+    public void Each_stage_has_an_equal_stretch_of_the_progress_bar_and_its_flag_stays_ticked()
+    {
+        var threeStages = Game.Resolve<LevelsConfig>().Levels.First(level => level.Parts.Length == 3);
+        Start(
+            new SessionOptions
+            {
+                Level = 1,
+                Stage = 1,
+                TestLevel = threeStages,
+            }
+        );
+        Nudge();
+        var progress = The<LevelProgress>();
+
+        Game.Signals.Fire(new LevelProgressSignal(1, IsAnimation: false));
+        Game.Signals.Fire(new LevelProgressSignal(0.5f, IsAnimation: true));
+        Game.RunFor(0.2f);
+
+        Assert.Equal(0.5f, progress.Node.Get<Slider>().Value, 3);
+        Assert.False(progress.middleFlag.Active);
+        Assert.All(progress.twoFlags, flag => Assert.Same(Symbols.MilestonePassed, flag.Get<Image>().Sprite));
+    }
+
+    [Fact]
+    public void A_gain_shows_at_once_and_its_coins_fly_into_the_counter()
+    {
+        var counter = The<SoftCurrencyCounter>();
+        Nudge();
+
+        Saves.SoftCurrency.Value = 1250;
+
+        Assert.Equal("1250", counter.Node.GetBelow<Label>().Text);
+        Expect(() => counter.CoinPosition.Scale.X > 1.3f, withinSeconds: 1.5f);
+        Game.RunFor(2);
+        Assert.Equal(1, counter.CoinPosition.Scale.X, 3);
+    }
+
+    [Fact]
+    public void The_health_bar_shows_over_the_hero_and_hides_at_its_last_value()
+    {
+        var bar = The<PlayerHealthBar>().Node;
+        Game.Signals.Fire(new PlayerHealthChangeSignal(0.4f));
+        Game.Step();
+        var head = Camera.Main!.ToScreen(The<Player>().Node.Position + 2 * Vector3.UnitY).AsVector2();
+        Assert.True(bar.Active && Vector2.Distance(head, bar.Get<Widget>().ScreenPosition) < 2);
+
+        Game.Signals.Fire<PlayerHideHealthBarSignal>();
+
+        Assert.Equal((false, 0.4f), (bar.Active, bar.Get<Slider>().Value));
+    }
+
+    [Fact]
+    public void An_idle_player_is_shown_the_hand_until_he_moves()
+    {
+        Nudge();
+        Expect(IsShown<GameHand>);
+        Game.Signals.Fire<PlayerRecoverPopupOpenSignal>();
+        Assert.False(IsShown<GameHand>());
+        The<PlayerSaveLivePanel>().Hide();
+        Assert.True(IsShown<GameHand>());
+
+        Nudge();
+
+        Assert.False(IsShown<GameHand>());
+    }
+
+    [Fact]
+    public void The_settings_fold_out_a_vibration_switch_and_a_restart()
+    {
+        var restarts = Record<RestartLevelSignal>();
+        Tap<SettingsButton>();
+        Game.RunFor(0.5f);
+        Tap<VibroButton>();
+        Assert.Equal(0, Saves.VibrationSetting.Value);
+
+        Tap<SettingsButton>();
+        Expect(() => !IsShown<VibroButton>(), withinSeconds: 0.5f);
+        Tap<SettingsButton>();
+        Game.RunFor(0.5f);
+        Tap<RestartButton>();
+
+        Expect(() => restarts.Count == 1);
+    }
+}

@@ -1,0 +1,103 @@
+using Korvath.Playtest.Pilot;
+
+namespace Korvath.Game.Tests.Ui;
+
+public sealed class TutorialTests : ScreenTest
+{
+    private readonly Hand _hand = new();
+
+    private static Node Hero => The<Player>().Node;
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 12)]
+    [InlineData(1.5f, 0)]
+    [InlineData(4, 8)]
+    public void Following_the_label_wins_the_first_level(float strayingAtEachStep, float idlingAtEachStep)
+    {
+        Start();
+        var tutorial = TutorialController.Instance!;
+        List<TutorialState> steps = [];
+        Nudge();
+
+        for (var frame = 0; frame < 400 * Game.Options.Fps && !tutorial.IsDestroyed; frame++)
+        {
+            if (!steps.Contains(tutorial.State))
+            {
+                steps.Add(tutorial.State);
+                Push(Rotations.Yaw(100 * steps.Count).Turn(Vector3.UnitZ).OnMap(), strayingAtEachStep);
+                Push(Vector2.Zero, idlingAtEachStep);
+            }
+            FollowTheLabel();
+            Game.Step();
+        }
+
+        Assert.True(tutorial.IsDestroyed, $"Stuck at {tutorial.State}, {Hero.Position}");
+        Assert.Null(TutorialController.Instance);
+        Expect(IsShown<WinPanel>);
+    }
+
+    [Theory]
+    [InlineData(0, 60, 0)]
+    [InlineData(30, 0, 270)]
+    [InlineData(0, -20, 180)]
+    [InlineData(0, -200, 180)]
+    public void The_pointer_points_from_the_hero_at_a_target_out_of_sight(float x, float z, float roll)
+    {
+        Start();
+        var pointer = The<TutorialHandHelper>();
+        var target = Spawn(_ => { }, Hero.Position);
+        pointer.SetTarget(target);
+        Game.Step();
+        Assert.False(pointer.Hand.Node.Active);
+
+        target.Position += new Vector3(x, 0, z);
+        Game.Step();
+
+        Assert.True(pointer.Hand.Node.Active);
+        Assert.InRange(Maths.Signed(pointer.Hand.Node.LocalEuler.Z - roll), -10, 10);
+        Assert.True(Vector2.Dot(pointer.Hand.ScreenPosition - Host.Size / 2, new Vector2(x, z)) > 0);
+    }
+
+    [Fact]
+    public void The_second_level_points_at_the_level_up_pad_once_there_is_gold_for_it()
+    {
+        Start(new SessionOptions { Level = 1 });
+        Nudge();
+        Saves.HardCurrency.Value = 9;
+        Assert.False(IsShown<TutorialUi>());
+
+        Saves.HardCurrency.Value = 10;
+        Assert.Equal("Upgrade character", World.Find<TutorialUi>()!.Text.Text);
+
+        Saves.PlayerLevel.Value = 2;
+        Game.Step();
+        Assert.Null(The<TutorialUi>());
+        Assert.Equal(1, Saves.TutorialCompleted.Value);
+    }
+
+    private void Push(Vector2 direction, float seconds)
+    {
+        for (var frame = 0; frame < seconds * Game.Options.Fps; frame++)
+        {
+            _hand.Steer(direction);
+            Game.Step();
+        }
+    }
+
+    private void FollowTheLabel()
+    {
+        if (_hand.Tap(World.Find<AttackButtonUI>()?.Node.GetBelow<Button>()))
+            return;
+        if (IsShown<GameHand>())
+        {
+            _hand.Steer(Vector2.UnitX);
+            return;
+        }
+
+        var (here, goal) = (Hero.Position.OnMap(), (World.Find<TutorialUi>()?.Node ?? Hero).Position.OnMap());
+        if (MathF.Abs(goal.Y - here.Y) > 2)
+            goal = new Vector2(0, MathF.Abs(here.X) > 1 ? here.Y : goal.Y);
+        _hand.Steer(Vector2.Distance(goal, here) > 0.4f ? (goal - here).Unit() : Vector2.Zero);
+    }
+}
