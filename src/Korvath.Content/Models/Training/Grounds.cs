@@ -84,12 +84,13 @@ internal static class Grounds
 
     private static Shape MakeParade(float width, float depth)
     {
+        // Every size is one strip drawn out, so that all are cut into the same triangles.
         Shape Layer(float inset, Color colour) =>
-            Flat(Outline.RoundedRectangle(width - inset * 2, depth - inset * 2, 0.3f - inset))
+            Flat(Outline.RoundedRectangle(width - inset * 2, 1 - inset * 2, 0.3f - inset))
                 .Paint(colour)
-                .At(0, 0, -depth / 2);
+                .Warp(p => p with { Z = p.Z > 0 ? p.Z - 0.5f : p.Z + 0.5f - depth });
 
-        var lip = Layer(0, Color.Mix(Palette.DarkBlue, Palette.Ink, 0.35f)).At(0, 0, -0.14f);
-        return Group(lip, Layer(0, Palette.DarkBlue), Layer(0.17f, Palette.Silver));
+        var lip = Layer(0, Color.Mix(Palette.DarkBlue, Palette.Ink, 0.35f)).At(0, 0, -0.16f);
+        return Group(lip, Layer(0, Palette.DarkBlue), Layer(0.19f, Palette.Silver));
     }
 }

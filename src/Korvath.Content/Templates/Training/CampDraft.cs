@@ -61,7 +61,8 @@ internal sealed class CampDraft
             abreast * InfantryRanks[^1],
             RankSpacing,
             i => new((i % abreast - (abreast - 1) / 2f) * spacing, -ParadeMargin - (i / abreast + 0.5f) * RankSpacing),
-            ParadeMark
+            ParadeMark,
+            yaw: 180
         );
         output.StockPad(
             new Vector3(SideX, 0, 11.7f) - output.LocalPosition,

@@ -59,7 +59,7 @@ public sealed class BusStation : BaseBuild
         BotZone.Setup(data);
 
         if (data.isBought)
-            _signalBus.Fire(new BuildingBoughtSignal(BuildType.BusStation, Node.Root.AllBelow<BusStation>().Count - 1));
+            _signalBus.Fire(new BuildingBoughtSignal(BuildType.BusStation, World.All<BusStation>().Count - 1));
     }
 
     public void ApplyUpgradeStation(int index)
