@@ -61,6 +61,7 @@ global using Korvath.Features.Sniping;
 global using Korvath.Features.Vehicle;
 global using Korvath.Playtest.Pilot;
 global using Korvath.Playtest.Pilot.Skills;
+global using Korvath.Playtest.Pilot.Weapons;
 global using Korvath.Playtest.Sessions;
 global using Korvath.Services.Advertising;
 global using Korvath.Services.AdWidgets;

@@ -48,6 +48,9 @@ public sealed class Autopilot(PilotHabits? habits = null)
         _skills =
         [
             new PopupSkill(_habits),
+            new SniperSkill(),
+            new BazookaSkill(),
+            new ArtySkill(),
             new OfferSkill(_habits, sight),
             new DrivingSkill(sight),
             new TutorialSkill(sight),
