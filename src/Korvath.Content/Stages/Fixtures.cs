@@ -66,9 +66,7 @@ internal static class Fixtures
     /// <summary>The sandbags themselves belong to the landscape, which knows their colour.</summary>
     public static void AddGate(Node stage, float z)
     {
-        var gate = stage.Child("Gate", new(0, 0, z)).With(new WarGate());
-        gate.Layer = GameLayers.Spot;
-        gate.Add(new BoxHull { IsTrigger = true, Size = new(2 * Lane.HalfWidth + 2, SolidHeight, GateDepth) });
+        stage.Child("Gate", new(0, 0, z)).With(new WarGate()).Spot(2 * Lane.HalfWidth + 2, GateDepth);
 
         var walls = stage.Child("Walls", new(0, 0, z));
         var wall = new Plot(Lane.GateHalfWidth, -GateDepth / 2, Lane.HalfWidth + 1, GateDepth / 2);
@@ -119,8 +117,7 @@ internal static class Fixtures
     public static void AddAttackPad(Node stage, Vector2 at)
     {
         var pad = stage.Child("Attack pad", at.OnGround()).With(new PlayerAttackButton());
-        pad.Layer = GameLayers.Spot;
-        pad.Add(new BoxHull { IsTrigger = true, Size = AttackPad.Size.OnGround(2) });
+        pad.Spot(AttackPad.Size.X, AttackPad.Size.Y);
         pad.Attach(Plumes.Beckon.Draft()).Scale = new Vector3(1.3f);
 
         var (width, depth) = (AttackPad.Size.X * 100, AttackPad.Size.Y * 100);
@@ -143,7 +140,7 @@ internal static class Fixtures
             .Child("Dais")
             .With(new MeshView { Mesh = FinishModels.Dais, CastsShadow = false })
             .Add<PlatformColorChanger>();
-        point.Add(new Obstacle { Radius = FinishModels.DaisRadius - 0.4f });
+
         AddRound(point, FinishModels.DaisRadius - 0.6f);
 
         var staff = territory.Child("Flagstaff", new(0, 0, z + 2.2f)).With(new FinishFlagstaff());
@@ -156,25 +153,18 @@ internal static class Fixtures
         model.Add(new Animator(StageClips.Flagstaff));
     }
 
-    /// <summary>Stops the hero, bodies and walkers alike.</summary>
-    public static void AddSolid(Node parent, Plot plot, float height = SolidHeight)
-    {
-        var solid = parent.Child("Solid", plot.Centre.OnGround(height / 2));
-        solid.Layer = GameLayers.Solid;
-        solid
-            .With(new BoxHull { Size = plot.Size.OnGround(height) })
-            .With(new Obstacle { Size = plot.Size.OnGround() });
-    }
+    private static void AddSolid(Node parent, Plot plot, float height = SolidHeight) =>
+        parent.Solid(plot.Size.OnGround(height), plot.Centre.OnGround());
 
     private static void AddRound(Node parent, float radius)
     {
         var solid = parent.Child("Solid").With(new CapsuleHull { Radius = radius, Height = 4 * radius });
-        solid.Layer = GameLayers.Solid;
+        solid.With(new Obstacle { Radius = radius }).Layer = GameLayers.Solid;
     }
 
     private static void AddFlag(Node pole, string name, Livery side)
     {
-        var flag = pole.Child(name, new(0.06f, FinishModels.PoleHeight - 0.85f, 0));
+        var flag = pole.Child(name, new(0.06f, FinishModels.PoleHeight - 0.95f, 0));
         var fold = flag;
         for (var i = 0; i < FinishModels.Folds; i++)
         {

@@ -26,8 +26,10 @@ public static class Lane
     public const float PavementZ = 4.8f;
 
     public const float AttackPadToGate = 5;
-    public const float FinishToPost = 8;
-    public const float PostToEnd = 4;
+    public const float FinishToPost = 9.6f;
+
+    /// <summary>So short that the fence marks where the dull ground of the next stage begins.</summary>
+    public const float PostToEnd = 0.2f;
 
     public static readonly Vector2 HeroStart = new(0, 7);
 

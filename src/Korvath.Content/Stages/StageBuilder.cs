@@ -42,6 +42,8 @@ public static class StageBuilder
         {
             if (piece is PadPiece pad)
                 WritePrice(part, pad, node);
+            if (piece is PadPiece { IsPaid: false, Sells: not BuildType.BusStation, Plot: { } plot })
+                BuildingSite.Add(stage, node, plot);
             piece.Link(node, stage);
         }
         return stage;

@@ -79,6 +79,15 @@ internal sealed class StageRules : IContentRules
             hostages => hostages.Count <= Finishes.HostagePlaces.Length,
             $"must be at most {Finishes.HostagePlaces.Length}"
         );
+        var smallestCamp = check
+            .All<CenterInputCapacityUpgradeConfig>()
+            .SelectMany(ladder => ladder.items)
+            .Min(step => (int?)step.InputPeopleCount);
+        check.Require<FinishHostageConfig>(
+            "count",
+            hostages => hostages.Types.All(type => type == BotType.Recruit) || !(hostages.Count > smallestCamp),
+            $"must be at most {smallestCamp}, the soldiers that a new camp has room for"
+        );
     }
 
     private static void CheckPlaces(RuleCheck check, StageLayout stage)
@@ -104,6 +113,8 @@ internal sealed class StageRules : IContentRules
             var plot = (piece.Plot ?? default).At(at).Grown(-Slack);
             if (!lane.Holds(plot))
                 check.Report(piece, "at", "reaches out of the lane");
+            else if (at.Y < stage.GateZ != stage.Base.Pieces.Contains(piece))
+                check.Report(piece, "at", "lies on the wrong side of the gate");
             else if (piece is PropPiece && plot.Overlaps(Lane.TruckStrip))
                 check.Report(piece, "at", "stands in the trucks' way");
             else if (piece.Plot is not null && taken.Find(other => other.Plot.Overlaps(plot)) is { Name: { } name })

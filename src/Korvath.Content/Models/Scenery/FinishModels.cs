@@ -10,7 +10,7 @@ internal static class FinishModels
     public const float PoleHeight = 4.6f;
 
     /// <summary>A flag is a chain of these, so that it can wave.</summary>
-    public const float FoldWidth = 0.62f;
+    public const float FoldWidth = 0.75f;
 
     public const int Folds = 3;
 
@@ -41,7 +41,7 @@ internal static class FinishModels
         var rim = Lathe(28, (DaisRadius + 0.15f, 0), (DaisRadius, DaisHeight), (DaisRadius - 0.3f, DaisHeight))
             .Paint(Palette.Concrete, Palette.White);
         var floor = Disc(DaisRadius - 0.3f, Palette.White, Palette.Silver, sides: 28).At(0, DaisHeight, 0);
-        return Group(rim, floor).Glowing(0.25f);
+        return Group(rim.Glowing(0.35f), floor.Glowing(0.7f));
     }
 
     private static Shape MakePole()
@@ -54,24 +54,28 @@ internal static class FinishModels
 
     private static Shape MakeFold(Livery side, int fold)
     {
-        var cloth = Box(FoldWidth + 0.02f, 1.3f, 0.05f).Paint(Color.Mix(side.Main, side.Dark, 0.3f), side.Main);
-        var star = fold == Folds / 2 ? Extrude(Outline.Star(0.4f), 0.2f) : Shape.Nothing;
+        var cloth = Box(FoldWidth + 0.02f, 1.55f, 0.05f).Paint(Color.Mix(side.Main, side.Dark, 0.3f), side.Main);
+        var star = fold == Folds / 2 ? Extrude(Outline.Star(0.5f), 0.2f) : Shape.Nothing;
         return Group(cloth, star).Glowing(0.45f).At(FoldWidth / 2, 0, 0);
     }
 
     private static Shape MakeChequers()
     {
-        const int Squares = 20;
+        const int Squares = 24;
         return Group(Band(2.6f, 0), Band(2.1f, 1), Flat(Outline.Star(1.3f)).Paint(Palette.Gold).Glowing(0.5f))
             .At(0, 0.015f, 0);
 
-        static Shape Band(float radius, int shift) =>
-            Ring(radius, radius - 0.5f, Squares)
-                .PaintFaces(face =>
-                    ((int)((face.Centre.Heading() + 360) / 360 * Squares) + shift) % 2 == 0
-                        ? Palette.Gunmetal
-                        : Palette.White
-                );
+        static Shape Band(float radius, int shift)
+        {
+            var (outer, inner) = (Corner(radius), Corner(radius - 0.5f));
+            var square = Polygon(inner with { X = -inner.X }, outer with { X = -outer.X }, outer, inner).Glowing(0.6f);
+            return Repeat(Squares, i =>
+                square.Turn(yaw: 360f * i / Squares).Paint((i + shift) % 2 == 0 ? Palette.Gunmetal : Palette.White)
+            );
+        }
+
+        static Vector3 Corner(float radius) =>
+            new Vector3(float.SinPi(1f / Squares), 0, float.CosPi(1f / Squares)) * radius;
     }
 
     private static Shape MakePen()

@@ -25,7 +25,7 @@ internal static class Plants
     private static Shape Parasol =>
         field ??= Group(
             Lathe(3, (0.2f, 0), (0.2f, 3)),
-            Flat(Outline.Star(2.1f, 6, waist: 0.42f)).InsideOut().At(0.55f, 2.5f, 0)
+            Flat(Outline.Radial(18, i => i % 3 == 0 ? 0.8f : 1.9f)).InsideOut().At(0.55f, 2.5f, 0)
         );
     private static Shape Spire => field ??= Cone(1.25f, 4, 5).On(0, 0.6f, 0);
     private static Shape Mound => field ??= Cone(0.8f, 0.9f, 5, top: 0.4f).On(0, 0, 0);

@@ -36,7 +36,7 @@ public sealed class PropPiece : Piece
         root.Child("Model").With(new MeshView { Mesh = Mesh }).LocalRotation = Rotations.Yaw(
             40 * Jitter.Of((int)At.X, (int)At.Y)
         );
-        Fixtures.AddSolid(root, Footprint, height: 1);
+        root.Solid(Footprint.Size.OnGround(height: 1));
         return root;
     }
 }

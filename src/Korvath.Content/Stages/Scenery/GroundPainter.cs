@@ -22,9 +22,11 @@ internal sealed class GroundPainter(Terrain terrain, Theme theme, Dice dice, flo
 
     public void PaintClearing()
     {
-        var clearing = new Plot(-EarthHalfWidth, -Lane.RoadHalfWidth, EarthHalfWidth, Layout.PostZ + 1);
+        var clearing = new Plot(-EarthHalfWidth, -Lane.RoadHalfWidth, EarthHalfWidth, Layout.EndZ);
         _earth.Fill(clearing, Color.White);
-        Strew(clearing, every: 34, at => Blot(_earth, at, dice.Between(1.2f, 2.9f), Mottle()));
+        Strew(clearing with { Far = clearing.Far - 3.5f }, every: 30, at =>
+            Blot(_earth, at, dice.Between(1.2f, 2.9f), Mottle())
+        );
         foreach (var (piece, at) in Layout.Pieces)
         {
             if (piece is PadPiece { Plot: { } lot } && at.Y + lot.Near > Lane.PavementZ)
@@ -94,8 +96,11 @@ internal sealed class GroundPainter(Terrain terrain, Theme theme, Dice dice, flo
     private void PaintLot(Plot lot)
     {
         var radius = Math.Min(1.3f, Math.Min(lot.Size.X, lot.Size.Y) / 3);
-        _earth.Rounded(lot, radius, Color.Mix(Color.White, _patch, 0.6f));
-        _earth.Rounded(lot.Grown(-0.3f), radius * 0.8f, _patch);
+        _earth.Rounded(lot.Grown(-0.1f), radius, Color.Mix(Color.White, _patch, 0.45f));
+        _earth.Rounded(lot.Grown(-0.4f), radius * 0.8f, Color.Mix(Color.White, _patch, 0.8f));
+        Strew(lot.Grown(-1.7f), every: 12, at =>
+            Blot(_earth, at, dice.Between(0.7f, 1.2f), Color.Mix(Color.White, _patch, dice.Between(0.5f, 1)))
+        );
     }
 
     private void PaintCrater(Vector2 at)
@@ -122,13 +127,12 @@ internal sealed class GroundPainter(Terrain terrain, Theme theme, Dice dice, flo
         }
     }
 
+    private bool BesideClearing(float z) => z > Lane.RearZ - 3 && z < Layout.EndZ;
+
     private void PaintMeadow(Vector2 at)
     {
         var radius = dice.Between(1.5f, 3.2f);
-        if (
-            Math.Abs(at.X) - 1.3f * radius
-            > (at.Y is > -8 and var z && z < Layout.EndZ + 3 ? EarthHalfWidth : Terrain.PathHalfWidth)
-        )
+        if (Math.Abs(at.X) - 1.3f * radius > (BesideClearing(at.Y) ? EarthHalfWidth : Terrain.PathHalfWidth))
             Blot(_grass, at, radius, Grey(dice.Chance(0.6f) ? 0.93f : 1.06f));
     }
 }

@@ -40,7 +40,7 @@ internal sealed class Planter(Terrain terrain, Biome biome, Dice dice, float nea
             for (var x = 4.3f; x < TreeLineX + 8; x += Gates.FenceLength)
                 Scatter.Add(fence, new(side * x, Layout.PostZ), yaw: side > 0 ? 0 : 180);
             for (var z = Lane.PavementZ + 3; z < Layout.GateZ; z += dice.Between(4, 8))
-                Place(dice.Pick(stores), new(side * (Lane.HalfWidth + 0.3f), z), room: 0.3f);
+                Place(dice.Pick(stores), new(side * (Lane.HalfWidth - 0.1f), z), room: 0.5f);
             for (var z = Layout.GateZ + 2.5f; z < Layout.FinishZ; z += dice.Between(6, 12))
                 Place(
                     dice.Chance(0.6f) ? hedgehog : _rock,
@@ -52,12 +52,12 @@ internal sealed class Planter(Terrain terrain, Biome biome, Dice dice, float nea
 
         Sow(Lane.HalfWidth, spacing: 2.3f, at =>
         {
-            if (terrain.IsGrass(at) || !dice.Chance(0.6f))
+            if (terrain.IsGrass(at) || !dice.Chance(0.75f))
                 return;
             if (dice.Chance(0.09f))
                 Place(_rock, at, room: 0.5f, dice.Between(0.35f, 0.65f));
             else
-                Place(dice.Chance(biome.Bloom) ? _flowers : _tuft, at, room: 0.2f, dice.Between(0.7f, 1.15f));
+                Place(dice.Chance(biome.Bloom) ? _flowers : _tuft, at, room: 0.2f, dice.Between(0.8f, 1.35f));
         });
     }
 

@@ -11,7 +11,7 @@ internal sealed class Terrain(StageLayout layout)
     /// <summary>How far the grass reaches to every side.</summary>
     public const float Horizon = 420;
 
-    private const float ClearingHalfWidth = 11.7f;
+    private const float ClearingHalfWidth = 11.1f;
 
     private readonly float _phase = layout.Scenery * 1.7f + layout.Base.Length;
 
@@ -48,7 +48,7 @@ internal sealed class Terrain(StageLayout layout)
     public float GrassEdge(float z, int side)
     {
         var wander = 0.4f * MathF.Sin(z * 0.42f + side * 2 + _phase) + 0.2f * MathF.Sin(z * 1.15f + side);
-        var narrowing = 0.9f * Maths.ShareOf(layout.GateZ, layout.GateZ + 6, z);
+        var narrowing = 0.6f * Maths.ShareOf(layout.GateZ, layout.GateZ + 6, z);
         return side * float.Lerp(PathHalfWidth, ClearingHalfWidth + wander - narrowing, Inside(z));
     }
 
@@ -70,10 +70,7 @@ internal sealed class Terrain(StageLayout layout)
     // 1 along the clearing, rounding off to 0 at its ends.
     private float Inside(float z)
     {
-        var share = Math.Min(
-            Maths.ShareOf(-Lane.RoadHalfWidth, 0, z),
-            Maths.ShareOf(layout.PostZ + 1, layout.PostZ - 5, z)
-        );
+        var share = Math.Min(Maths.ShareOf(-Lane.RoadHalfWidth, 0, z), Maths.ShareOf(layout.EndZ, layout.EndZ - 5, z));
         return MathF.Sqrt(share * (2 - share));
     }
 }

@@ -52,8 +52,8 @@ public static class Finishes
             new FinishChest
             {
                 flyPieces = Loot.Piece,
-                animatorSilver = AddChest(root, CurrencyType.Silver, x: -1.1f),
-                animatorGold = AddChest(root, CurrencyType.Gold, x: 1.1f),
+                animatorSilver = AddChest(root, CurrencyType.Silver, x: -1.2f),
+                animatorGold = AddChest(root, CurrencyType.Gold, x: 1.2f),
             }
         );
     }
@@ -61,6 +61,7 @@ public static class Finishes
     private static Animator AddChest(Node root, CurrencyType coin, float x)
     {
         var chest = root.Child($"{coin} chest", OnDais + new Vector3(x, 0, -0.4f));
+        chest.Scale = new Vector3(1.2f);
         chest.LocalRotation = Rotations.Yaw(8 * x);
         var casket = chest.Child(StageClips.Casket).With(new MeshView { Mesh = FinishModels.Chest[coin] });
         casket.Child(StageClips.Lid, FinishModels.LidHinge).Add(new MeshView { Mesh = FinishModels.Lid[coin] });
