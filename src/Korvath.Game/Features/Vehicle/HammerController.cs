@@ -17,6 +17,8 @@ public sealed class HammerController(
 
     protected override PrefsInt UsedFlag => Saves.HammerUsed;
 
+    protected override bool CanActivate => base.CanActivate && !SharedContext.Resolve<Player>().IsDead;
+
     public override void Initialize()
     {
         base.Initialize();

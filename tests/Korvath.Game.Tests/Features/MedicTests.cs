@@ -1,0 +1,66 @@
+namespace Korvath.Game.Tests.Features;
+
+public sealed class MedicTests : SupportTest
+{
+    private MedicController Medics => Game.Resolve<MedicController>();
+
+    [Fact]
+    public void The_medic_carries_the_wounded_in_and_the_healed_go_back_to_their_camp()
+    {
+        Begin();
+        var (medic, camp) = (The<Medic>(), Level.PlayerCreateBotZones[0]);
+        var fallen = Fell(2, new Vector3(0, 0, 41));
+
+        Expect(() => medic.Node.GetBelow<MedicWounded>(includeInactive: true).soldier.ActiveInTree);
+        Game.Step();
+        Assert.Equal([false, true], fallen.Select(soldier => soldier.Exists()));
+        Expect(() => The<MedicTent>().Node.FindBelow<Slider>() is not null);
+        Expect(() => camp.BotsInZoneCount() == 2, withinSeconds: 20);
+        Assert.False(medic.Node.Active);
+        Assert.Null(The<MedicTent>().Node.FindBelow<Slider>());
+    }
+
+    [Fact]
+    public void A_wounded_soldier_who_vanishes_does_not_hold_up_the_others()
+    {
+        Begin();
+        Fell(3, new Vector3(0, 0, 41))[1].Node.Destroy();
+        Expect(() => Level.PlayerCreateBotZones[0].BotsInZoneCount() == 2, withinSeconds: 30);
+    }
+
+    [Fact]
+    public void Five_may_wait_until_the_pad_sells_more_room_which_lasts_through_a_restart()
+    {
+        Begin();
+        Assert.Equal(5, Fell(6, new Vector3(0, 0, 41)).Count(IsWounded));
+
+        var pad = The<MedicUpgradeBuild>();
+        var room = (int)pad.config.GetNextItem(pad).GetValue();
+        Game.Resolve<CurrencyManager>().SetSoftCurrency(pad.Current + 3);
+        StepOnto(pad);
+        Expect(() => Medics.WoundedLimit == room);
+        Assert.Equal(3, Saves.SoftCurrency.Value);
+
+        Game.Restart();
+        Tap<ContinuePlayButton>();
+        Game.RunFor(1);
+        Assert.Equal(room, Fell(room + 1, new Vector3(0, 0, 41)).Count(IsWounded));
+    }
+
+    private static bool IsWounded(PlayerBot soldier) => soldier.Node.FindBelow<MedicCross>() is not null;
+
+    private PlayerBot[] Fell(int count, Vector3 place)
+    {
+        var template = Game.Resolve<GameSettings>().GetPlayerBot(BotType.Solder)!;
+        PlayerBot[] soldiers =
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => template.Spawn<PlayerBot>(place + Vector3.UnitX * i, Quaternion.Identity)),
+        ];
+        Game.Step();
+        foreach (var soldier in soldiers)
+            soldier.ChangeHealth(-soldier.BaseHealth, isBomb: false);
+        return soldiers;
+    }
+}
