@@ -41,6 +41,6 @@ public static class CoinTemplates
         root.Add(new SphereHull { IsTrigger = true, Radius = PileReach });
         root.Add(new ContactBlob { Radius = 0.9f });
         root.Attach(Plumes.Sparkles.Draft()).LocalPosition = Vector3.UnitY * 0.6f;
-        return root.With(new CurrencyPlace()).With(new CurrencyStack());
+        return root.With(new CurrencyPlace()).With(new PickUpArea()).With(new CurrencyStack());
     }
 }

@@ -4,12 +4,10 @@ namespace Korvath.Economy.Coins;
 public sealed class CurrencyStack : Component
 {
     private readonly List<Currency> _list = [];
-    private SignalBus _signalBus = null!;
     private CurrencyManager _currencyManager = null!;
     private bool _isTouched;
 
-    public void Construct(SignalBus signalBus, CurrencyManager currencyManager) =>
-        (_signalBus, _currencyManager) = (signalBus, currencyManager);
+    public void Construct(CurrencyManager currencyManager) => _currencyManager = currencyManager;
 
     public void AddCurrency(Currency currency) => _list.Add(currency);
 
@@ -31,7 +29,6 @@ public sealed class CurrencyStack : Component
             await Wait.NextFrame();
         }
         _list.Clear();
-        _signalBus.FireIfDeclared<TutorialStackCollectSignal>();
-        Node.Destroy();
+        Node.Get<PickUpArea>().Collect();
     }
 }

@@ -8,7 +8,7 @@ public sealed class FX_Manager : Component
 
     public List<Pool> pools = [];
 
-    private readonly Dictionary<string, Pool> _poolDictionary = [];
+    public readonly Dictionary<string, Pool> poolDictionary = [];
 
     public static FX_Manager instance { get; private set; } = null!;
 
@@ -32,10 +32,10 @@ public sealed class FX_Manager : Component
         int poolSize = Unbounded
     )
     {
-        if (!_poolDictionary.TryGetValue(template.Name, out var pool))
+        if (!poolDictionary.TryGetValue(template.Name, out var pool))
         {
             pools.Add(pool = new Pool(template));
-            _poolDictionary.Add(pool.tag, pool);
+            poolDictionary.Add(pool.tag, pool);
         }
         return Spawn(pool, position, rotation, parent, poolSize);
     }
@@ -49,7 +49,7 @@ public sealed class FX_Manager : Component
         int poolSize = Unbounded
     )
     {
-        if (_poolDictionary.TryGetValue(tag, out var pool))
+        if (poolDictionary.TryGetValue(tag, out var pool))
             return Spawn(pool, position, rotation, parent, poolSize);
         Log.Error($"No effect pool is named \"{tag}\"");
         return null;
@@ -59,7 +59,7 @@ public sealed class FX_Manager : Component
     {
         instance = this;
         foreach (var pool in pools)
-            _poolDictionary.Add(pool.tag, pool);
+            poolDictionary.Add(pool.tag, pool);
     }
 
     private Node Spawn(Pool pool, Vector3 position, Quaternion rotation, Node? parent, int poolSize)
