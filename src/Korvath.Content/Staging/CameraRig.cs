@@ -26,7 +26,7 @@ internal static class CameraRig
             new CameraController
             {
                 gameCamera = Overhead(rig, "Play", PlayPitch, PlayDistance, PlayLead),
-                startCamera = Overhead(rig, "Start", pitch: 40, distance: 44, lead: 3),
+                startCamera = Overhead(rig, "Start", pitch: 44, distance: 74, lead: 5),
                 transitionCamera = Overhead(rig, "Transition", pitch: 44, distance: 70, lead: 3),
                 popupCamera = Overhead(rig, "Camp popup", pitch: 44, distance: 58, lead: -6),
                 popupCameraStation = Overhead(rig, "Station popup", pitch: 42, distance: 44, lead: -8),

@@ -68,8 +68,9 @@ public sealed class CrowdTests : HeroTest
         Assert.DoesNotContain(waiting, point => point.IsVisible);
 
         Crowd.SetupFromSave(20);
-        PutHeroAt(waiting[0].Node.Position);
+        var extra = waiting[0].Recruit!;
+        PutHeroAt(extra.Position);
         Assert.Equal(21, Crowd.BotsCount());
-        Assert.False(waiting[0].HasRecruit);
+        Assert.Same(extra, Crowd.AllBots[^1]);
     }
 }

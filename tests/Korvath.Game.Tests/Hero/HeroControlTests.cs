@@ -52,7 +52,8 @@ public sealed class HeroControlTests : HeroTest
         Crowd.SetupFromSave(1);
         Expect(() => AttackButton.ActiveInTree);
 
-        Game.Resolve<LevelManager>().DoDamageToEnemyInRadius(500, Hero.Position, 1e6f, true);
+        foreach (var enemy in World.All<CombatBotZone>().SelectMany(zone => zone.AllBot).ToList())
+            enemy.ChangeHealth(-1e4f, true);
         Expect(() => Game.Resolve<ZonesController>().GetZone() is null);
         Game.Step();
         Game.Signals.Fire<OnAttackButtonClick>();

@@ -5,7 +5,8 @@ namespace Korvath.Content.Templates.Hero;
 /// <summary>The recruit, and the blanket on which an extra one waits.</summary>
 public static class RecruitTemplates
 {
-    private const float Radius = 0.5f;
+    private const float Radius = 0.68f;
+    private const float FightingRadius = 0.5f;
     private const float Height = 1.5f;
 
     /// <summary>Lets the formation's pull settle without overshooting, at a top speed above the hero's.</summary>
@@ -44,7 +45,7 @@ public static class RecruitTemplates
             }
         );
         root.Add(new Body { IsKinematic = true, Drag = Drag });
-        root.Add(new Walker { Enabled = false });
+        root.Add(new Walker { Radius = FightingRadius, Enabled = false });
         root.Add(new BotAnimator { _animator = figure.Animator });
         root.Add<WeaponBullet>();
         root.Add(
