@@ -16,11 +16,13 @@ public sealed class CrowdTests : HeroTest
         Game.RunFor(1);
 
         Walk(Key.W, 3);
-        Assert.InRange(Farthest, 3, 7);
+        Assert.InRange(Farthest, 3, 8.5f);
 
         Game.RunFor(3);
-        Assert.InRange(Farthest, 2, 5.5f);
-        Assert.All(Crowd.AllBots, recruit => Assert.True(recruit.Node.Get<Body>().Velocity.Length() < 0.32f));
+        var places = Crowd.AllBots.Select(recruit => recruit.Position).ToList();
+        Game.RunFor(1);
+        Assert.InRange(Farthest, 2, 6.5f);
+        Assert.All(Crowd.AllBots, (recruit, i) => Assert.True(Vector3.Distance(recruit.Position, places[i]) < 0.4f));
     }
 
     [Fact]

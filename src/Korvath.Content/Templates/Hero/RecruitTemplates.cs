@@ -9,8 +9,8 @@ public static class RecruitTemplates
     private const float FightingRadius = 0.5f;
     private const float Height = 1.5f;
 
-    /// <summary>Lets the formation's pull settle without overshooting, at a top speed above the hero's.</summary>
-    private const float Drag = 18;
+    /// <summary>Lets the formation's pull settle with hardly an overshoot, at a top speed above the hero's.</summary>
+    private const float Drag = 14;
     private const float PointReach = 1.5f;
 
     private static readonly AssetName<BotStatParameters> Stats = new("Recruit");

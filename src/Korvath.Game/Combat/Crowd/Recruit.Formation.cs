@@ -26,8 +26,17 @@ public sealed partial class Recruit
     /// <summary>The squared speed from which he is shown running.</summary>
     private const float RunningSpeed = 0.1f;
 
-    public void UpdateAnimation() =>
-        _animator?.SetForwardValue(_rigidbody.Velocity.LengthSquared() < RunningSpeed ? 0 : 1);
+    /// <summary>The seconds over which his velocity is evened out for the legs.</summary>
+    private const float StrideMemory = 0.06f;
+
+    private Vector3 _stride;
+
+    // Pulled every frame and braked every physics step, the bare velocity would make the legs flicker as he stops.
+    public void UpdateAnimation()
+    {
+        _stride = Vectors.Blend(_stride, _rigidbody.Velocity, 1 - MathF.Exp(-Clock.Delta / StrideMemory));
+        _animator?.SetForwardValue(_stride.LengthSquared() < RunningSpeed ? 0 : 1);
+    }
 
     /// <summary>One frame of keeping his place, on his own bearing from the hero, in the ring of that radius.</summary>
     public void MoveToInCrowdWithCollider(Vector3 targetPos, float addStopRadius)
