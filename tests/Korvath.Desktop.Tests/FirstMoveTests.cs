@@ -73,5 +73,7 @@ public sealed class FirstMoveTests : IDisposable
     }
 
     private bool HasPlayStarted() =>
-        _data.PathOf(DataFolder.AnalyticsName) is var path && File.Exists(path) && File.ReadAllText(path).Contains("level_start");
+        _data.PathOf(DataFolder.AnalyticsName) is var path
+        && File.Exists(path)
+        && File.ReadAllText(path).Contains("level_start");
 }

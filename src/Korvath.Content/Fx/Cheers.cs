@@ -9,9 +9,9 @@ public static class Cheers
 
     public static readonly Template LevelUpPlayer = Effect.Once(
         fx =>
-            fx.Emits(Wave(3.2f, 0.6f, Specks.Yellow) with { Bursts = [new(1, 0.3f), new(1, 0.6f)] })
+            fx.Emits(Wave(3.6f, 0.6f, Palette.Blue) with { Bursts = [new(1, 0.3f), new(1, 0.6f)] })
                 .Emits(Halo(6, 1.4f))
-                .Emits(Risers(Specks.Chevron, 1.3f, 0.95f, 1.1f, Specks.Yellow, Color.White, Lime))
+                .Emits(Risers(Specks.Chevron, 1.5f, 1.15f, 1.1f, Palette.Blue, Color.White, Lime))
                 .Emits(Stars(14, 11, 0.7f), y: 1.5f)
                 .Emits(Sparkles(0, 2, 0.9f) with { Rate = 14 }, y: 1.2f),
         "LevelUp_Player"
@@ -19,8 +19,8 @@ public static class Cheers
 
     public static readonly Template LevelUpWeapon = Effect.Once(
         fx =>
-            fx.Emits(Wave(1.4f, 0.45f, Specks.Yellow))
-                .Emits(Risers(Specks.Chevron, 0.6f, 0.6f, 0.35f, Specks.Yellow, Color.White))
+            fx.Emits(Wave(1.4f, 0.45f, Palette.Blue))
+                .Emits(Risers(Specks.Chevron, 0.6f, 0.6f, 0.35f, Lime, Color.White))
                 .Emits(Sparkles(5, 0.9f, 0.7f), y: 0.9f),
         "LevelUp_Weapon"
     );

@@ -27,6 +27,9 @@ public sealed class StackView : MeshView
     /// <summary>The angle, in degrees, by which the top leans back at full swing.</summary>
     public float Lean { get; set; } = 28;
 
+    /// <summary>The degrees by which the top always hangs to the right, which keeps the carrier in view from behind.</summary>
+    public float Sag { get; set; }
+
     public override void Draw(IPainter painter)
     {
         if (Mesh is not { } lower)
@@ -37,7 +40,10 @@ public sealed class StackView : MeshView
         var count = (int)Math.Min(wholeCount, MostPieces);
         // Rounded down, so that the least share of the upper kind still shows as one piece.
         var lowerCount = split >= height ? count : (int)(count * split / height);
-        var lean = Quaternion.Conjugate(Node.Rotation).Turn(_lean) * float.DegreesToRadians(Lean) / count;
+        var lean =
+            (Quaternion.Conjugate(Node.Rotation).Turn(_lean) * Lean + Vector3.UnitX * Sag)
+            * float.DegreesToRadians(1)
+            / count;
         var place = Vector3.Zero;
         for (var i = 0; i < count; i++)
         {

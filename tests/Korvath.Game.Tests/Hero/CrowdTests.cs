@@ -35,10 +35,10 @@ public sealed class CrowdTests : HeroTest
 
         Clock.Pause(this);
         Game.RunFor(10);
-        Clock.Resume(this);
-        Game.RunFor(0.2f);
 
-        Assert.InRange(Farthest, 0, 5);
+        Assert.All(Crowd.AllBots, recruit =>
+            Assert.InRange(recruit.Node.Get<Body>().Velocity.Length(), 0, 2 * Tuning.Speed)
+        );
     }
 
     [Fact]

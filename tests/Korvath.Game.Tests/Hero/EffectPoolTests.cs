@@ -35,8 +35,14 @@ public sealed class EffectPoolTests : GameTest
     public void Every_pooled_effect_switches_itself_off()
     {
         Type[] families = [typeof(Flashes), typeof(Hits), typeof(Blasts), typeof(Puffs), typeof(Cheers)];
-        var templates = families.SelectMany(family => family.GetFields()).Select(field => field.GetValue(null)).OfType<Template>().ToList();
-        var effects = templates.ConvertAll(template => FX_Manager.instance.SpawnFromPool(template, Vector3.Zero, Quaternion.Identity));
+        var templates = families
+            .SelectMany(family => family.GetFields())
+            .Select(field => field.GetValue(null))
+            .OfType<Template>()
+            .ToList();
+        var effects = templates.ConvertAll(template =>
+            FX_Manager.instance.SpawnFromPool(template, Vector3.Zero, Quaternion.Identity)
+        );
 
         Game.RunFor(4);
 

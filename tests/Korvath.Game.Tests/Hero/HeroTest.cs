@@ -43,7 +43,19 @@ public abstract class HeroTest : GameTest
 
     /// <summary>A pad under the hero's feet that never has enough.</summary>
     protected BasePaymentZone LayPad() =>
-        Spawn(node => node.With(new SphereHull { IsTrigger = true, Radius = 1, OwnLayer = GameLayers.Spot }).Add<BottomlessPad>(), Hero.Position)
+        Spawn(
+                node =>
+                    node.With(
+                            new SphereHull
+                            {
+                                IsTrigger = true,
+                                Radius = 1,
+                                OwnLayer = GameLayers.Spot,
+                            }
+                        )
+                        .Add<BottomlessPad>(),
+                Hero.Position
+            )
             .Get<BasePaymentZone>();
 
     private sealed class BottomlessPad : BasePaymentZone

@@ -70,7 +70,11 @@ public sealed class WalletTests : HeroTest
     public void A_coin_granted_right_on_the_backpack_arrives_even_from_a_pause()
     {
         BeginPlay();
-        Wallet.CreateLootBoxCoin(true, Hero.Node.GetBelow<PlayerBackpack>().GetFlyPoint() + 0.025f * Vector3.UnitY, Quaternion.Identity);
+        Wallet.CreateLootBoxCoin(
+            true,
+            Hero.Node.GetBelow<PlayerBackpack>().GetFlyPoint() + 0.025f * Vector3.UnitY,
+            Quaternion.Identity
+        );
         Clock.Pause(this);
         Game.RunFor(0.1f);
         Clock.Resume(this);
@@ -82,6 +86,16 @@ public sealed class WalletTests : HeroTest
 
     private void Drop(Vector3 place, params (int Amount, int Value)[] drops) =>
         Game.Signals.Fire(
-            new SpawnCoinsSignal(place, [.. drops.Select(drop => new DropCoinItem { Type = CurrencyType.Silver, Amount = drop.Amount, Value = drop.Value })])
+            new SpawnCoinsSignal(
+                place,
+                [
+                    .. drops.Select(drop => new DropCoinItem
+                    {
+                        Type = CurrencyType.Silver,
+                        Amount = drop.Amount,
+                        Value = drop.Value,
+                    }),
+                ]
+            )
         );
 }

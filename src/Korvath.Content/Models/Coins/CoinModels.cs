@@ -46,7 +46,8 @@ public static class CoinModels
         var face = Flat(Outline.Circle(Radius, Sides))
             .Mapped(point => new Vector2(0.5f) + new Vector2(point.X, -point.Z) * FaceShare / (2 * Radius))
             .At(0, Thickness / 2, 0);
-        var band = Lathe(Sides, (Radius, -Thickness / 2), (Radius, Thickness / 2)).Mapped(point => new Vector2(point.Y < 0 ? 0.08f : 0.15f, 0.5f));
+        var band = Lathe(Sides, (Radius, -Thickness / 2), (Radius, Thickness / 2))
+            .Mapped(point => new Vector2(point.Y < 0 ? 0.08f : 0.15f, 0.5f));
         return Group(face, face.Turn(roll: 180), band).Glowing(Shine + 0.15f);
     }
 

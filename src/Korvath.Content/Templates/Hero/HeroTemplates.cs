@@ -88,8 +88,11 @@ public static class HeroTemplates
             UpperMesh = CoinModels.Gold,
             Pitch = CoinModels.Thickness,
             Lean = 34,
+            Sag = 20,
         };
-        backpack.Child("Storage").Add(stack);
+        var storage = backpack.Child("Storage").With(stack);
+        storage.Scale = new Vector3(0.85f, 1, 0.85f);
+        storage.Turn(0, 0, -6);
     }
 
     private static Node AddFightRing(Node root)
