@@ -18,7 +18,7 @@ public sealed class BusTests : TrainingGroundTest
 
         Expect(() => Station.BotZone.BotsInZoneCount() > 0);
         var bus = Assert.Single(Buses);
-        Assert.InRange(bus.Node.Position.X - Station.station.Position.X, -0.6f, 0.6f);
+        Assert.InRange(bus.Node.Position.X - Station.roadStop.Position.X, -0.6f, 0.6f);
         Expect(Station.BotZone.IsAllSlotFull, withinSeconds: 30);
         Game.RunFor(20);
         Assert.DoesNotContain(Buses, other => other.IsInWay);

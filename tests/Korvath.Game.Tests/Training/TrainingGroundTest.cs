@@ -59,6 +59,7 @@ public abstract class TrainingGroundTest : GameTest
             return Game.Resolve<GameManager>().IsGameActive;
         });
         hand.Release();
+        Expect(() => Hero.IsInControl);
     }
 
     protected T Raise<T>(BuildType kind, BuildData data, float x = 8, float z = 10)

@@ -11,8 +11,8 @@ internal static class Grounds
 
     private static readonly Color Trodden = Color.Hex(0x7A3F28, 0.16f);
     private static readonly Color Cinder = Color.Hex(0xE5804F);
-    private static readonly Color Mud = Color.Hex(0xA9713F);
-    private static readonly Color Puddle = Color.Hex(0x86552F);
+    private static readonly Color Mud = Color.Hex(0xC4AE78);
+    private static readonly Color Puddle = Color.Hex(0x7CC3D2);
     private static readonly Color Turf = Color.Hex(0x7DBB4C);
     private static readonly Color Scorch = Color.Hex(0x6C5A38);
     private static readonly Color Tarmac = Color.Hex(0x9AA3C2);
@@ -25,7 +25,7 @@ internal static class Grounds
     public static Mesh Track =>
         field ??= Group(Yard(), Field(Cinder, Palette.White), LaneLines(Palette.White), FinishLine()).ToMesh();
     public static Mesh Mire =>
-        field ??= Group(Yard(), Field(Mud, Puddle), Patches(Puddle, seed: 4), FinishLine()).ToMesh();
+        field ??= Group(Yard(), Field(Mud, Palette.Wood), Patches(Puddle, seed: 4), FinishLine()).ToMesh();
     public static Mesh Minefield =>
         field ??= Group(Yard(), Field(Turf, Palette.Olive), Craters(), FinishLine()).ToMesh();
     public static Mesh Apron => field ??= Group(Yard(), MakeApron()).ToMesh();

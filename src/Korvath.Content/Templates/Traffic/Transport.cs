@@ -17,7 +17,10 @@ public static class Transport
 
     private const int StopRows = 2;
     private const float StopSpacing = 0.78f;
-    private const float ShelterZ = 1.6f;
+    private const float ShelterZ = 1.75f;
+
+    /// <summary>A bus halts with its low bonnet before the stop, so as not to hide those who get off.</summary>
+    private const float HaltX = -2.1f;
     private const float BusLine = Lane.BusZ - StationZ;
 
     /// <summary>A bus feels for its stop this far ahead, which is the way it needs to brake.</summary>
@@ -50,7 +53,7 @@ public static class Transport
             new ComingTransport
             {
                 anim = model.Add(new Animator(BusClips.Graph)),
-                exitPoint = bus.Child("Door", new(-0.7f, 0, 0.3f)),
+                exitPoint = bus.Child("Door", new(-0.7f, 0, 1)),
             }
         );
     }
@@ -68,8 +71,17 @@ public static class Transport
 
         var station = root.Child("Station", new(0, 0, BusLine)).With(new TransportStation());
         station.Layer = GameLayers.Traffic;
-        station.Add(new BoxHull { IsTrigger = true, Size = new(1, 2, 4) });
-        var bay = station.Child("Bay").With(new MeshView { Mesh = StopModels.Bay, Material = Material.Decal });
+        station.Add(
+            new BoxHull
+            {
+                IsTrigger = true,
+                Size = new(1, 2, 4),
+                Centre = new(HaltX, 0, 0),
+            }
+        );
+        var bay = station
+            .Child("Bay", new(HaltX, 0, 0))
+            .With(new MeshView { Mesh = StopModels.Bay, Material = Material.Decal });
 
         var stop = root.Child("Stop").With(new CreateBotZone { botType = BotType.Recruit });
         stop.Spot(1, 1, Vector3.Zero);
@@ -77,13 +89,14 @@ public static class Transport
             stop,
             StopCapacities[^1],
             StopSpacing,
-            i => new(0.6f - i / StopRows * StopSpacing, 0.2f - i % StopRows * StopSpacing),
+            i => new(0.6f - i / StopRows * StopSpacing, 0.45f - i % StopRows * StopSpacing),
             SlotGrid.WaitingMark,
             yaw: 180
         );
         stop.CapacityBadge(Vector3.Zero);
 
         root.Upgrades(new(2.25f, 0, -0.2f), vendorSide: 1, Ladders.Station, Ladders.Transport);
+        root.Grows(model, stop, bay, root.GetBelow<UpgradeStation>().Node);
         return root.With(
             new BusStation
             {
@@ -100,7 +113,7 @@ public static class Transport
 
     private static InputUpgradeStationSet StopLayout(SlotGrid slots, int count, int step)
     {
-        var set = slots.Fit(new InputUpgradeStationSet(), count, badgeFromCorner: new(0.7f, 1.9f, 0));
+        var set = slots.Fit(new InputUpgradeStationSet(), count, badgeFromCorner: new(1.2f, 1.7f, 0.2f));
         return set with
         {
             BusStopPosition = set.FramePosition with { Z = ShelterZ },

@@ -134,7 +134,7 @@ internal sealed class CampDraft
         input.CapacityBadge(Vector3.Zero);
 
         Root.Upgrades(new(2.15f, 0, 0.3f), vendorSide: 1, Ladders.Capacity(Kind), Ladders.Speed(Kind));
-        Root.Grows(_hall, Yard.Parent!, parade.Node, frame.Node);
+        Root.Grows(_hall, Yard.Parent!, output, input, Root.GetBelow<UpgradeStation>().Node);
         return Root.With(
             new BuildObject
             {
@@ -144,7 +144,7 @@ internal sealed class CampDraft
                 inUpgradeCapacitySets =
                 [
                     .. InputCapacities.Select(count =>
-                        waiting.Fit(new InputUpgradeCapacitySet(), count, new(-0.3f, 1.6f, -0.5f))
+                        waiting.Fit(new InputUpgradeCapacitySet(), count, new(0.45f, 1.5f, -0.3f))
                     ),
                 ],
                 outputUpgradeCapacitySets =

@@ -89,7 +89,7 @@ internal static class CourseProps
                 smr = figure.View,
                 gunner = Troops.Rifleman[Livery.Friendly].Mesh,
                 LevelUpFX = Cheers.LevelUpWeapon,
-                slider = ProgressBar(root, new(0, 2.5f, 0), width: 110, height: 30),
+                slider = ProgressBar(root, new(0, 2.15f, 0), width: 110, height: 30),
             }
         );
     }

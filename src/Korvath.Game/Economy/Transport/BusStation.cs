@@ -58,8 +58,10 @@ public sealed class BusStation : BaseBuild
         BotZone.OnBotSpawn.Add(this, UpdateBotCount);
         BotZone.Setup(data);
 
-        if (data.isBought)
-            _signalBus.Fire(new BuildingBoughtSignal(BuildType.BusStation, World.All<BusStation>().Count - 1));
+        if (!data.isBought)
+            return;
+        Node.FindBelow<Build>()?.Play();
+        _signalBus.Fire(new BuildingBoughtSignal(BuildType.BusStation, World.All<BusStation>().Count - 1));
     }
 
     public void ApplyUpgradeStation(int index)
