@@ -1,53 +1,47 @@
+using Korvath.Content.Stages;
+using Korvath.Content.Stages.Pieces;
+
 namespace Korvath.Game.Tests.Payments;
 
 /// <summary>A level of two like stages with one pad of each sort, and a single enemy far away.</summary>
 internal static class Market
 {
-    public const int CampPrice = 3;
-    public const int StationPrice = 4;
-    public const int MortarPrice = 5;
+    public const int Price = 4;
 
-    private const string Stage = """
-        {
-          "base": {
-            "length": 52,
-            "pieces": [
-              { "kind": "Building", "sells": "BusStation", "at": [8, 4.6], "paid": true, "price": 5 },
-              { "kind": "Building", "sells": "BusStation", "at": [-8, 4.6], "price": 4 },
-              { "kind": "Building", "sells": "TrainingSolder", "at": [-8, 10], "price": 3 },
-              { "kind": "Building", "sells": "TrainingGrenadier", "at": [-8, 28], "price": 9, "heroLevel": 2 },
-              { "kind": "Building", "sells": "Convector", "at": [7, 19], "price": 2 },
-              { "kind": "Building", "sells": "CurrencyStorage", "at": [7, 25], "price": 2 },
-              { "kind": "Building", "sells": "Mortal", "at": [7, 37], "price": 5, "currency": "Gold" },
-              { "kind": "LevelPad", "at": [7, 31] }
-            ]
-          },
-          "front": {
-            "length": 60,
-            "pieces": [{ "kind": "Zone", "at": [0, 50], "enemies": [{ "type": "Solder", "at": [0, 0] }] }]
-          }
-        }
-        """;
+    public static Level Level => new() { Parts = [Stage, Stage] };
 
-    private const string Levels = """
+    private static LevelItem Stage => new() { Part = new Template("Market", () => StageBuilder.Build(Layout)) };
+
+    private static StageLayout Layout =>
+        new()
         {
-          "useTutorial": false,
-          "levels": [
+            Base = new()
             {
-              "levelParts": [{ "part": "Stages.Market" }, { "part": "Stages.Market" }],
-              "winReward": { "silverCount": 1, "rewardCount": 2 }
-            }
-          ]
-        }
-        """;
+                Length = 52,
+                Pieces =
+                [
+                    Site(BuildType.BusStation, -8, 4.6f),
+                    Site(BuildType.TrainingSolder, -8, 10),
+                    Site(BuildType.TrainingGrenadier, -8, 28, heroLevel: 2),
+                    Site(BuildType.Convector, 7, 19),
+                    Site(BuildType.CurrencyStorage, 7, 25),
+                    Site(BuildType.Mortal, 7, 37),
+                    new LevelPadPiece { At = new(7, 31) },
+                ],
+            },
+            Front = new()
+            {
+                Length = 70,
+                Pieces = [new ZonePiece { At = new(0, 60), Enemies = [new() { Type = BotType.Solder, At = default }] }],
+            },
+        };
 
-    public static GameContent Content => field ??= Load();
-
-    private static GameContent Load()
-    {
-        using var content = new ContentCopy();
-        content.Write("Stages/Market.json", Stage);
-        content.Write("Configs/LevelsConfig.json", Levels);
-        return content.Load();
-    }
+    private static BuildingPiece Site(BuildType type, float x, float z, int heroLevel = 1) =>
+        new()
+        {
+            Building = type,
+            At = new(x, z),
+            Price = Price,
+            HeroLevel = heroLevel,
+        };
 }
