@@ -28,8 +28,8 @@ internal static class CameraRig
                 gameCamera = Overhead(rig, "Play", PlayPitch, PlayDistance, PlayLead),
                 startCamera = Overhead(rig, "Start", pitch: 44, distance: 74, lead: 5),
                 transitionCamera = Overhead(rig, "Transition", pitch: 44, distance: 70, lead: 3),
-                popupCamera = Overhead(rig, "Camp popup", pitch: 44, distance: 58, lead: -6),
-                popupCameraStation = Overhead(rig, "Station popup", pitch: 42, distance: 44, lead: -8),
+                popupCamera = Overhead(rig, "Camp popup", pitch: 44, distance: 62, lead: 16.5f),
+                popupCameraStation = Overhead(rig, "Station popup", pitch: 42, distance: 50, lead: 13),
                 targetCamera = Overhead(rig, "Target", pitch: 44, distance: 46, lead: 1),
                 nukeRocketCamera = Shaking(
                     Ride(nukeMount, "Nuke", new Vector3(0, 20, -36), fieldOfView: 45, BlendTime)

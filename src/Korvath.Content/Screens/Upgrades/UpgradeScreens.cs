@@ -13,12 +13,12 @@ internal static class UpgradeScreens
 
     public static void AddRing(Node parent)
     {
-        var ring = parent.Panel("Upgrade ring").Sized(170, 170);
-        var dial = ring.Panel("Dial").At(Anchor.Centre, 0, 130).Sized(170, 170).PopsIn();
-        dial.Image("Back", Plates.Disc).Stretched(24).Tinted(Inks.Paper);
+        var ring = parent.Panel("Upgrade ring").Sized(140, 140);
+        var dial = ring.Panel("Dial").At(Anchor.Centre, 0, 150).Sized(140, 140).PopsIn();
+        dial.Image("Back", Plates.Disc).Stretched(20).Tinted(Inks.Paper);
         dial.Image("Track", Plates.HoopTrack);
         var hoop = dial.Image("Hoop", Plates.Hoop).Tinted(Inks.Gain).Filled(FillStyle.Clockwise, 0);
-        dial.Icon("Arrow", Symbols.UpgradeArrow).Sized(76, 76);
+        dial.Icon("Arrow", Symbols.UpgradeArrow).Sized(62, 62);
         ring.Add(new UpgradeUiItem { image = hoop.Get<Image>() });
     }
 
@@ -29,7 +29,7 @@ internal static class UpgradeScreens
         badge.Rays(720);
         badge.Icon("Star", Symbols.Star).Sized(330, 330);
         badge.Label("Caption", "LEVEL UP!", 68).At(Anchor.Bottom, 0, -44).Sized(480, 90);
-        var window = badge.Panel("Window").At(Anchor.Centre, 0, -12).Sized(200, RankPitch).With(new Mask());
+        var window = badge.Panel("Window").At(Anchor.Centre, 0, -12).Sized(200, 104).With(new Mask());
         var old = window.Label("Old", "", 100);
         var next = old.Label("New", "", 100).At(Anchor.Centre, 0, -RankPitch).Sized(200, RankPitch);
         rank.Add(new RankUp_Anim { textUp = old.Get<Label>(), textDown = next.Get<Label>() });
@@ -42,7 +42,7 @@ internal static class UpgradeScreens
         // It takes no presses, so that the hero can walk away from the popup.
         screen.Image("Dimmer").Tinted(Inks.Dimmer);
         var popup = screen.Popup("Window", "", 920, 910, out var page, crest: Symbols.UpgradeArrow);
-        popup.At(Anchor.Centre, 0, -40);
+        popup.At(Anchor.Centre, 0, 10);
         var crest = popup.GetNamed("Crest").At(Anchor.Top, 0, 130).Sized(440, 440);
         crest.Add(new UpgradeCrest { pictureOf = static type => Wares.Of(type).Icon });
         var close = popup.CloseButton();
@@ -52,7 +52,7 @@ internal static class UpgradeScreens
             {
                 items = [AddRow(page, Hue.Blue, 162), AddRow(page, Hue.Gold, -166)],
                 closeButton = close.Get<Button>(),
-                titleText = popup.GetNamed("Title").Get<Label>(),
+                titleText = popup.GetNamed("Ribbon").GetNamed("Title").Get<Label>(),
                 bodyImage = popup.GetNamed("Frame").Get<Image>(),
                 closeButtonImage = close.Get<Image>(),
                 campBodySprite = Plates.Frame[Hue.Blue],
@@ -93,8 +93,8 @@ internal static class UpgradeScreens
                 progressPlace = places,
                 progressPlaceActive = placesOnSale,
                 progressPlaceCompleted = placesAtTop,
-                placeCurrentText = Number(placesOnSale, 0, 112, 84, Color.White),
-                placeAddText = Number(placesOnSale, 118, 130, 84, Inks.Gain),
+                placeCurrentText = Number(placesOnSale, 0, 112, 92, Color.White),
+                placeAddText = Number(placesOnSale, 112, 136, 72, Inks.Gain),
                 placeCompletedText = Number(placesAtTop, 0, 250, 84, Color.White),
                 progressSpeed = speed,
                 progressSpeedActive = speedOnSale,

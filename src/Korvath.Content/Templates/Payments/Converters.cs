@@ -25,14 +25,6 @@ public static class Converters
         .State("Idle", Clip.Still).On("Idle")
         .State("Move", Minting).On("Move");
 
-    /// <summary>Adds a converter's counter, and gives the "FULL" that hangs over <paramref name="fullAt"/>.</summary>
-    internal static Node AddCounter(Node root, Vector3 countAt, Vector3 fullAt, CurrencyType currency)
-    {
-        var counter = root.Billboard("Counter", countAt, 260, 100).With(new UpgradeObjectUi()).With(new ConverterUi());
-        counter.Pill("Pill", Symbols.Coin(currency), "", 230, 66).GetNamed("Text").Aligned(Anchor.Centre);
-        return root.Billboard("Full sign", fullAt, 200, 100).With(new UpgradeObjectUi()).FullTag();
-    }
-
     private static Node MakeConverter()
     {
         var root = Site(ConverterModel.Bed, out var model);
@@ -56,6 +48,7 @@ public static class Converters
         var intake = model.Child("Gold", ConverterModel.GoldTray + OnTray).With(new ConverterInSpawnPoint());
         model.Child("Silver", ConverterModel.SilverTray + OnTray).Add<ConverterOutSpawnPoint>();
         AddCollectPlate(root, new CurrencyConverterStack());
+        AddCounter(root, PayPlace.X, CurrencyType.Gold);
         var onBelt = new Vector3(0, ConverterModel.BeltHeight, 0) + OnTray;
         return root.With(new CurrencyConverterBuild())
             .With(
@@ -68,8 +61,8 @@ public static class Converters
                     boxSpawnPoint = model.Child("Belt end", onBelt with { X = -1.35f }),
                     meshRenderer = belt,
                     lineSpeed = 3,
-                    pad = root.SignPlate(PayPlace, PadModels.Navy, Symbols.GoldCoin, "SWAP"),
-                    full = AddCounter(root, new(1.5f, 0.3f, -0.6f), new(-1.7f, 0.4f, -0.6f), CurrencyType.Gold),
+                    pad = root.SignPlate(PayPlace, Hue.Blue, Symbols.GoldCoin, "SWAP"),
+                    full = root.FullSign(new(-1.7f, 0.4f, -0.6f)),
                 }
             );
     }
@@ -82,8 +75,9 @@ public static class Converters
         rack.Child("Coins").With(new ConverterInSpawnPoint()).Scale = new(1, 1, ColumnSpread);
 
         var slot = model.Child("Slot", StorageModel.Slot);
-        root.SignPlate(PayPlace, PadModels.Navy, Symbols.SilverCoin, "STORE");
+        root.SignPlate(PayPlace, Hue.Blue, Symbols.SilverCoin, "STORE");
         AddCollectPlate(root, new CurrencyStorageStack());
+        AddCounter(root, StorageModel.Rack.X, CurrencyType.Silver);
         return root.With(new CurrencyStorageBuild())
             .With(
                 new CurrencyStorage
@@ -91,7 +85,7 @@ public static class Converters
                     currencyType = CurrencyType.Silver,
                     payPivot = slot,
                     animInMoveToPoint = slot,
-                    full = AddCounter(root, new(-1.3f, 0.3f, -0.6f), new(1.5f, 0.4f, -0.6f), CurrencyType.Silver),
+                    full = root.FullSign(new(1.5f, 0.4f, -0.6f)),
                 }
             );
     }
@@ -104,6 +98,13 @@ public static class Converters
         root.Solid(new(4.9f, 2, 2), ModelPlace);
         root.Grows(model);
         return root;
+    }
+
+    private static void AddCounter(Node root, float x, CurrencyType currency)
+    {
+        var counter = root.Billboard("Counter", new(x, 0.3f, -0.55f), 260, 100);
+        counter.Pill("Pill", Symbols.Coin(currency), "", 220, 62).GetNamed("Text").Aligned(Anchor.Centre);
+        counter.With(new UpgradeObjectUi()).Add<ConverterUi>();
     }
 
     private static void AddCollectPlate(Node root, BaseConverterStack stack) =>

@@ -108,7 +108,8 @@ public static partial class PadKit
     /// <summary>Writes a picture over a coin and a price on a plate's face, and gives the price.</summary>
     internal static Label Offer(this Node face, Sprite icon, CurrencyType currency)
     {
-        face.Icon("Icon", icon).At(Anchor.Centre, 0, 32).Sized(128, 116);
+        face.Image("Halo", Plates.Glow).At(Anchor.Centre, 0, 24).Sized(210, 130).Tinted(Palette.LightBlue);
+        face.Icon("Icon", icon).At(Anchor.Centre, 0, 34).Sized(150, 130);
         var row = face.Panel("Price").At(Anchor.Centre, 0, -48).Sized(190, 60);
         row.Icon("Coin", Symbols.Coin(currency)).At(Anchor.Centre, -48).Sized(56, 56);
         return row.Label("Text", "", 60).Stretched(80, 0, 0, 0).Aligned(Anchor.Left).Fitted().Get<Label>();

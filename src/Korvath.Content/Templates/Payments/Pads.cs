@@ -52,16 +52,15 @@ internal static class Pads
         UpgradeKit.AddFlipbookVendor(pad, post);
 
         var star = stand.Billboard("Level", StandModels.Star, 200, 200).With(new UpgradeObjectUi());
-        star.Get<Canvas>().IsOverScenery = false;
-        star.Icon("Star", Symbols.Star).Sized(180, 180);
-        var level = onSale.Billboard("Level", StandPlace + StandModels.Star, 200, 200).With(new UpgradeObjectUi());
+        star.Icon("Star", Symbols.Star).Sized(170, 170);
+        var level = star.Label("Text", "", 64).At(Anchor.Centre, 0, -6).Sized(90, 80).Fitted();
 
         return pad.With(
             new PlayerUpgradeObject
             {
                 currencyType = CurrencyType.Gold,
                 config = Ladders.PlayerLevel,
-                levelText = level.Label("Text", "", 68).At(Anchor.Centre, 0, -6).Sized(100, 80).Fitted().Get<Label>(),
+                levelText = level.Get<Label>(),
                 priceText = price,
                 active = onSale,
                 max = atTop,

@@ -46,8 +46,10 @@ public static class Stocks
     private static Node MakeStock()
     {
         var root = new Node("Stock").PlateSpot(PadKit.SmallPadSize);
-        root.Plate("Plate", Vector3.Zero, PadModels.Navy, out var face, PadKit.SmallPadSize);
-        face.Offer(Icon, CurrencyType.Silver).Text = "1";
+        root.Plate("Plate", Vector3.Zero, Hue.Blue, out var face, PadKit.SmallPadSize);
+        face.With(new ConverterUi()).Icon("Icon", Icon).At(Anchor.Centre, 0, 34).Sized(150, 124);
+        face.Icon("Coin", Symbols.SilverCoin).At(Anchor.Centre, -76, -48).Sized(52, 52);
+        face.Label("Count", "", 50).At(Anchor.Centre, 28, -48).Sized(148, 56).Fitted();
 
         var model = root.Child("Model", ModelPlace).With(new MeshView { Mesh = StockModel.Works });
         model.Add(new ContactBlob { Radius = 1.8f });
@@ -65,7 +67,7 @@ public static class Stocks
             {
                 payPivot = coins,
                 animInMoveToPoint = model.Child("Anvil", StockModel.Anvil),
-                full = Converters.AddCounter(root, new(0, 2.9f, 3), new(0, 0.3f, 1), CurrencyType.Silver),
+                full = root.FullSign(new(0, 1.2f, 1.6f)),
             }
         );
     }

@@ -33,11 +33,13 @@ public static class UpgradeKit
     public static UpgradePlaceItem CapacityBadge(this Node parent, Vector3 at)
     {
         var badge = parent.Billboard("Capacity", at, 300, 440);
-        var bubble = badge.Bubble("Bubble", 290, 116).At(Anchor.Centre, 0, 80);
+        var bubble = badge.Panel("Bubble").At(Anchor.Centre, 0, 80).Sized(290, 116);
+        var room = bubble.Bubble("Room", 290, 116);
+        var full = bubble.Bubble("Full", 290, 116).Hidden();
+        full.AllBelow<Image>().ForEach(sheet => sheet.Color = Palette.Lamp);
+        full.FullTag().At(Anchor.Top, 30, 22);
         var icon = bubble.Icon("Icon", null).At(Anchor.Left, 60, 2).Sized(88, 88);
         var count = bubble.Print("Count", "", 60).Stretched(104, 0, 20, 0);
-        var room = bubble.Panel("Room");
-        var full = bubble.FullTag().At(Anchor.Top, 40, 16);
         return badge.Add(
             new UpgradePlaceItem
             {
@@ -49,10 +51,13 @@ public static class UpgradeKit
         );
     }
 
-    /// <summary>A hidden red "FULL".</summary>
-    internal static Node FullTag(this Node parent)
+    /// <summary>Adds a hidden "FULL" that hangs in the air.</summary>
+    internal static Node FullSign(this Node parent, Vector3 at) =>
+        parent.Billboard("Full sign", at, 200, 100).With(new UpgradeObjectUi()).FullTag().Hidden();
+
+    private static Node FullTag(this Node parent)
     {
-        var tag = parent.Image("Full", Plates.Button[Hue.Red]).Sized(180, 90).Pulsing().Hidden();
+        var tag = parent.Image("Full", Plates.Button[Hue.Red]).Sized(180, 90).Pulsing();
         tag.Label("Text", "FULL", 44).Stretched(0, 0, 0, 2 * Plates.FaceLift);
         return tag;
     }

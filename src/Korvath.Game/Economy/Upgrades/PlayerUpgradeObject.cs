@@ -29,10 +29,10 @@ public sealed class PlayerUpgradeObject : BasePaymentZone, ILevelPartSetup
         _isComplete = !config.HasUpgrade(this);
         active.Active = !_isComplete;
         max.Active = _isComplete;
+        levelText.Show(Saves.PlayerLevel.Value);
         if (_isComplete)
             return;
 
-        levelText.Show(Saves.PlayerLevel.Value);
         _countComplete = config.GetCurrentItem(this).Price;
         ShowPayment();
     }
