@@ -46,6 +46,7 @@ public sealed class StockTests : MarketTest
         stock.Block();
         stock.TurnOffLast();
         StandOn(stock, seconds: 0.6f);
+        StepAside();
         Assert.Equal(100 - 2 * Terms.MaxCount, Silver);
 
         GoOnToNextStage();
@@ -69,9 +70,8 @@ public sealed class StockTests : MarketTest
 
         Assert.Equal([true, true, false], soldiers.Select(soldier => soldier.IsExtra));
         Assert.Equal(0, stock.OutCount);
-        Assert.All(
-            soldiers.Zip(slots),
-            pair => Assert.True(Vector3.Distance(pair.First.Node.Position, pair.Second.BotPosition()) < 0.3f)
+        Assert.All(soldiers.Zip(slots), pair =>
+            Assert.True(Vector3.Distance(pair.First.Node.Position, pair.Second.BotPosition()) < 0.3f)
         );
     }
 
