@@ -99,7 +99,7 @@ internal static class UpgradeScreens
                 progressSpeed = speed,
                 progressSpeedActive = speedOnSale,
                 progressSpeedCompleted = speedAtTop,
-                speedAddText = Number(speedOnSale, 74, 184, 78, Inks.Gain),
+                speedAddText = Number(speedOnSale, 72, 176, 72, Inks.Gain),
                 speedCompletedText = Number(speedAtTop, 0, 250, 84, Color.White),
             }
         );
