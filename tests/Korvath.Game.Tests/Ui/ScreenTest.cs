@@ -19,6 +19,7 @@ public abstract class ScreenTest : GameTest
     protected void Tap(Button button)
     {
         Expect(() => Hand.CanReach(button));
+        Game.Step();
         Input.Click(button.Node.Get<Widget>().ScreenRect.Centre);
         Game.Step();
     }

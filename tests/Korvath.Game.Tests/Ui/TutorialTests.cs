@@ -4,7 +4,7 @@ namespace Korvath.Game.Tests.Ui;
 
 public sealed class TutorialTests : ScreenTest
 {
-    private readonly Hand _hand = new();
+    private readonly Autopilot _pilot = new();
 
     private static Node Hero => The<Player>().Node;
 
@@ -28,7 +28,7 @@ public sealed class TutorialTests : ScreenTest
                 Push(Rotations.Yaw(100 * steps.Count).Turn(Vector3.UnitZ).OnMap(), strayingAtEachStep);
                 Push(Vector2.Zero, idlingAtEachStep);
             }
-            FollowTheLabel();
+            _pilot.Act();
             Game.Step();
         }
 
@@ -80,24 +80,8 @@ public sealed class TutorialTests : ScreenTest
     {
         for (var frame = 0; frame < seconds * Game.Options.Fps; frame++)
         {
-            _hand.Steer(direction);
+            _pilot.Hand.Steer(direction);
             Game.Step();
         }
-    }
-
-    private void FollowTheLabel()
-    {
-        if (_hand.Tap(World.Find<AttackButtonUI>()?.Node.GetBelow<Button>()))
-            return;
-        if (IsShown<GameHand>())
-        {
-            _hand.Steer(Vector2.UnitX);
-            return;
-        }
-
-        var (here, goal) = (Hero.Position.OnMap(), (World.Find<TutorialUi>()?.Node ?? Hero).Position.OnMap());
-        if (MathF.Abs(goal.Y - here.Y) > 2)
-            goal = new Vector2(0, MathF.Abs(here.X) > 1 ? here.Y : goal.Y);
-        _hand.Steer(Vector2.Distance(goal, here) > 0.4f ? (goal - here).Unit() : Vector2.Zero);
     }
 }
