@@ -18,6 +18,9 @@ public static class Ordnance
 
     public static Mesh Rocket => field ??= RocketShape.ToMesh();
 
+    /// <summary>What shows of a loaded rocket.</summary>
+    public static Mesh Warhead => field ??= MakeWarhead().Scale(1.3f).At(0, 0, 0.1f).ToMesh();
+
     public static Mesh Shell => field ??= ShellShape.ToMesh();
 
     public static Sprite RifleIcon { get; } =
@@ -35,10 +38,8 @@ public static class Ordnance
         get
         {
             var body = Lathe(10, (0, -0.6f), (0.1f, -0.6f), (0.1f, -0.05f)).Paint(Palette.White);
-            var band = Lathe(10, (0.1f, -0.08f), (0.19f, 0.06f), (0.19f, 0.14f)).Paint(Palette.Gold);
-            var head = Lathe(10, (0.19f, 0.14f), (0.18f, 0.28f), (0.11f, 0.48f), (0, 0.62f)).Paint(Palette.Orange);
             var fins = Extrude(Outline.Of((0.08f, -0.28f), (0.25f, -0.48f), (0.25f, -0.66f), (0.08f, -0.58f)), 0.04f);
-            return Group(body, band, head, fins.Paint(Palette.Red).Around(4)).Glossy().AlongZ();
+            return Group(Group(body, fins.Paint(Palette.Red).Around(4)).Glossy().AlongZ(), MakeWarhead());
         }
     }
 
@@ -51,6 +52,13 @@ public static class Ordnance
             var head = Lathe(10, (0.33f, 0.2f), (0.28f, 0.45f), (0.16f, 0.68f), (0, 0.82f)).Paint(Palette.Orange);
             return Group(body, band, head).Glossy().AlongZ();
         }
+    }
+
+    private static Shape MakeWarhead()
+    {
+        var band = Lathe(10, (0.1f, -0.08f), (0.19f, 0.06f), (0.19f, 0.14f)).Paint(Palette.Gold);
+        var head = Lathe(10, (0.19f, 0.14f), (0.18f, 0.28f), (0.11f, 0.48f), (0, 0.62f)).Paint(Palette.Orange);
+        return Group(band, head).Glossy().AlongZ();
     }
 
     private static Shape MakeLongRifle()
@@ -77,7 +85,7 @@ public static class Ordnance
     }
 
     private static Shape LoadedLauncher() =>
-        Group(LauncherTube(), RocketShape.At(0, 0, LauncherReach)).Scale(1.5f, 1.5f, 1);
+        Group(LauncherTube(), Shape.Of(Warhead).At(0, 0, LauncherReach)).Scale(1.5f, 1.5f, 1);
 
     private static Shape LauncherTube()
     {

@@ -37,15 +37,15 @@ public static partial class AimedWeapons
     {
         var root = new Node("Bazooka");
         root.Child("Tower").Add(new MeshView { Mesh = Emplacements.Tower });
-        var view = root.Child("View", new Vector3(0, Emplacements.TowerDeck + 2, -0.9f));
+        var view = root.Child("View", new Vector3(0, Emplacements.TowerDeck + 2.1f, -0.6f));
         view.Add(new VirtualCamera { BlendIn = SwoopSeconds, Noise = new() });
 
-        var shoulder = view.Child("Shoulder", new Vector3(0.4f, -0.52f, 1.5f));
-        shoulder.LocalEuler = new Vector3(-5, -4, 0);
+        var shoulder = view.Child("Shoulder", new Vector3(0.5f, -0.72f, 1.6f));
+        shoulder.LocalEuler = new Vector3(-9, -7, 0);
         view.Add(new CameraShake { weapon = shoulder });
         var launcher = shoulder.Child("Launcher").With(new MeshView { Mesh = Ordnance.Launcher, CastsShadow = false });
         var mouth = new Vector3(0, 0, Ordnance.LauncherReach);
-        launcher.Child(WeaponClips.Warhead, mouth).Add(new MeshView { Mesh = Ordnance.Rocket, CastsShadow = false });
+        launcher.Child(WeaponClips.Warhead, mouth).Add(new MeshView { Mesh = Ordnance.Warhead, CastsShadow = false });
         launcher.Add(new Animator(WeaponClips.Launcher));
 
         var muzzle = shoulder.Child("Muzzle", mouth * 1.5f);

@@ -3,7 +3,7 @@ using Korvath.Content.Templates.Payments;
 
 namespace Korvath.Content.Templates.Features;
 
-/// <summary>What every timed feature's platform has round its model: a countdown above it and a use pad before it.</summary>
+/// <summary>What every timed feature's platform has round its model: a countdown and a use pad.</summary>
 internal sealed class PlatformKit
 {
     private const float PadSize = 2;
@@ -15,30 +15,29 @@ internal sealed class PlatformKit
 
     // Its buyer is left standing at (0, -2), which must not count as a use.
     private static readonly Vector3 PadAt = new(1.6f, 0, -2.15f);
-    private static readonly Vector3 AsideAt = new(-0.6f, 0, -2.3f);
+    private static readonly Vector3 AsideAt = new(-0.3f, 0, -3);
+    private static readonly Vector3 SignAt = new(-0.95f, 0.6f, -1.75f);
 
     /// <param name="icon">The picture on the pad; none for a platform that dresses its pad itself.</param>
-    public PlatformKit(Node root, Sprite? icon, float signHeight = 4)
+    /// <param name="signHeight">Lifts the countdown above the model, for one whose front must stay in view.</param>
+    public PlatformKit(Node root, Sprite? icon, float? signHeight = null)
     {
         Model = root.Child("Building", ModelAt).With(new Animator(WeaponClips.Rise));
         MoveOutPoint = root.Child("Move-out point", AsideAt);
-
-        var solid = root.Child("Solid", ModelAt);
-        solid.Layer = GameLayers.Solid;
-        solid.Add(new BoxHull { Size = Bulk, Centre = Vector3.UnitY });
-        solid.Add(new Obstacle { Size = Bulk });
+        root.Solid(Bulk, ModelAt);
 
         Pad = root.Child("Use pad", PadAt).Spot(PadReach, PadReach).With(new PlatformUseButton());
         if (icon is not null)
             root.SignPlate(PadAt, Hue.Green, icon, "USE", PadSize);
 
         Timer = root.WorldCanvas("Timer", 340, 120).With(new OutSideHide());
-        (Timer.LocalPosition, Timer.LocalEuler) = (new Vector3(0, signHeight, 1.6f), new Vector3(CameraPitch, 0, 0));
+        Timer.LocalPosition = signHeight is { } height ? new Vector3(0, height, 1.6f) : SignAt;
+        Timer.LocalEuler = new Vector3(CameraPitch, 0, 0);
         var pill = Timer.Image("Pill", Plates.Pill).Sized(270, 90);
         pill.Label("Text", "", 62).Stretched(20, 0).Fitted();
         pill.Add(new TimerUi { readyColor = Inks.Gain, timerText = Palette.Gold });
 
-        FreeIcon = Timer.Image("Video", Plates.RoundButton[Hue.Purple]).At(Anchor.Right, -8, 30).Sized(96, 102);
+        FreeIcon = Timer.Image("Video", Plates.RoundButton[Hue.Purple]).At(Anchor.Right, -24, 52).Sized(96, 102);
         FreeIcon.Pulsing().Hidden().Icon("Icon", Symbols.Video).At(Anchor.Centre, 0, 4).Sized(58, 58);
     }
 

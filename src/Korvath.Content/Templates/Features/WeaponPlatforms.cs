@@ -1,6 +1,3 @@
-using Korvath.Content.Clips.Weapons;
-using Korvath.Content.Models.People;
-
 namespace Korvath.Content.Templates.Features;
 
 /// <summary>The buildings in which the aimed weapons wait.</summary>
@@ -13,7 +10,7 @@ public static class WeaponPlatforms
     private static Node MakeSniper()
     {
         var root = new Node("Platform");
-        var kit = new PlatformKit(root, Ordnance.RifleIcon, signHeight: 4.6f);
+        var kit = new PlatformKit(root, Ordnance.RifleIcon);
         kit.Model.Add(new MeshView { Mesh = Emplacements.Lookout });
         var post = kit.Model.Child("Post", new Vector3(-0.6f, Emplacements.LookoutDeck, 0.1f));
         post.LocalEuler = new Vector3(0, 165, 0);
@@ -35,7 +32,7 @@ public static class WeaponPlatforms
         var post = root.Child("Post", new Vector3(-0.5f, Emplacements.PlinthHeight, 0.3f));
         post.LocalEuler = new Vector3(0, 140, 0);
         Crews.AddRocketeer(post);
-        var kit = new PlatformKit(root, Ordnance.LauncherIcon, signHeight: 2.8f);
+        var kit = new PlatformKit(root, Ordnance.LauncherIcon);
         kit.Model.Add(new MeshView { Mesh = Emplacements.Nest });
         return root.With(
             new BazookaPlatform
@@ -50,7 +47,7 @@ public static class WeaponPlatforms
     private static Node MakeArty()
     {
         var root = new Node("Platform");
-        var kit = new PlatformKit(root, Howitzer.Icon, signHeight: 3.8f);
+        var kit = new PlatformKit(root, Howitzer.Icon);
         kit.Model.Add(new MeshView { Mesh = Emplacements.GunPit });
         var gun = kit.Model.Child("Gun", new Vector3(-0.7f, Emplacements.PlinthHeight, 0.05f));
         (gun.Scale, gun.LocalEuler) = (new Vector3(0.75f), new Vector3(0, 62, 0));
