@@ -25,6 +25,9 @@ internal static class CameraRig
         return rig.With(
             new CameraController
             {
+                sniperDelay = 0.08f,
+                bazookaDelay = 0.1f,
+                artyDelay = 0.6f,
                 gameCamera = Overhead(rig, "Play", PlayPitch, PlayDistance, PlayLead),
                 startCamera = Overhead(rig, "Start", pitch: 44, distance: 74, lead: 5),
                 transitionCamera = Overhead(rig, "Transition", pitch: 44, distance: 70, lead: 3),

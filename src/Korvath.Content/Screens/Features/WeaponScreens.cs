@@ -65,7 +65,6 @@ internal static class WeaponScreens
     private static void AddArty(Node panel)
     {
         AddCounter(panel, new ArtyBulletCounter { bulletPrefab = ShellMark });
-        panel.Label("Hint", "SPIN THE WHEELS TO AIM", 48).At(Anchor.Bottom, 0, 70).Sized(900, 70).Pulsing();
         panel.Add(new ArtyPanel { closeButton = AddReturn<ArtyReturnButton>(panel) });
     }
 

@@ -34,6 +34,7 @@ public static partial class AimedWeapons
         var aim = turret.Child("Aim");
         AddLauncher(root, muzzle, LastShots.Shell, ShellSpeed);
         AddFireButton(desk);
+        AddHint(desk);
 
         root.Add(
             new Arty
@@ -114,14 +115,19 @@ public static partial class AimedWeapons
         face.Label("Text", "FIRE", 36);
     }
 
+    private static void AddHint(Node desk)
+    {
+        var plate = desk.WorldCanvas("Hint", 560, 70);
+        (plate.LocalPosition, plate.LocalEuler) = (new Vector3(0, 0.4f, -1.7f), new Vector3(40, 0, 0));
+        plate.Label("Text", "SPIN THE WHEELS TO AIM", 33).Pulsing();
+    }
+
     private static void AddArc(Node arc, Node aim)
     {
         var line = arc.Add(
             new LineRibbon
             {
-                Width = 0.3f,
-                Sprite = Sights.Dash,
-                RepeatLength = 1.3f,
+                Width = 0.42f, Sprite = Sights.Dash, RepeatLength = 2.2f,
             }
         );
         // These heights make the line lie on the shell's own path over the whole range of elevation.

@@ -5,20 +5,21 @@ namespace Korvath.Content.Templates.Features;
 /// <summary>What the aimed weapons launch, any of which a camera may follow, and their pools.</summary>
 internal static class LastShots
 {
-    public const float RocketRadius = 4;
+    public const float RocketRadius = 4.5f;
     public const float ShellRadius = 6;
 
     public static readonly Template Bullet = new("Trail_Sniper", MakeBullet);
     public static readonly Template Rocket = new("Trail_Bazooka", MakeRocket);
     public static readonly Template Shell = new("Trail_Arty", MakeShell);
 
+    private static readonly Template BulletFlash = Scaled(Flashes.Gun, 0.35f, "Rifle flash");
     private static readonly Template RocketBlast = Scaled(Blasts.Big, 1.1f, "Rocket blast");
     private static readonly Template ShellBlast = Scaled(Blasts.Big, 1.6f, "Shell blast");
     private static readonly Template ShellFlash = Scaled(Flashes.Cannon, 2, "Shell flash");
 
     public static IEnumerable<TrailsPool.Pool> Pools() =>
         [
-            Pool(Bullet, radius: 0, arc: 0, Flashes.Gun, blast: null),
+            Pool(Bullet, radius: 0, arc: 0, BulletFlash, blast: null),
             Pool(Rocket, RocketRadius, arc: 0.05f, Flashes.Gun, RocketBlast),
             Pool(Shell, ShellRadius, arc: 0.18f, ShellFlash, ShellBlast),
         ];

@@ -83,6 +83,7 @@ public abstract class WeaponTest : GameTest
 
     protected void Tap(Func<Button?> button)
     {
+        Game.Step();
         Expect(() => button() is { } shown && Hand.CanReach(shown), 20);
         Input.Click(button()!.Node.Get<Widget>().ScreenRect.Centre);
         Game.Step();

@@ -11,7 +11,11 @@ public abstract class WeaponSkill<TWeapon, TReturn> : ISkill
     /// <summary>Enemies this close to each other fall to one blast.</summary>
     private const float Huddle = 4;
 
+    /// <summary>Seconds spent watching each shot before the next is aimed.</summary>
+    private const float Breather = 0.5f;
+
     private Node? _mark;
+    private double _restsUntil;
     private double _deadline;
     private bool _isInUse;
 
@@ -24,7 +28,8 @@ public abstract class WeaponSkill<TWeapon, TReturn> : ISkill
         if (!_isInUse)
             EndShot(hand);
         _isInUse = true;
-        if (Clock.IsPaused || Camera.Main!.Node.Get<CameraDirector>().IsBlending || !IsLoaded(weapon))
+        var isSwooping = Camera.Main!.Node.Get<CameraDirector>().IsBlending;
+        if (Clock.IsPaused || Clock.Now < _restsUntil || isSwooping || !IsLoaded(weapon))
             return true;
 
         if (!_mark.Exists())
@@ -63,6 +68,6 @@ public abstract class WeaponSkill<TWeapon, TReturn> : ISkill
     private void EndShot(Hand hand)
     {
         hand.Release();
-        _mark = null;
+        (_mark, _restsUntil) = (null, Clock.Now + Breather);
     }
 }
