@@ -15,8 +15,9 @@ public abstract class BasePlatformWithReturn : BasePlatformWithTimer
         if (!WasEverUsed)
             return;
 
-        FireRewardRequest();
+        // The request uses the video up, so the base must look for one first.
         base.ShowReward();
+        FireRewardRequest();
     }
 
     public override void Use()

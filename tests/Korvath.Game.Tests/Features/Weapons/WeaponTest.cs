@@ -83,8 +83,8 @@ public abstract class WeaponTest : GameTest
 
     protected void Tap(Func<Button?> button)
     {
-        Game.Step();
         Expect(() => button() is { } shown && Hand.CanReach(shown), 20);
+        Game.Step();
         Input.Click(button()!.Node.Get<Widget>().ScreenRect.Centre);
         Game.Step();
     }

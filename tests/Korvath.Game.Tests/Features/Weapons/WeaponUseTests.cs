@@ -162,8 +162,8 @@ public sealed class WeaponUseTests : WeaponTest
     {
         switch (cut)
         {
-            case Interruption.Return when ReturnButton is not null:
-                Tap(() => ReturnButton);
+            case Interruption.Return:
+                Hand.Tap(ReturnButton);
                 break;
             case Interruption.LastEnemyDies:
                 KillAllEnemies();
@@ -176,8 +176,9 @@ public sealed class WeaponUseTests : WeaponTest
                 break;
             case Interruption.RevivePopup:
                 Hero.ChangeHealth(1 - Hero.CurrentHealth, isBomb: false);
-                Expect(() => Clock.IsPaused);
-                Expect(() => !Clock.IsPaused, 20);
+                Game.RunFor(4);
+                Assert.Equal(0, Clock.Scale);
+                Tap(() => World.Find<PlayerSaveLivePanel>()!.skipButton);
                 break;
             case Interruption.HeroDies:
                 Hero.ChangeHealth(-Hero.CurrentHealth, isBomb: false);
