@@ -60,7 +60,8 @@ public static class Sights
         });
 
     /// <summary>One dash of a shell's arc.</summary>
-    public static Sprite Dash { get; } = Easel.Sprite(64, 24, easel => easel.Ink(Box(42, 15, 7), Palette.Gold, width: 3.5f));
+    public static Sprite Dash { get; } =
+        Easel.Sprite(64, 24, easel => easel.Ink(Box(42, 15, 7), Palette.Gold, width: 3.5f));
 
     public static Sprite BulletMark { get; } = Easel.Sprite(56, 116, easel =>
         {

@@ -37,7 +37,7 @@ internal static class CameraRig
                 nukeRocketCamera = Shaking(
                     Ride(nukeMount, "Nuke", new Vector3(0, 20, -36), fieldOfView: 45, BlendTime)
                 ),
-                artyCamera = Ride(rig, "Artillery", new Vector3(0, 4, -8), fieldOfView: 60, RideBlendTime),
+                artyCamera = Ride(rig, "Artillery", new Vector3(0, 4, -8), fieldOfView: 46, RideBlendTime),
                 sniperCamera = Ride(rig, "Sniper", new Vector3(0.5f, 0.4f, -2.2f), fieldOfView: 55, blendTime: 0),
                 bazookaCamera = Shaking(Ride(rig, "Bazooka", new Vector3(0, 1.5f, -6), fieldOfView: 60, RideBlendTime)),
             }

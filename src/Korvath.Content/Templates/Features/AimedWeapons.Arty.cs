@@ -118,7 +118,7 @@ public static partial class AimedWeapons
     private static void AddHint(Node desk)
     {
         var plate = desk.WorldCanvas("Hint", 560, 70);
-        (plate.LocalPosition, plate.LocalEuler) = (new Vector3(0, 0.4f, -1.7f), new Vector3(40, 0, 0));
+        (plate.LocalPosition, plate.LocalEuler) = (new Vector3(0, 0.55f, -1.5f), new Vector3(40, 0, 0));
         plate.Label("Text", "SPIN THE WHEELS TO AIM", 33).Pulsing();
     }
 
@@ -127,7 +127,9 @@ public static partial class AimedWeapons
         var line = arc.Add(
             new LineRibbon
             {
-                Width = 0.42f, Sprite = Sights.Dash, RepeatLength = 2.2f,
+                Width = 0.42f,
+                Sprite = Sights.Dash,
+                RepeatLength = 2.2f,
             }
         );
         // These heights make the line lie on the shell's own path over the whole range of elevation.

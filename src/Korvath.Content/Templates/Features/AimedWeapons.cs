@@ -37,11 +37,11 @@ public static partial class AimedWeapons
     {
         var root = new Node("Bazooka");
         root.Child("Tower").Add(new MeshView { Mesh = Emplacements.Tower });
-        var view = root.Child("View", new Vector3(0, Emplacements.TowerDeck + 2.1f, -0.6f));
+        var view = root.Child("View", new Vector3(0, Emplacements.TowerDeck + 2.1f, 0.6f));
         view.Add(new VirtualCamera { BlendIn = SwoopSeconds, Noise = new() });
 
-        var shoulder = view.Child("Shoulder", new Vector3(0.5f, -0.72f, 1.6f));
-        shoulder.LocalEuler = new Vector3(-9, -7, 0);
+        var shoulder = view.Child("Shoulder", new Vector3(0.62f, -0.86f, 1.95f));
+        shoulder.LocalEuler = new Vector3(-11, -12, 0);
         view.Add(new CameraShake { weapon = shoulder });
         var launcher = shoulder.Child("Launcher").With(new MeshView { Mesh = Ordnance.Launcher, CastsShadow = false });
         var mouth = new Vector3(0, 0, Ordnance.LauncherReach);

@@ -7,6 +7,7 @@ namespace Korvath.Content.Templates.Features;
 internal static class Crews
 {
     private const float Stature = 1.1f;
+    private const float WeaponSize = 1.25f;
 
     public static void AddSniper(Node post) =>
         Arm(new Figure(post, Troops.AssaultRifleman[Livery.Friendly], CrewClips.Sniper), Ordnance.LongRifle);
@@ -18,5 +19,6 @@ internal static class Crews
     {
         man.Model.Scale = new Vector3(Stature);
         man.MainWeapon!.Get<MeshView>().Mesh = weapon.Mesh;
+        man.MainWeapon.Scale = new Vector3(WeaponSize);
     }
 }

@@ -30,7 +30,7 @@ public static class WeaponPlatforms
         // The platform wakes the first animator that it finds, so its man comes before all else.
         var root = new Node("Platform");
         var post = root.Child("Post", new Vector3(-0.5f, Emplacements.PlinthHeight, 0.3f));
-        post.LocalEuler = new Vector3(0, 140, 0);
+        post.LocalEuler = new Vector3(0, 115, 0);
         Crews.AddRocketeer(post);
         var kit = new PlatformKit(root, Ordnance.LauncherIcon);
         kit.Model.Add(new MeshView { Mesh = Emplacements.Nest });

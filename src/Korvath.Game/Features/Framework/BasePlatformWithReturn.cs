@@ -15,7 +15,6 @@ public abstract class BasePlatformWithReturn : BasePlatformWithTimer
         if (!WasEverUsed)
             return;
 
-        // The request uses the video up, so the base must look for one first.
         base.ShowReward();
         FireRewardRequest();
     }
@@ -66,7 +65,7 @@ public abstract class BasePlatformWithReturn : BasePlatformWithTimer
 
         FireTimerStart();
         base.StartTimer();
-        if (!WasEverUsed || IsReady)
+        if (!WasEverUsed)
             freeIcon?.Active = false;
     }
 

@@ -64,6 +64,7 @@ public abstract class BasePlatformWithTimer : BaseBuild, IRewardPlatform
         _timerView.UpdateTimer(_configTimer);
     }
 
+    /// <summary>An override asks for the video after this, since a video that is showing is no longer available.</summary>
     public virtual void ShowReward()
     {
         if (!_advertisingAdapter.IsRewardedVideoAvailable())

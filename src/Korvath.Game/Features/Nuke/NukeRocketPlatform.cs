@@ -70,8 +70,8 @@ public sealed class NukeRocketPlatform : BasePlatformWithTimer
         if (!WasEverUsed)
             return;
 
-        _signalBus.Fire(new ShowRewardNukeRocketSignal(IsBanner: false));
         base.ShowReward();
+        _signalBus.Fire(new ShowRewardNukeRocketSignal(IsBanner: false));
     }
 
     public override void Use()

@@ -9,9 +9,22 @@ public sealed class AimingTests : WeaponTest
     [InlineData(FeaturesTypes.Sniper, 144, 1920, 1080)]
     [InlineData(FeaturesTypes.Bazooka, 20, 1080, 1920)]
     [InlineData(FeaturesTypes.Bazooka, 144, 405, 945)]
-    public void A_drag_turns_the_view_alike_at_any_frame_rate_and_size(FeaturesTypes kind, int fps, int width, int height)
+    public void A_drag_turns_the_view_alike_at_any_frame_rate_and_size(
+        FeaturesTypes kind,
+        int fps,
+        int width,
+        int height
+    )
     {
-        TakeUp(kind, new SessionOptions { Fps = fps, Width = width, Height = height });
+        TakeUp(
+            kind,
+            new SessionOptions
+            {
+                Fps = fps,
+                Width = width,
+                Height = height,
+            }
+        );
         var (before, speeds) = (Aim, (BaseMiniFeatureMoveConfig)Config);
         Drag(new Vector2(-300, -200));
         Assert.Equal(before.X - 300 * speeds.HorizontalMoveSpeed, Aim.X, tolerance: 0.05f);
@@ -92,7 +105,15 @@ public sealed class AimingTests : WeaponTest
     [InlineData(60, 405, 945, 4)]
     public void A_turn_of_each_wheel_lays_the_gun_by_its_gearing(int fps, int width, int height, float radius)
     {
-        TakeUp(FeaturesTypes.Arty, new SessionOptions { Fps = fps, Width = width, Height = height });
+        TakeUp(
+            FeaturesTypes.Arty,
+            new SessionOptions
+            {
+                Fps = fps,
+                Width = width,
+                Height = height,
+            }
+        );
         var gun = World.Find<Arty>()!;
         var before = gun.aim.Position;
         Crank(gun.distanceWheel, 360, radius);
@@ -106,7 +127,9 @@ public sealed class AimingTests : WeaponTest
     [Fact]
     public void An_arc_too_short_for_a_segment_still_has_one()
     {
-        var arc = Spawn(node => node.Add(new ParabolaAim { end = node.Child("End"), line = node.Add(new LineRibbon()) }));
+        var arc = Spawn(node =>
+            node.Add(new ParabolaAim { end = node.Child("End"), line = node.Add(new LineRibbon()) })
+        );
         Game.Step();
         Assert.Equal([Vector3.Zero, Vector3.Zero], arc.Get<LineRibbon>().Points.ToArray());
     }
@@ -147,6 +170,8 @@ public sealed class AimingTests : WeaponTest
         Game.Step();
 
         Vector2 Pixel(float bearing, float reach) =>
-            Camera.Main!.ToScreen(wheel.Node.Position + Rotations.Euler(0, 0, -bearing).Turn(reach * Vector3.UnitY)).AsVector2();
+            Camera
+                .Main!.ToScreen(wheel.Node.Position + Rotations.Euler(0, 0, -bearing).Turn(reach * Vector3.UnitY))
+                .AsVector2();
     }
 }

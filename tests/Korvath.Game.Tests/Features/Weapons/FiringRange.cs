@@ -37,7 +37,11 @@ internal static class FiringRange
     {
         get
         {
-            var stage = new LevelItem { Name = "Range", Part = Content.Templates.Single(entry => entry.Name == "Stages.Range").Template };
+            var stage = new LevelItem
+            {
+                Name = "Range",
+                Part = Content.Templates.Single(entry => entry.Name == "Stages.Range").Template,
+            };
             return new Level { Parts = [stage, stage] };
         }
     }

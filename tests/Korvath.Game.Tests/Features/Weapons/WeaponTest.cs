@@ -20,12 +20,21 @@ public abstract class WeaponTest : GameTest
     protected IReadOnlyList<BaseBot> Enemies => Game.Resolve<LevelManager>().EnemyBots;
 
     protected BaseControllerWithBullet Controller =>
-        Of<BaseControllerWithBullet>(Game.Resolve<SniperController>(), Game.Resolve<BazookaController>(), Game.Resolve<ArtyController>());
+        Of<BaseControllerWithBullet>(
+            Game.Resolve<SniperController>(),
+            Game.Resolve<BazookaController>(),
+            Game.Resolve<ArtyController>()
+        );
 
     protected BaseMiniFeatureWeaponConfig Config =>
-        Of<BaseMiniFeatureWeaponConfig>(Game.Resolve<SniperConfig>(), Game.Resolve<BazookaConfig>(), Game.Resolve<ArtyConfig>());
+        Of<BaseMiniFeatureWeaponConfig>(
+            Game.Resolve<SniperConfig>(),
+            Game.Resolve<BazookaConfig>(),
+            Game.Resolve<ArtyConfig>()
+        );
 
-    protected BasePlatformWithReturn Platform => Find<BasePlatformWithReturn, SniperPlatform, BazookaPlatform, ArtyPlatform>()!;
+    protected BasePlatformWithReturn Platform =>
+        Find<BasePlatformWithReturn, SniperPlatform, BazookaPlatform, ArtyPlatform>()!;
 
     protected string Countdown => Platform.Node.GetBelow<TimerUi>(includeInactive: true).Text;
 
@@ -46,7 +55,8 @@ public abstract class WeaponTest : GameTest
                 Level = 1,
                 Content = FiringRange.Content,
                 TestLevel = FiringRange.Level,
-                FillSave = store => store.SetInt(Of(Saves.SNIPER_USED, Saves.BAZOOKA_USED, Saves.ARTY_USED), usedBefore ? 1 : 0),
+                FillSave = store =>
+                    store.SetInt(Of(Saves.SNIPER_USED, Saves.BAZOOKA_USED, Saves.ARTY_USED), usedBefore ? 1 : 0),
             }
         );
         (Hand, Gunner) = (new Hand(), Of<ISkill>(new SniperSkill(), new BazookaSkill(), new ArtySkill()));
@@ -67,13 +77,16 @@ public abstract class WeaponTest : GameTest
     }
 
     protected void Until(Func<bool> condition, Action act, float withinSeconds = 40) =>
-        Expect(() =>
-        {
-            if (condition())
-                return true;
-            act();
-            return false;
-        }, withinSeconds);
+        Expect(
+            () =>
+            {
+                if (condition())
+                    return true;
+                act();
+                return false;
+            },
+            withinSeconds
+        );
 
     protected void ShootUntil(Func<bool> condition)
     {
@@ -99,7 +112,10 @@ public abstract class WeaponTest : GameTest
 
     protected void WalkTo(Vector3 point)
     {
-        Until(() => Vector3.Distance(Hero.Position, point) < 0.3f, () => Hand.Steer((point - Hero.Position).OnMap().Unit()));
+        Until(
+            () => Vector3.Distance(Hero.Position, point) < 0.3f,
+            () => Hand.Steer((point - Hero.Position).OnMap().Unit())
+        );
         Hand.Release();
         Game.Step(2);
     }

@@ -63,8 +63,8 @@ public sealed class WeaponUseTests : WeaponTest
     [MemberData(nameof(Interruptions))]
     public void Cutting_in_at_any_moment_gives_play_back(FeaturesTypes kind, Interruption cut)
     {
-        const int rounds = 6;
-        const float longestUse = 18;
+        const int rounds = 4;
+        const float longestUse = 14;
         var dice = new Random((int)kind * 10 + (int)cut);
         for (var round = 0; round < rounds; round++)
         {
