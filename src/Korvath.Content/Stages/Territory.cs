@@ -48,12 +48,12 @@ internal static class Territory
             Texture = texture,
         };
 
-    /// <summary>One dash of the border, with the outside at the top.</summary>
+    /// <summary>One dash of the border, with the outside at the top. Its top rows are clear, since it wraps round.</summary>
     private static void PaintRim(Easel easel)
     {
         var rim = Palette.TerritoryRim;
-        easel.Fill(Cutout.Box(80, 56).At(0, 36), rim, rim.WithAlpha(0.2f));
+        easel.Fill(Cutout.Box(80, 52).At(0, 34), rim, rim.WithAlpha(0.2f));
         easel.Fill(Cutout.Box(80, 70).At(0, -27), rim.WithAlpha(0.2f), rim.WithAlpha(0));
-        easel.Fill(Cutout.Box(40, 14, 7).At(0, 54), Palette.White);
+        easel.Fill(Cutout.Box(40, 15, 7).At(0, 54), Palette.White);
     }
 }

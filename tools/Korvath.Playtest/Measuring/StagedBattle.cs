@@ -16,6 +16,7 @@ internal sealed class StagedBattle : IDisposable
     private const float GateZ = 30;
     private const float FirstFieldZ = 28;
     private const float FieldLength = 40;
+    private const float FirstStep = 0.2f;
     private const float Toughness = 1e6f;
     private const int CoinHeaps = 20;
     private const int CoinsInAHeap = 25;
@@ -40,7 +41,9 @@ internal sealed class StagedBattle : IDisposable
                 TestLevel = new() { Parts = [stage] },
             }
         );
-        Game.Signals.Fire<StartGameSignal>();
+        Input.KeyDown(Key.W);
+        Game.RunFor(FirstStep);
+        Input.KeyUp(Key.W);
 
         var fields = Game.Resolve<ZonesController>().CombatPath.Zones;
         var armies = Array.ConvertAll(fields, Oppose);
