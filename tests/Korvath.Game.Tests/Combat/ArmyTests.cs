@@ -143,6 +143,24 @@ public sealed class ArmyTests : BattleTest
     }
 
     [Fact]
+    public void A_battle_in_full_swing_allocates_next_to_nothing()
+    {
+        const int Frames = 300;
+        BotType[] kinds = [BotType.Solder, BotType.MachineGun, BotType.Grenadier, BotType.Tank];
+        StartBattle(Zone(20, [.. Enumerable.Range(0, 8).Select(i => (kinds[i % 4], 2f * i - 7, 0f))]));
+        for (var i = 0; i < 40; i++)
+            Invincible(Send(Front(i % 10 - 5, 8 + i / 10), kinds[i % 4]), damage: 1);
+        foreach (var enemy in Enemies)
+            Invincible(enemy, damage: 1);
+        Game.RunFor(15);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Step(Frames);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 256);
+    }
+
+    [Fact]
     public void A_tank_keeps_its_heading_through_a_pause()
     {
         StartBattle(Zone(50, (BotType.Solder, 0, 0)));

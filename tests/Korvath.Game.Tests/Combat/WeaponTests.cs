@@ -56,6 +56,24 @@ public sealed class WeaponTests : BattleTest
         }
     }
 
+    [Fact]
+    public void A_second_hit_does_not_restart_the_flash_and_healing_causes_none()
+    {
+        StartBattle(Zone(20, (BotType.Solder, 0, 0)));
+        var enemy = Enemies[0];
+        var body = enemy.Node.GetBelow<MeshView>();
+
+        enemy.ChangeHealth(-1, false);
+        Game.RunFor(0.2f);
+        Assert.True(body.Flash > 0);
+        enemy.ChangeHealth(-1, false);
+        Game.RunFor(0.15f);
+        enemy.ChangeHealth(100, false);
+        Game.Step(2);
+
+        Assert.Equal((0, enemy.BaseHealth), (body.Flash, enemy.CurrentHealth));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

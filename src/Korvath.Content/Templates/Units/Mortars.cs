@@ -13,8 +13,6 @@ internal static class Mortars
     public static Node Friendly(AssetName<BotStatParameters> stats)
     {
         var root = Assemble(Livery.Friendly, out var muzzle);
-        root.Layer = GameLayers.Solid;
-        root.Add(new CapsuleHull { Radius = MortarModel.Radius, Height = 2 * MortarModel.Radius });
         return root.With(
             new PlayerMortal
             {
@@ -44,7 +42,9 @@ internal static class Mortars
 
     private static Node Assemble(Livery side, out Node muzzle)
     {
-        var root = new Node("Mortar").With(new ContactBlob { Radius = 2.2f, Alpha = 0.4f });
+        var root = new Node("Mortar") { Layer = GameLayers.Solid }.With(
+            new ContactBlob { Radius = 2.2f, Alpha = 0.4f }
+        );
         root.Child("Pit").With(new MeshView { Mesh = MortarModel.Pit }).With(new ConstraintRotate());
         root.Child(DefenceClips.Mount).Add(new MeshView { Mesh = MortarModel.Mount[side] });
         var tube = root.Child(DefenceClips.Tube, MortarModel.Trunnion)
@@ -56,6 +56,7 @@ internal static class Mortars
         var thrower = root.Add(new GrenadeTrower { rightHand = muzzle, speed = ShellSpeed });
         return root.With(new WeaponGrenade { fxTag = Projectiles.MortarShell.Name, _grenadeTrower = thrower })
             .With(new Animator(DefenceClips.Mortar))
+            .With(new CapsuleHull { Radius = MortarModel.Radius, Height = 2 * MortarModel.Radius })
             .With(new Obstacle { Radius = MortarModel.Radius });
     }
 }

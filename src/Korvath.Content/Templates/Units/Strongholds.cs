@@ -112,7 +112,7 @@ internal static class Strongholds
         foreach (var block in masonry.Blocks)
         {
             for (var i = 1; i < pointsABlock; i++)
-                parts.Child("Mortar joint", block.At);
+                parts.Child("Joint", block.At);
 
             var node = parts.Child("Block", block.At).With(new MeshView { Mesh = block.Mesh, Tint = block.Tint });
             (node.LocalRotation, node.Scale) = (Rotations.Yaw(block.Yaw), block.Scale);

@@ -137,7 +137,11 @@ public class Bot : BaseFightBot
     private void Chase(BasePlayer target)
     {
         if (target is Player or Recruit)
+        {
+            if (_agent.Velocity.IsZero())
+                _animator?.StopRunning();
             return;
+        }
 
         _animator?.SetForwardValue(1, type == BotType.Recruit);
         if (target != _target)

@@ -122,7 +122,8 @@ public sealed class TankAnimator : Component
             anim.Trigger(isRun ? Run : Idle);
         }
 
-        var forward = (step.Unit() + tankBaseForwardOld).Flat();
+        // Being jostled in a crowd is not driving, and must not swing the hull round.
+        var forward = ((isRun ? step.Unit() : Vector3.Zero) + tankBaseForwardOld).Flat();
         smoothRot = Rotations.Blend(smoothRot, Rotations.Look(forward.Unit(), smoothRot), HeadingShare);
         tankBase.Rotation = smoothRot;
         (tankBaseForwardOld, posOld) = (tankBase.Forward, position);
