@@ -25,19 +25,20 @@ public sealed class CameraRigTests : HeroTest
 
     [Theory]
     [InlineData(60)]
-    [InlineData(5)]
+    [InlineData(1)]
     public void A_ride_lets_go_before_the_impact_and_leaves_its_camera_as_it_found_it(float distance)
     {
         BeginPlay();
-        var shot = Spawn(_ => { });
+        var shot = Spawn(_ => { }, 50 * Vector3.UnitZ);
         var before = (Rig.sniperCamera.FollowOffset, Rig.artyCamera.AimOffset);
 
         Rig.SetSniper(shot, distance, speed: 20);
         Rig.SetArty(shot, new Vector3(4, 2, -6), distance, speed: 20);
         Assert.Equal(new Vector3(2, -4, 0), Rig.artyCamera.AimOffset);
         Rig.SetArty(shot, new Vector3(4, 2, -6), distance, speed: 20);
-        Game.RunFor(2.3f);
+        Game.RunFor(3.1f);
 
+        Assert.InRange(Vector3.Distance(Rig.sniperCamera.Node.Position, shot.Position), 0, 7);
         Assert.Equal((null, null), (Rig.sniperCamera.Follow, Rig.artyCamera.Follow));
         Assert.Equal(before, (Rig.sniperCamera.FollowOffset, Rig.artyCamera.AimOffset));
     }

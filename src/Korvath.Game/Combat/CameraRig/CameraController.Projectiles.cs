@@ -27,7 +27,7 @@ public sealed partial class CameraController
 
     public VirtualCamera TurnNukeCamera(Node target, float distance, float speed, bool withStop)
     {
-        Show(nukeRocketCamera, target);
+        Board(nukeRocketCamera, target, nukeRocketCamera.FollowOffset);
         if (withStop)
             StopNukeRocketCamera(distance, speed);
         return nukeRocketCamera;
@@ -42,16 +42,16 @@ public sealed partial class CameraController
         // An unfinished swing would otherwise pass for the camera's own aim.
         _artyAim.Complete();
         var aim = artyCamera.AimOffset;
-        Show(artyCamera, bullet);
         artyCamera.AimOffset = new Vector3(offset.X * 0.5f, offset.Y * -2, 0);
-        artyCamera.FollowOffset = offset;
+        Board(artyCamera, bullet, offset);
         _artyAim = artyCamera.AimOffsetTo(aim, ArtyAimTime).Delayed(ArtyAimDelay);
         Run(LetGo(artyCamera, RideTime(distance, speed, artyDelay)));
     }
 
     public void SetSniper(Node bullet, float distance, float speed)
     {
-        var offset = Show(sniperCamera, bullet).FollowOffset;
+        var offset = sniperCamera.FollowOffset;
+        Board(sniperCamera, bullet, offset);
         sniperCamera
             .FollowOffsetTo(SniperEndOffset, RideTime(distance, speed, sniperDelay))
             .Eased(Ease.InQuad)
@@ -72,6 +72,14 @@ public sealed partial class CameraController
 
     private static float RideTime(float distance, float speed, float delay) => Math.Max(0, distance / speed - delay);
 
+    // Posed at once, since on a very short flight it lets go before it has ever moved.
+    private static void Board(VirtualCamera camera, Node shot, Vector3 offset)
+    {
+        Show(camera, shot).FollowOffset = offset;
+        camera.Node.Position = shot.Position + offset;
+        camera.Node.LookAt(shot.Position + camera.AimOffset);
+    }
+
     private static async Routine LetGo(VirtualCamera camera, float seconds)
     {
         await Wait.Seconds(seconds);
@@ -80,7 +88,7 @@ public sealed partial class CameraController
 
     private Tween RideRocket(Node rocket, Vector3 offset, float seconds)
     {
-        Show(bazookaCamera, rocket).FollowOffset = offset with { X = 0 };
+        Board(bazookaCamera, rocket, offset with { X = 0 });
         return bazookaCamera.FollowOffsetTo(BazookaEndOffset, seconds).Then(() => bazookaCamera.Follow = null);
     }
 }
