@@ -6,5 +6,6 @@ var root = new RootCommand("Plays, photographs and measures Korvath.")
     new CheckCommand(),
     new BenchCommand(),
     new PlayCommand(),
+    new ShotsCommand(),
 };
 return root.Parse(args).Invoke();

@@ -1,0 +1,5 @@
+namespace Korvath.Playtest.Pictures;
+
+/// <summary>A picture worth taking: the first time that something has been so for a while.</summary>
+/// <param name="Seconds">How long it must have been so, on the host's clock.</param>
+internal sealed record Moment(string Name, Func<bool> IsOn, float Seconds = 0.5f);

@@ -1,0 +1,30 @@
+using Korvath.Desktop.Windowing;
+using Korvath.Rendering;
+
+namespace Korvath.Playtest.Pictures;
+
+/// <summary>Draws the running game in a hidden window and saves the picture.</summary>
+internal sealed class Photographer : IDisposable
+{
+    private readonly Window _window = new(new WindowSize(540, 960), hidden: true);
+    private readonly Renderer _renderer;
+    private readonly string _folder;
+
+    public Photographer(string folder)
+    {
+        _renderer = new Renderer(_window.Gl);
+        _folder = Directory.CreateDirectory(folder).FullName;
+    }
+
+    public void Take(string name)
+    {
+        _renderer.Draw();
+        _renderer.SavePng(Path.Combine(_folder, $"{name}.png"));
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+}
