@@ -9,7 +9,6 @@ public static class StageBuilder
         var part = stage.Add(new LevelPart { finishSet = FinishOf(layout) });
         stage.Child("Start", Lane.HeroStart.OnGround()).Add<PlayerStartLevelPoint>();
         stage.Child("Next stage", new(0, 0, layout.EndZ - Lane.StartZ)).Add<LevelPartNextPoint>();
-        stage.Child("Army place").Add<ArmyPlace>();
         foreach (var stretch in Enum.GetValues<Stretch>())
             Landscape.Add(stage, layout, stretch);
 
@@ -35,6 +34,7 @@ public static class StageBuilder
             placed.Add((piece, parent.Attach(node)));
         }
         Fixtures.AddFinish(territory, layout.FinishZ);
+        ArmyPlaces.Add(stage);
 
         path.Setup();
         part.Setup();

@@ -215,6 +215,24 @@ public sealed class CampTests : TrainingGroundTest
         Assert.Equal(spare.Node.Position, Ground.GetBelow<PlayerUpgradeObject>().Node.Position);
     }
 
+    [Fact]
+    public void A_soldier_fetches_a_box_from_the_stock_and_still_finds_his_slot()
+    {
+        Begin();
+        var stock = new StockData { isUnlock = true, boxCount = 1 };
+        var camp = Raise<BuildObject>(BuildType.TrainingSolder, new() { inCount = 2, stockData = stock });
+        var settled = 0;
+        foreach (var slot in camp.OutputZone.Slots)
+            slot.OnBotSetup.Add(Onlooker, () => settled++);
+
+        Expect(() => settled == 2, withinSeconds: 15);
+
+        Assert.Equal(
+            [true, false],
+            camp.OutputZone.Slots.Take(2).Select(slot => ((PlayerBot)slot.EjectBot()!).IsExtra)
+        );
+    }
+
     private T Mark<T>(float x, float z)
         where T : Component, new() => Spawn(node => node.Add<T>(), new(x, 0, z)).Get<T>();
 }

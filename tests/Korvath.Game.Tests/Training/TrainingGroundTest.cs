@@ -41,7 +41,7 @@ public abstract class TrainingGroundTest : GameTest
         Start(
             new()
             {
-                Level = 1,
+                Level = Content.Value.Get<StockConfig>().StartLevel,
                 Content = Content.Value,
                 Fps = fps,
             }

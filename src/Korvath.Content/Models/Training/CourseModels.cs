@@ -13,7 +13,7 @@ internal static class CourseModels
     public const float GateZ = 9.2f;
 
     public static readonly Vector3 TurretSeat = new(SideX, 1.45f, 8);
-    public static readonly Vector3 FlagpoleFoot = new(1.75f, 0, 2.5f);
+    public static readonly Vector3 FlagpoleFoot = new(1.5f, 0, 3.3f);
 
     /// <summary>A banner by its colour, hanging from the origin toward +x.</summary>
     public static readonly MeshShelf<Color> Flag = new(colour => MakeFlag(colour).ToMesh(name: "Camp flag"));

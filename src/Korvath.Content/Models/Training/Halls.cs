@@ -14,7 +14,7 @@ public static class Halls
     public static Mesh Tent => field ??= MakeTent().ToMesh();
     public static Mesh Hut => field ??= MakeHut().ToMesh();
     public static Mesh Arsenal => field ??= MakeArsenal().ToMesh();
-    public static Mesh Works => field ??= MakeWorks(Palette.Blue, Palette.Silver, Palette.Steel).ToMesh();
+    public static Mesh Works => field ??= MakeWorks(Palette.Olive, Palette.Silver, Palette.Steel).ToMesh();
     public static Mesh HeavyWorks => field ??= MakeWorks(Palette.Gunmetal, Palette.Steel, Palette.Gold).ToMesh();
 
     public static Mesh Of(BuildType camp) =>

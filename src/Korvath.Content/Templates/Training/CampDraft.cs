@@ -47,6 +47,14 @@ internal sealed class CampDraft
     /// <summary>Holds what grows out of the ground with the hall, in the camp's own coordinates.</summary>
     public Node Yard { get; }
 
+    /// <summary>The middle of the output's far edge. The ranks fill from there, so that none is walked through.</summary>
+    public static Vector3 OutputPlace(BuildType kind) =>
+        new(
+            kind is BuildType.TrainingTank or BuildType.TrainingTank_1 ? Lift.X - TankSpacing / 2 : AxisX,
+            0,
+            OutputFar
+        );
+
     public Node FinishForInfantry(BotType unit, int abreast, Color flagColour)
     {
         Yard.Child("Flag", CourseModels.FlagpoleFoot with { Y = 2.92f })
@@ -54,7 +62,7 @@ internal sealed class CampDraft
             .Add(new Animator(CampClips.Flutter));
         Fence(new Plot(-3.4f, HallFront, 3.2f, CourseFar - 0.3f));
 
-        var output = AddOutput(unit, AxisX);
+        var output = AddOutput(unit);
         var spacing = (CourseWidth - ParadeMargin * 2) / abreast;
         var slots = new SlotGrid(
             output,
@@ -80,7 +88,7 @@ internal sealed class CampDraft
         Fence(new Plot(-3.4f, HallFront, 3.3f, 5.6f));
         Fence(new Plot(-3.4f, 5.6f, 0, 8.2f));
 
-        var output = AddOutput(BotType.Tank, Lift.X - TankSpacing / 2);
+        var output = AddOutput(BotType.Tank);
         var slots = new SlotGrid(
             output.Child("Bays", new(-TankSpacing / 2, 0, 0)),
             TankCounts[^1],
@@ -98,9 +106,8 @@ internal sealed class CampDraft
 
     private void Fence(Plot plot) => Root.Solid(plot.Size.OnGround(WallHeight), plot.Centre.OnGround(WallHeight / 2));
 
-    /// <summary>Its origin is the middle of its far edge: the ranks fill from there, so that none is walked through.</summary>
-    private Node AddOutput(BotType unit, float x) =>
-        Root.Child("Output", new(x, 0, OutputFar)).With(new PlayerCreateBotZone { botType = unit });
+    private Node AddOutput(BotType unit) =>
+        Root.Child("Output", OutputPlace(Kind)).With(new PlayerCreateBotZone { botType = unit });
 
     private Node Finish(Node output, float paradeWidth, (BotPlaceSlot[] Slots, float Depth)[] steps, Vector3 exit)
     {

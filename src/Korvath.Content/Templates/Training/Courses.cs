@@ -109,7 +109,7 @@ internal static class Courses
             pathsGroups = Groups(paths),
             _upgradeConfig = Ladders.Speed(camp.Kind),
             anim = lift.Add(new Animator(CampClips.TankLift)),
-            slider = CourseProps.ProgressBar(lift, new(0, 0.4f, -2.1f), width: 220, height: 44),
+            slider = CourseProps.ProgressBar(lift, new(0, 3.25f, 2.1f), width: 230, height: 50),
         };
         lift.Add(new Zone4AnimEvent { zone4 = course.Add(zone) });
     }

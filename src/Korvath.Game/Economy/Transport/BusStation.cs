@@ -106,7 +106,7 @@ public sealed class BusStation : BaseBuild
         }
         if (TransportStep is not null)
         {
-            transportUpgradeConfig!.OnUpgrade.Add(this, ApplyUpgradeTransport);
+            transportUpgradeConfig!.OnUpgrade.Add(this, OnUpgradeTransport);
             ApplyUpgradeTransport();
             _timer = _spawnTime;
         }
@@ -117,6 +117,8 @@ public sealed class BusStation : BaseBuild
         _upgradePlaceItem.SetMaxValue(StationStep!.PeopleCount);
         ApplyUpgradeStation(stationUpgradeConfig!.GetSave(UpgradeObject));
     }
+
+    private void OnUpgradeTransport() => ApplyUpgradeTransport();
 
     private void UpdateBotCount() => _upgradePlaceItem.SetCurrentValue(BotZone.BotsInZoneCount());
 }
