@@ -22,10 +22,14 @@ public static class MushroomCloud
         .Move("Cap", y: 2)
         .Scale("Cap", 1.15f);
 
+    /// <summary>Takes more shade than a small fire does, or so large a heap would look flat.</summary>
+    private static Mesh Ball =>
+        field ??= Shapes.Sphere(0.5f, 10, 6).Paint(Color.Hex(0xF5A070), Color.White).Glowing(0.72f).ToMesh();
+
     private static ParticleSettings Billows =>
         new()
         {
-            Mesh = Specks.FireBall,
+            Mesh = Ball,
             LocalSpace = true,
             Drag = 3,
             SizeOverLife = Billow,
@@ -36,7 +40,7 @@ public static class MushroomCloud
     {
         fx.Add(new Upright());
         fx.Add(new Animator(Climbing));
-        fx.Emits(Burst(26, 0.25f), y: 2)
+        fx.Emits(Burst(15, 0.25f), y: 6)
             .Emits(Wave(17, 0.9f, Color.White))
             .Emits(Wave(12, 1.3f, Specks.Yellow))
             .Emits(Sparks(30, 42, 0.9f) with { Shape = EmitterShape.Dome(2), Lifetime = (0.5f, 0.8f) }, y: 1)
@@ -56,7 +60,7 @@ public static class MushroomCloud
     }
 
     private static ColorRamp Cooling(Color fire) =>
-        new(Specks.WhiteHot, fire, fire, Color.Mix(fire, Specks.Ember, 0.6f), Specks.Ash, Specks.Ash);
+        new(Specks.WhiteHot, fire, fire, Color.Mix(fire, Specks.Soot, 0.6f), Specks.Ash, Specks.Ash);
 
     private static ParticleSettings Heap(int count, EmitterShape shape, float speed, float size, ColorRamp colors) =>
         Billows with

@@ -13,6 +13,9 @@ internal static class CameraRig
     /// <summary>A ride takes over from the gunner's view almost at once, or the shot would be gone.</summary>
     private const float RideBlendTime = 0.25f;
 
+    /// <summary>Seconds before the impact at which the view stops following the nuke.</summary>
+    private const float NukeLetGo = 0.2f;
+
     public static Node MainCamera() =>
         new Node("Main camera")
             .With(new Camera { Layers = LayerSet.All.Without(GameLayers.ArtyHide) })
@@ -34,9 +37,8 @@ internal static class CameraRig
                 popupCamera = Overhead(rig, "Camp popup", pitch: 44, distance: 62, lead: 16.5f),
                 popupCameraStation = Overhead(rig, "Station popup", pitch: 42, distance: 50, lead: 13),
                 targetCamera = Overhead(rig, "Target", pitch: 44, distance: 46, lead: 1),
-                nukeRocketCamera = Shaking(
-                    Ride(nukeMount, "Nuke", new Vector3(0, 20, -36), fieldOfView: 45, BlendTime)
-                ),
+                nukeRocketCamera = NukeView(nukeMount),
+                nukeDelay = NukeLetGo,
                 artyCamera = Ride(rig, "Artillery", new Vector3(0, 4, -8), fieldOfView: 46, RideBlendTime),
                 sniperCamera = Ride(rig, "Sniper", new Vector3(0.5f, 0.4f, -2.2f), fieldOfView: 55, blendTime: 0),
                 bazookaCamera = Shaking(Ride(rig, "Bazooka", new Vector3(0, 1.5f, -6), fieldOfView: 60, RideBlendTime)),
@@ -69,6 +71,14 @@ internal static class CameraRig
                     BlendIn = blendTime,
                 }
             );
+
+    /// <summary>Low and wide, with room above the point of impact for the cloud.</summary>
+    private static VirtualCamera NukeView(Node mount)
+    {
+        var camera = Ride(mount, "Nuke", new Vector3(0, 15, -32), fieldOfView: 50, BlendTime);
+        camera.AimOffset = new Vector3(0, 1, 3);
+        return Shaking(camera);
+    }
 
     private static VirtualCamera Shaking(VirtualCamera camera)
     {

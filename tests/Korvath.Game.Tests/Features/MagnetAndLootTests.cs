@@ -58,6 +58,18 @@ public sealed class MagnetAndLootTests : SupportTest
     }
 
     [Fact]
+    public void A_box_takes_no_taps_while_a_feature_runs()
+    {
+        Begin(BonusLevel);
+        Expect(() => Box is { IsUsable: true });
+        Tap<NukeRocketAttackButton>();
+        Expect(() => Atmosphere.Current.Glare > 0);
+        Assert.False(Box!.IsUsable);
+        ExpectEverythingBack();
+        Assert.True(Box.IsUsable);
+    }
+
+    [Fact]
     public void Below_their_level_neither_comes_even_after_the_artillery()
     {
         Begin(BonusLevel - 1);

@@ -2,14 +2,14 @@ namespace Korvath.Game.Tests.Features;
 
 public sealed class MedicTests : SupportTest
 {
-    private MedicController Medics => Game.Resolve<MedicController>();
+    private static readonly Vector3 BeyondTheGate = new(0, 0, 41);
 
     [Fact]
     public void The_medic_carries_the_wounded_in_and_the_healed_go_back_to_their_camp()
     {
         Begin();
         var (medic, camp) = (The<Medic>(), Level.PlayerCreateBotZones[0]);
-        var fallen = Fell(2, new Vector3(0, 0, 41));
+        var fallen = Fell(2);
 
         Expect(() => medic.Node.GetBelow<MedicWounded>(includeInactive: true).soldier.ActiveInTree);
         Game.Step();
@@ -24,7 +24,7 @@ public sealed class MedicTests : SupportTest
     public void A_wounded_soldier_who_vanishes_does_not_hold_up_the_others()
     {
         Begin();
-        Fell(3, new Vector3(0, 0, 41))[1].Node.Destroy();
+        Fell(3)[1].Node.Destroy();
         Expect(() => Level.PlayerCreateBotZones[0].BotsInZoneCount() == 2, withinSeconds: 30);
     }
 
@@ -32,31 +32,31 @@ public sealed class MedicTests : SupportTest
     public void Five_may_wait_until_the_pad_sells_more_room_which_lasts_through_a_restart()
     {
         Begin();
-        Assert.Equal(5, Fell(6, new Vector3(0, 0, 41)).Count(IsWounded));
+        Assert.Equal(5, Fell(6).Count(IsWounded));
 
         var pad = The<MedicUpgradeBuild>();
         var room = (int)pad.config.GetNextItem(pad).GetValue();
         Game.Resolve<CurrencyManager>().SetSoftCurrency(pad.Current + 3);
         StepOnto(pad);
-        Expect(() => Medics.WoundedLimit == room);
+        Expect(() => Game.Resolve<MedicController>().WoundedLimit == room);
         Assert.Equal(3, Saves.SoftCurrency.Value);
 
         Game.Restart();
         Tap<ContinuePlayButton>();
         Game.RunFor(1);
-        Assert.Equal(room, Fell(room + 1, new Vector3(0, 0, 41)).Count(IsWounded));
+        Assert.Equal(room, Fell(room + 1).Count(IsWounded));
     }
 
     private static bool IsWounded(PlayerBot soldier) => soldier.Node.FindBelow<MedicCross>() is not null;
 
-    private PlayerBot[] Fell(int count, Vector3 place)
+    private PlayerBot[] Fell(int count)
     {
         var template = Game.Resolve<GameSettings>().GetPlayerBot(BotType.Solder)!;
         PlayerBot[] soldiers =
         [
             .. Enumerable
                 .Range(0, count)
-                .Select(i => template.Spawn<PlayerBot>(place + Vector3.UnitX * i, Quaternion.Identity)),
+                .Select(i => template.Spawn<PlayerBot>(BeyondTheGate + Vector3.UnitX * i, Quaternion.Identity)),
         ];
         Game.Step();
         foreach (var soldier in soldiers)

@@ -42,8 +42,6 @@ public abstract class SupportTest : GameTest
 
     protected LevelManager Level => Game.Resolve<LevelManager>();
 
-    protected LocalAdMediation Ads => (LocalAdMediation)Game.Resolve<IAdMediation>();
-
     private static GameContent Content => field ??= LoadContent();
 
     protected static T The<T>()
@@ -53,17 +51,10 @@ public abstract class SupportTest : GameTest
         where T : Component => The<T>().Node.GetBelow<Button>(includeInactive: true);
 
     /// <param name="isVeteran">Whether the vehicle and the nuke have been used before.</param>
-    protected void Begin(int level = 1, bool isVeteran = false, int seed = 1)
+    protected void Begin(int level = 1, bool isVeteran = false)
     {
         Hand = new Hand();
-        Start(
-            new SessionOptions
-            {
-                Content = Content,
-                Level = level,
-                Seed = seed,
-            }
-        );
+        Start(new SessionOptions { Content = Content, Level = level });
         Saves.HammerUsed.Value = Saves.NukeRocketUsed.Value = isVeteran ? 1 : 0;
         WalkTo(new Vector3(0, 0, 9));
         Expect(() => Game.Resolve<GameManager>().IsGameActive);

@@ -100,6 +100,19 @@ public sealed class VehicleAndNukeTests : SupportTest
     }
 
     [Fact]
+    public void Closing_the_game_during_a_ride_resumes_on_foot_with_the_garage_standing()
+    {
+        Begin();
+        StartRide(Way.Button);
+        WalkTo(new Vector3(0, 0, 16), within: 2);
+        Game.Restart();
+        Tap<ContinuePlayButton>();
+        WalkTo(new Vector3(0, 0, 20));
+        ExpectEverythingBack();
+        Assert.True(The<HammerPlatform>().Node.Active);
+    }
+
+    [Fact]
     public void Nothing_counts_or_starts_after_the_last_enemy_until_the_next_stage()
     {
         Begin();

@@ -79,6 +79,11 @@ internal sealed class ConfigRules : IContentRules
             box => box.Type is LootBoxType.Silver or LootBoxType.Gold,
             "must be Silver or Gold"
         );
+        check.Require<WoundedItem>(
+            "botType",
+            wounded => wounded.BotType is BotType.Solder or BotType.MachineGun or BotType.Grenadier,
+            "must be a kind of soldier that has a camp"
+        );
         check.Require<WoundedItem>("percent", wounded => wounded.Percent is >= 0 and <= 1, "must lie between 0 and 1");
     }
 

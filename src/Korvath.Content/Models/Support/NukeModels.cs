@@ -50,7 +50,10 @@ public static class NukeModels
         var desk = Box(0.7f, 0.8f, 0.55f, bevel: 0.08f).Paint(Palette.Blue).Glossy().On(-1.8f, 0, -0.9f);
         var screen = Box(0.5f, 0.04f, 0.36f).Paint(Palette.LightBlue).Glowing().At(-1.8f, 0.8f, -0.9f);
         var drums = Group(MakeDrum().At(-1.85f, 0, 1.2f), MakeDrum().At(-2.05f, 0, 0.45f));
-        return Group(plinth, pit, stripes, desk, screen, drums, MakeGantry().At(1.55f, 0, 0.55f));
+        var gantry = MakeGantry().At(1.55f, 0, 0.55f);
+
+        // With the gantry on the left, it does not hide the pad of the building behind.
+        return Group(plinth, pit, stripes, desk, screen, drums, gantry).Mirror();
     }
 
     private static Shape MakeGantry()

@@ -71,7 +71,7 @@ internal static class Jeep
     public static Node AssembleGarage()
     {
         var root = new Node("Garage");
-        var kit = new PlatformKit(root, JeepModels.Icon, signHeight: 3.6f);
+        var kit = new PlatformKit(root, JeepModels.Icon, signHeight: 2.7f);
         kit.Model.Add(new MeshView { Mesh = GarageModels.Bay });
         var parked = kit.Model.Child("Parked").With(new MeshView { Mesh = JeepModels.Parked });
         parked.LocalEuler = new Vector3(0, 180, 0);

@@ -11,6 +11,8 @@ internal static class Silo
     private const float BlastRadius = 8;
     private const float ArcHeight = 0.2f;
 
+    /// <summary>At the foot of the rocket: above it, the countdown would cover the pad of the building behind.</summary>
+    private static readonly Vector3 SignAt = new(-0.5f, 0.9f, -1.2f);
     private static readonly Vector3 Upward = new(-90, 0, 0);
     private static readonly Vector3 RocketAt = Vector3.UnitY * (NukeModels.DeckHeight + NukeModels.RocketLength / 2);
     private static readonly Template Rocket = new(RocketTag, AssembleRocket);
@@ -21,7 +23,8 @@ internal static class Silo
     public static Node Assemble()
     {
         var root = new Node("Nuke launcher");
-        var kit = new PlatformKit(root, icon: null, signHeight: 4.7f);
+        var kit = new PlatformKit(root, icon: null);
+        kit.Timer.LocalPosition = SignAt;
         kit.Model.Add(new MeshView { Mesh = NukeModels.Launcher });
         root.Child("Socket", kit.Pad.LocalPosition)
             .With(new MeshView { Mesh = NukeModels.Socket, CastsShadow = false });

@@ -21,17 +21,19 @@ public sealed class LootBox : Component, IRewardPlatform
     public required Node coins;
 
     private SignalBus _signalBus = null!;
+    private FeatureGate _gate = null!;
     private Animator _animator = null!;
     private Hull _collider = null!;
     private LootBox_Anim _lootBoxAnim = null!;
     private LootBoxType _lootBoxType;
     private int _coinsCount;
+    private bool _isOnOffer;
 
     public bool IsUsable => _collider.Enabled;
 
     private bool IsGold => _lootBoxType == LootBoxType.Gold;
 
-    public void Construct(SignalBus signalBus) => _signalBus = signalBus;
+    public void Construct(SignalBus signalBus, FeatureGate gate) => (_signalBus, _gate) = (signalBus, gate);
 
     public void ShowReward() => _signalBus.Fire<ShowRewardLootBoxSignal>();
 
@@ -54,7 +56,11 @@ public sealed class LootBox : Component, IRewardPlatform
         parachute.Active = false;
     }
 
-    public void SetState(bool isOn) => _collider.Enabled = freeIcon.Active = isOn;
+    public void SetState(bool isOn)
+    {
+        _isOnOffer = isOn;
+        ShowState();
+    }
 
     public void SetCount(int coinsCount) => _coinsCount = coinsCount;
 
@@ -64,7 +70,12 @@ public sealed class LootBox : Component, IRewardPlatform
         _collider = Node.GetBelow<Hull>();
         _lootBoxAnim = Node.GetBelow<LootBox_Anim>();
         _signalBus.Subscribe<PlatformUseSignal>(this, Action);
+        _signalBus.Subscribe<MiniFeatureUsedSignal>(this, ShowState);
+        _signalBus.Subscribe<MiniFeatureEndSignal>(this, ShowState);
     }
+
+    // While a mini-feature runs, a press on the box is meant to aim or to steer, not to ask for a video.
+    private void ShowState() => _collider.Enabled = freeIcon.Active = _isOnOffer && !_gate.IsBusy;
 
     // A hull that is switched off sends no exit, so the hero may still report the pad of an opened box.
     private void Action(PlatformUseSignal signal)

@@ -27,7 +27,9 @@ public sealed class NukeRocket : Component
             return false;
 
         _signalBus.Fire<MiniFeatureUsedSignal>();
-        _camera = _cameraController.TurnNukeCamera(Node, dist, speed, withStop: true);
+
+        // The projectile itself flies straight, far below the body that arcs over it.
+        _camera = _cameraController.TurnNukeCamera(Node.Children[0], dist, speed, withStop: true);
         return _isInAction = true;
     }
 
