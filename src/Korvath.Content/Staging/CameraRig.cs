@@ -3,7 +3,7 @@ namespace Korvath.Content.Staging;
 /// <summary>The scene's camera, and the ten points of view that it shows.</summary>
 internal static class CameraRig
 {
-    private const float PlayPitch = 48;
+    public const float PlayPitch = 48;
     private const float PlayDistance = 60;
 
     /// <summary>The play view is centred this far ahead of the hero, since what he is after mostly lies ahead.</summary>

@@ -31,7 +31,8 @@ internal static class Storyboard
                 new Moment("bazooka", () => Get<BazookaController>().IsInUse, 2),
                 new Moment("artillery", () => Get<ArtyController>().IsInUse, 2),
                 new Moment("hammer", () => Hero.IsRiding && IsEnemyNear(9), 1),
-                new Moment("nuke", Shows<NukeRocket>, 2),
+                new Moment("nuke", () => Atmosphere.Current.Glare > 0, 1),
+                new Moment("magnet", Shows<MagnetTimer>, 2),
                 new Moment("medic", () =>
                     World.Find<Medic>() is { } medic && !medic.IsEmpty() && IsNear(medic.Node, 8)
                 ),

@@ -1,4 +1,5 @@
 using Korvath.Content.Clips.Weapons;
+using Korvath.Content.Staging;
 using Korvath.Content.Templates.Payments;
 
 namespace Korvath.Content.Templates.Features;
@@ -8,7 +9,6 @@ internal sealed class PlatformKit
 {
     private const float PadSize = 2;
     private const float PadReach = 1.4f;
-    private const float CameraPitch = 48;
 
     private static readonly Vector3 ModelAt = new(0, 0, 0.6f);
     private static readonly Vector3 Bulk = new(4.4f, 2, 3);
@@ -32,7 +32,7 @@ internal sealed class PlatformKit
 
         Timer = root.WorldCanvas("Timer", 340, 120).With(new OutSideHide());
         Timer.LocalPosition = signHeight is { } height ? new Vector3(0, height, 1.6f) : SignAt;
-        Timer.LocalEuler = new Vector3(CameraPitch, 0, 0);
+        Timer.LocalEuler = new Vector3(CameraRig.PlayPitch, 0, 0);
         var pill = Timer.Image("Pill", Plates.Pill).Sized(270, 90);
         pill.Label("Text", "", 62).Stretched(20, 0).Fitted();
         pill.Add(new TimerUi { readyColor = Inks.Gain, timerText = Palette.Gold });

@@ -1,5 +1,6 @@
 using Korvath.Content.Clips.Support;
 using Korvath.Content.Models.Support;
+using Korvath.Content.Staging;
 using Korvath.Content.Templates.Payments;
 
 namespace Korvath.Content.Templates.Support;
@@ -8,7 +9,6 @@ namespace Korvath.Content.Templates.Support;
 internal static class Airdrop
 {
     private const float PadSize = 2.6f;
-    private const float ViewPitch = 48;
     private const int CoinsInside = 5;
 
     public static Node Assemble()
@@ -51,7 +51,7 @@ internal static class Airdrop
         invitation.Attach(Plumes.Sparkles.Draft()).LocalPosition = Vector3.UnitY;
 
         var sign = invitation.Child("Sign", new Vector3(0, 2.7f, 0.8f));
-        sign.LocalEuler = new Vector3(ViewPitch, 0, 0);
+        sign.LocalEuler = new Vector3(CameraRig.PlayPitch, 0, 0);
         var canvas = sign.WorldCanvas("Offer", 320, 220);
         canvas.Get<Canvas>().IsOverScenery = true;
         canvas.Panel("Beat").Pulsing().VideoButton("Open", "FREE", 300, 128);

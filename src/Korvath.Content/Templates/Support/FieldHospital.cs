@@ -2,6 +2,7 @@ using Korvath.Content.Clips.People;
 using Korvath.Content.Clips.Weapons;
 using Korvath.Content.Models.People;
 using Korvath.Content.Models.Support;
+using Korvath.Content.Staging;
 using Korvath.Content.Templates.Payments;
 
 namespace Korvath.Content.Templates.Support;
@@ -9,8 +10,6 @@ namespace Korvath.Content.Templates.Support;
 /// <summary>The medic, his tent, and the pad that sells room for more wounded.</summary>
 internal static class FieldHospital
 {
-    private const float ViewPitch = 48;
-
     private static readonly Vector3 TentAt = new(0, 0, 0.9f);
     private static readonly Vector3 DoorAt = new(0, 0, -1.2f);
     private static readonly Vector3 PadAt = new(1.65f, 0, -2.2f);
@@ -75,7 +74,10 @@ internal static class FieldHospital
     private static void AddProgressBar(Node root)
     {
         var sign = root.WorldCanvas("Healing", 300, 80);
-        (sign.LocalPosition, sign.LocalEuler) = (TentAt + new Vector3(0, 3.4f, 1), new Vector3(ViewPitch, 0, 0));
+        (sign.LocalPosition, sign.LocalEuler) = (
+            TentAt + new Vector3(0, 3.4f, 1),
+            new Vector3(CameraRig.PlayPitch, 0, 0)
+        );
         sign.Bar("Progress", Hue.Green, 240, 48).Icon("Icon", Symbols.Heart).At(Anchor.Left, -6).Sized(76, 76);
     }
 
