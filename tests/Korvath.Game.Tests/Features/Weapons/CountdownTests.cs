@@ -25,6 +25,7 @@ public sealed class CountdownTests : WeaponTest
     {
         Enter(FeaturesTypes.Bazooka, usedBefore: true);
         Saves.ArtyUsed.Value = 1;
+        World.Find<ArtyPlatform>()!.Build(new BuildData());
         Game.Signals.Fire<ArtyTimerStartSignal>();
 
         Game.RunFor(Offers.Delay - 0.5f);
@@ -36,6 +37,22 @@ public sealed class CountdownTests : WeaponTest
         Platform.MakeActive(fromReward: false);
         Assert.Null(OfferButton);
         Assert.NotNull(UseButton);
+
+        Game.RunFor(Offers.Delay - 0.5f);
+        Assert.Null(World.Find<ShowRewardArtyButton>());
+        Expect(() => World.Find<ShowRewardArtyButton>() is not null, 1);
+    }
+
+    [Fact]
+    public void Whoever_buys_a_platform_is_not_left_on_its_use_pad()
+    {
+        Enter(FeaturesTypes.Sniper, usedBefore: true);
+        var uses = Record<PlatformUseSignal>();
+        var site = Platform.Node.Position;
+        Hero.Node.Position = site;
+        Hero.MoveFromBuild(site - 2 * Vector3.UnitZ);
+        Game.RunFor(2);
+        Assert.Empty(uses);
     }
 
     [Fact]
