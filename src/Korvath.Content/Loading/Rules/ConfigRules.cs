@@ -73,7 +73,11 @@ internal sealed class ConfigRules : IContentRules
 
     private static void CheckFeatures(RuleCheck check)
     {
-        check.Require<BaseMiniFeatureWeaponConfig>("bulletCount", weapon => weapon.BulletCount > 0, "must be at least 1");
+        check.Require<BaseMiniFeatureWeaponConfig>(
+            "bulletCount",
+            weapon => weapon.BulletCount > 0,
+            "must be at least 1"
+        );
         check.Require<Limits>("max", limits => limits.Max >= limits.Min, "must not be below min");
         check.Require<LootBoxItem>(
             "type",

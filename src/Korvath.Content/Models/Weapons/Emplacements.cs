@@ -84,7 +84,9 @@ public static class Emplacements
     {
         var half = width / 2;
         var (foot, top) = (half, half - 0.2f);
-        var legs = Beam(new(foot, 0, foot), new(top, height - 0.12f, top), 0.22f, 0.22f).Paint(Palette.DarkWood).Around(4);
+        var legs = Beam(new(foot, 0, foot), new(top, height - 0.12f, top), 0.22f, 0.22f)
+            .Paint(Palette.DarkWood)
+            .Around(4);
         var braces = Beam(new(-foot, 0.3f, foot), new(top, height - 0.3f, top), 0.1f, 0.1f)
             .Paint(Palette.Wood)
             .BothSides()
