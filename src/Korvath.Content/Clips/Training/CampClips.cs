@@ -29,11 +29,11 @@ internal static class CampClips
 
     /// <summary>Ends where the real tank takes its place.</summary>
     // csharpier-ignore
-    private static Clip Leave => Clip.Once(1.4f)
+    private static Clip Leave => Clip.Once(1.7f)
         .At(0.2f).Scale(Tank, 1)
         .At(0.32f).Scale(Tank, 1.08f, 0.86f, 1.04f)
         .At(0.46f).Scale(Tank, 0.97f, 1.07f, 0.99f)
         .At(0.6f).Scale(Tank, 1).Move(Tank).Turn(Tank)
         .At(0.85f).Turn(Tank, pitch: -3)
-        .At(1.4f, Ease.InQuad).Move(Tank, z: CampPlan.TankRun).Turn(Tank).Call(static node => node.Get<Zone4AnimEvent>().Exit());
+        .At(1.7f, Ease.InQuad).Move(Tank, z: CampPlan.TankRun).Turn(Tank).Call(static node => node.Get<Zone4AnimEvent>().Exit());
 }

@@ -27,7 +27,7 @@ internal static class CampPlan
     public const float WorksX = -1.6f;
 
     /// <summary>How far a manned tank drives from the lift before it is a unit.</summary>
-    public const float TankRun = 2;
+    public const float TankRun = 3.4f;
 
     /// <summary>The x of each lane, in the order in which they open.</summary>
     public static readonly float[] Lanes = [AxisX, AxisX + LaneWidth, AxisX - LaneWidth];
