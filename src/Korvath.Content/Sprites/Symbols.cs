@@ -52,8 +52,12 @@ public static partial class Symbols
             easel.Fill(Polygon((-13, 19), (20, 0), (-13, -19)).Grown(4), Hue.Purple.Bottom);
         });
 
-    public static Sprite NoVideo { get; } =
-        Easel.Sprite(Size, Size, easel => easel.Ink(Box(108, 84, 18), Hue.Grey.Top, Hue.Grey.Bottom, width: 8));
+    public static Sprite VideoBadge { get; } = Easel.Sprite(Size, Size, easel =>
+        {
+            easel.Ink(Circle(56), Hue.Purple.Top, Hue.Purple.Bottom, width: 7);
+            easel.Ink(Box(66, 50, 12), Color.White, width: 5);
+            easel.Fill(Polygon((-8, 11), (12, 0), (-8, -11)).Grown(3), Hue.Purple.Bottom);
+        });
 
     public static Sprite VibrationOn { get; } = Easel.Sprite(Size, Size, easel =>
         {

@@ -16,15 +16,15 @@ public static partial class ScreenKit
     public static Node VideoSign(this Node parent, float size)
     {
         var sign = parent.Child("Video sign");
-        sign.Child("Icon").With(Picture(Symbols.Video));
+        sign.Child("Icon").With(Picture(Symbols.VideoBadge));
         var busy = sign.Child("Busy", new Vector3(0, 0, -0.02f)).With(Picture(Symbols.Busy, share: 0.5f));
         return sign.With(new Spinner { indicator = busy })
             .With(
                 new FreeAdsIcon
                 {
                     _indicator = busy,
-                    _spriteShowBtn = Symbols.Video,
-                    _spriteHideBtn = Symbols.NoVideo,
+                    _spriteShowBtn = Symbols.VideoBadge,
+                    _spriteHideBtn = Plates.Badge[Hue.Grey],
                 }
             );
 

@@ -37,8 +37,8 @@ internal sealed class PlatformKit
         pill.Label("Text", "", 62).Stretched(20, 0).Fitted();
         pill.Add(new TimerUi { readyColor = Inks.Gain, timerText = Palette.Gold });
 
-        FreeIcon = Timer.Image("Video", Plates.RoundButton[Hue.Purple]).At(Anchor.Right, -24, 52).Sized(96, 102);
-        FreeIcon.Pulsing().Hidden().Icon("Icon", Symbols.Video).At(Anchor.Centre, 0, 4).Sized(58, 58);
+        FreeIcon = Timer.VideoSign(size: 1.1f).Pulsing().Hidden();
+        FreeIcon.LocalPosition = new Vector3(1.9f, 0, -0.05f);
     }
 
     /// <summary>Rises from the ground as the platform appears. Its meshes may be 4.6 wide and 3.3 deep.</summary>
