@@ -38,7 +38,7 @@ internal sealed class PlatformKit
         pill.Add(new TimerUi { readyColor = Inks.Gain, timerText = Palette.Gold });
 
         FreeIcon = Timer.VideoSign(size: 1.1f).Pulsing().Hidden();
-        FreeIcon.LocalPosition = new Vector3(1.9f, 0, -0.05f);
+        FreeIcon.LocalPosition = new Vector3(1.75f, 0.6f, -0.05f);
     }
 
     /// <summary>Rises from the ground as the platform appears. Its meshes may be 4.6 wide and 3.3 deep.</summary>
