@@ -37,6 +37,9 @@ public sealed class FirstMoveTests : IDisposable
             },
             "the start of play"
         );
+
+        // The start of play centres the stick under the pointer.
+        Push(game, device, side);
         for (var i = 0; i < FramesOfWalking; i++)
         {
             var last = game.Photograph();

@@ -1,12 +1,17 @@
+using static Korvath.Content.Kit.Meshes.Shapes;
+
 namespace Korvath.Content.Templates.Hero;
 
 /// <summary>The pooled coin, and the pile that the tutorial lays.</summary>
 public static class CoinTemplates
 {
     private const float PileReach = 1.3f;
+    private const float PileStep = 0.18f;
 
     public static readonly Template Coin = new("Coin", AssembleCoin);
     public static readonly Template Pile = new("Coin pile", AssemblePile);
+
+    private static Mesh Tray => field ??= MakeTray().ToMesh();
 
     private static Node AssembleCoin()
     {
@@ -31,7 +36,7 @@ public static class CoinTemplates
             }
         );
         return root.With(
-            new Currency { size = new Vector3(2 * CoinModels.Radius, CoinModels.Thickness, 2 * CoinModels.Radius) }
+            new Currency { size = new Vector3(2 * CoinModels.Radius, PileStep, 2 * CoinModels.Radius) }
         );
     }
 
@@ -39,8 +44,16 @@ public static class CoinTemplates
     {
         var root = new Node("Coin pile") { Layer = GameLayers.Spot };
         root.Add(new SphereHull { IsTrigger = true, Radius = PileReach });
-        root.Add(new ContactBlob { Radius = 0.9f });
+        root.Add(new MeshView { Mesh = Tray });
+        root.Emits(Sprays.Wave(2.4f, 1.2f, Color.White) with { Loop = true, Duration = 0.8f });
         root.Attach(Plumes.Sparkles.Draft()).LocalPosition = Vector3.UnitY * 0.6f;
         return root.With(new CurrencyPlace()).With(new PickUpArea()).With(new CurrencyStack());
+    }
+
+    private static Shape MakeTray()
+    {
+        var rim = Cylinder(1.05f, 0.08f, 20, bevel: 0.03f).Paint(Palette.Gold).Glowing(0.4f).On(0, 0, 0);
+        var velvet = Disc(0.9f, Palette.DarkBlue, Palette.Blue, 20).Glowing(0.4f).At(0, 0.09f, 0);
+        return Group(rim, velvet).At(0, -0.04f, 0);
     }
 }
