@@ -15,7 +15,7 @@ public static class Specks
 
     /// <summary>Paler on top, so that a heap of them in one colour still shows each ball.</summary>
     public static Mesh FireBall =>
-        field ??= Sphere(0.5f, 10, 6).Paint(Color.Hex(0xFFB43C), Color.White).Glowing(0.9f).ToMesh();
+        field ??= Sphere(0.5f, 10, 6).Paint(Color.Hex(0xFF8428), Color.White).Glowing(0.82f).ToMesh();
 
     public static Mesh SmokeBall => field ??= Sphere(0.5f, 9, 5).Glowing(0.1f).ToMesh();
 

@@ -35,9 +35,7 @@ public static class CoinTemplates
                 Enabled = false,
             }
         );
-        return root.With(
-            new Currency { size = new Vector3(2 * CoinModels.Radius, PileStep, 2 * CoinModels.Radius) }
-        );
+        return root.With(new Currency { size = new Vector3(2 * CoinModels.Radius, PileStep, 2 * CoinModels.Radius) });
     }
 
     private static Node AssemblePile()

@@ -66,7 +66,8 @@ public static class HeroTemplates
         AddBackpack(root);
 
         root.Add<Mover>();
-        root.Add(new WeaponBullet { bulletSpeed = 28 });
+        var kick = figure.MainWeapon!.Add<BombShaking>();
+        root.Add(new WeaponBullet { bulletSpeed = 28 }).ShootStart.Add(kick, kick.Shake);
         root.Add<PlayerAnimator>();
         root.Add(
             new Player
