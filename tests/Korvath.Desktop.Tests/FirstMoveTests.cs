@@ -9,6 +9,8 @@ public sealed class FirstMoveTests : IDisposable
 {
     private const int FramesOfWalking = 8;
 
+    private static readonly (int X, int Y) ContinueButton = (180, 340);
+
     private readonly TempFolder _data = new();
     private readonly VirtualDisplay _display = new();
 
@@ -24,16 +26,38 @@ public sealed class FirstMoveTests : IDisposable
     public void A_drag_or_a_key_starts_play_and_walks_the_hero_that_way(string device, int side)
     {
         SkipTutorial();
+
+        var hero = PlayAndTerminate(game => Push(game, device, side));
+
+        Assert.True(side * hero.playerPositionX > 0.2f, $"He stands at x = {hero.playerPositionX}.");
+    }
+
+    [Fact]
+    public void A_game_ended_by_a_signal_continues_where_the_hero_stood()
+    {
+        SkipTutorial();
+        var left = PlayAndTerminate(game => Push(game, "key", 1));
+        _display.Do("keyup d");
+
+        var resumed = PlayAndTerminate(game => game.Click(ContinueButton.X, ContinueButton.Y));
+
+        Assert.Equal(left.playerPositionX, resumed.playerPositionX, tolerance: 0.01f);
+    }
+
+    /// <returns>The hero as the game saved him on its way out.</returns>
+    private PlayerData PlayAndTerminate(Action<RunningWindow> startPlay)
+    {
+        var startsBefore = CountStarts();
         using var game = RunningWindow.Game(_display, _data);
         game.GiveFocus();
-        Assert.False(HasPlayStarted());
+        Assert.Equal(startsBefore, CountStarts());
 
         // Again and again, since the first picture may still be the boot screen.
         game.Process.Until(
             () =>
             {
-                Push(game, device, side);
-                return HasPlayStarted();
+                startPlay(game);
+                return CountStarts() > startsBefore;
             },
             "the start of play"
         );
@@ -50,8 +74,7 @@ public sealed class FirstMoveTests : IDisposable
         Assert.Equal(0, game.Process.WaitForExit());
         Assert.DoesNotContain("[Error]", File.ReadAllText(_data.PathOf(DataFolder.LogName)));
         using var folder = new DataFolder(_data.Location);
-        var hero = SnapshotJson.Read(folder.Preferences.GetText(Saves.SAVE_DATA, ""))!.PlayerData;
-        Assert.True(side * hero.playerPositionX > 0.2f, $"He stands at x = {hero.playerPositionX}.");
+        return SnapshotJson.Read(folder.Preferences.GetText(Saves.SAVE_DATA, ""))!.PlayerData;
     }
 
     private static void Push(RunningWindow game, string device, int side)
@@ -75,8 +98,8 @@ public sealed class FirstMoveTests : IDisposable
         folder.Preferences.Flush();
     }
 
-    private bool HasPlayStarted() =>
-        _data.PathOf(DataFolder.AnalyticsName) is var path
-        && File.Exists(path)
-        && File.ReadAllText(path).Contains("level_start");
+    private int CountStarts() =>
+        _data.PathOf(DataFolder.AnalyticsName) is var path && File.Exists(path)
+            ? File.ReadLines(path).Count(line => line.Contains("level_start"))
+            : 0;
 }

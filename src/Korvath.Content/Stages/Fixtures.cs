@@ -109,8 +109,12 @@ internal static class Fixtures
         board.Label("Name", "", 62).Fitted();
 
         // The weapons switch signs off and on, which must not bring back a name that the set-up has hidden.
-        var title = stage.Child("Title").With(new LevelHideText()).Child("Sign").With(new FrontLineText());
-        Lying(title, "Ground", 1700, 400).Label("Name", "", 270).Fitted().Unoutlined();
+        var title = stage
+            .Child("Title", Lane.Title.Centre.OnGround())
+            .With(new LevelHideText())
+            .Child("Sign")
+            .With(new FrontLineText());
+        Lying(title, "Ground", Lane.Title.Size.X * 100, Lane.Title.Size.Y * 100).Label("Name", "", 240).Fitted();
         title.Add<LevelTextChanger>();
     }
 

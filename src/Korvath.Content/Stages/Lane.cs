@@ -33,6 +33,9 @@ public static class Lane
 
     public static readonly Vector2 HeroStart = new(0, 7);
 
+    /// <summary>Just past the border post before it, where a stage that lies ahead shows its name.</summary>
+    public static readonly Plot Title = new(-6, -13.5f, 6, -9.5f);
+
     /// <summary>Where the trucks of a transition drive.</summary>
     public static readonly Plot TruckStrip = new Plot(-5, -5, 5, 20).At(HeroStart);
 

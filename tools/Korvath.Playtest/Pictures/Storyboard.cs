@@ -24,7 +24,7 @@ internal static class Storyboard
                 new Moment("base", IsBaseBusy),
                 new Moment("battle", IsBattleOn, 1.2f),
                 new Moment("upgrade-popup", Shows<UpgradePopup>, 0.28f),
-                new Moment("transition", () => IsBetweenStages, 3),
+                new Moment("transition", () => IsBetweenStages, 5),
                 new Moment("hostages", () => Shows<FinishHostage>() && Get<ZonesController>().GetZone() is null, 3),
                 new Moment("chest", () => Shows<FinishChest>() && Get<ZonesController>().GetZone() is null, 3),
                 new Moment("sniper", () => Get<SniperController>().IsInUse, 2),

@@ -63,10 +63,9 @@ internal sealed class BuildingSite(BasePaymentZone pad, Plot plot, int seed) : B
         _things.Scatter = things;
     }
 
-    // A pad has no price until its stage is set up.
     protected override void OnFrame()
     {
-        if (pad.CountComplete > 0 && pad.Current == 0)
+        if (pad.IsComplete)
             Node.Active = false;
     }
 }

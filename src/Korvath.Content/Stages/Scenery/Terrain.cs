@@ -24,7 +24,11 @@ internal sealed class Terrain(StageLayout layout)
         Plot.Centred(8, 8).At(new(0, layout.FinishZ)),
         Plot.Centred(5, 5).At(layout.AttackPadAt),
         Lane.TruckStrip,
-        new(-Horizon, -Lane.RoadHalfWidth - 0.5f, Horizon, Lane.PavementZ),
+        Lane.Title with
+        {
+            Near = Lane.StartZ,
+        },
+        new(-Horizon, -Lane.RoadHalfWidth - 1, Horizon, Lane.PavementZ + 0.3f),
     ];
 
     public StageLayout Layout => layout;

@@ -22,6 +22,7 @@ internal static class FieldHospital
         var root = new Node("Medic tent");
         var model = root.Child("Building", TentAt).With(new Animator(WeaponClips.Rise));
         model.Child("Yard").Add(new MeshView { Mesh = MedicTentModels.Yard });
+        model.TrampledAround(7, 6);
         root.Solid(new Vector3(MedicTentModels.Width, 2, MedicTentModels.Depth), TentAt);
         AddProgressBar(root);
         AddUpgradePad(root);

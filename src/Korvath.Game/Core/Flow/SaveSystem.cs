@@ -42,6 +42,8 @@ public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelMa
 
     public void Clean() => Saves.SaveData.Value = "";
 
+    public void CleanData() => Clean();
+
     private static void Store(SaveData data) => Saves.SaveData.Value = SnapshotJson.Write(data);
 
     private void OnGameSceneLoad(GameSceneLoadSignal signal)

@@ -32,6 +32,8 @@ public abstract class BasePaymentZone : Component
     /// <summary>What is left to pay.</summary>
     public int Current => Math.Max(Math.Min(_countComplete - _currentValue, _countComplete), 0);
 
+    public bool IsComplete => _isComplete;
+
     public virtual bool TakesCoins => !_isComplete;
 
     public void Construct(
