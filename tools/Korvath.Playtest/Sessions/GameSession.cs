@@ -17,6 +17,7 @@ public sealed class GameSession : IDisposable
     {
         Options = options ?? new SessionOptions();
         Content = Options.Content ?? ShippedContent;
+        Fps = Options.Fps;
         Folder = Directory.CreateTempSubdirectory("korvath-").FullName;
         Store = OpenStore();
         try
@@ -47,7 +48,8 @@ public sealed class GameSession : IDisposable
     /// <summary>The lines that the analytics services were sent, over all starts.</summary>
     public List<string> Analytics { get; } = [];
 
-    public float FrameTime => 1f / Options.Fps;
+    public int Fps { get; set; }
+    public float FrameTime => 1f / Fps;
     public SignalBus Signals => Resolve<SignalBus>();
 
     public T Resolve<T>()
@@ -135,5 +137,5 @@ public sealed class GameSession : IDisposable
 
     private PreferenceStore OpenStore() => PreferenceStore.Open(Path.Combine(Folder, DataFolder.SaveName), _log);
 
-    private int FramesIn(float seconds) => Math.Max(0, Maths.Round(seconds * Options.Fps));
+    private int FramesIn(float seconds) => Math.Max(0, Maths.Round(seconds * Fps));
 }
