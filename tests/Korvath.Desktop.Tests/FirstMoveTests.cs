@@ -62,8 +62,8 @@ public sealed class FirstMoveTests : IDisposable
             "the start of play"
         );
 
-        // The start of play centres the stick under the pointer.
-        Push(game, device, side);
+        // The start of play centres the stick under the pointer, so a push has to be made anew.
+        startPlay(game);
         for (var i = 0; i < FramesOfWalking; i++)
         {
             var last = game.Photograph();
