@@ -20,9 +20,7 @@ public static class Launcher
     {
         try
         {
-            if (Options.Parse(args) is { } options)
-                Play(options, startWorld);
-            return 0;
+            return Options.Parse(args) is { } options ? Play(options, startWorld) : 0;
         }
         catch (Exception failure) when (failure is StartupException or RenderingException)
         {
@@ -31,7 +29,7 @@ public static class Launcher
         }
     }
 
-    private static void Play(Options options, Action<WorldOptions, DataFolder> startWorld)
+    private static int Play(Options options, Action<WorldOptions, DataFolder> startWorld)
     {
         using var signals = new StopSignals();
         using var data = new DataFolder(options.DataLocation, Console.Error);
@@ -47,11 +45,13 @@ public static class Launcher
         }
         catch (Exception failure)
         {
-            Log.Error("The game cannot go on.", failure);
+            // The log echoes one line to the terminal, and keeps the stack trace for its file.
+            Log.Error($"The game cannot go on; see {data.PathOf(DataFolder.LogName)}.", failure);
             Host.SetFocus(false);
-            throw;
+            return Failure;
         }
         World.Stop();
+        return 0;
     }
 
     private static WorldOptions Describe(Window window, DataFolder data)

@@ -6,6 +6,8 @@ namespace Korvath.Engine;
 /// <summary>The running world's log.</summary>
 public static class Log
 {
+    /// <summary>How often each error has happened in this run.</summary>
+    private static readonly Dictionary<(string Message, string? Cause), long> Repeats = [];
     private static ILogger _logger = NullLogger.Instance;
 
     /// <summary>Raised for every entry.</summary>
@@ -15,8 +17,20 @@ public static class Log
 
     public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message, null));
 
-    public static void Error(string message, Exception? failure = null) =>
-        Write(new LogEntry(LogLevel.Error, message, failure));
+    /// <summary>
+    /// A fault in a per-frame step would flood the log, so a repeated error goes there only the 10th time, the 100th
+    /// and so on.
+    /// </summary>
+    public static void Error(string message, Exception? failure = null)
+    {
+        var entry = new LogEntry(LogLevel.Error, message, failure);
+        var times = Repeats[(message, failure?.Message)] = Repeats.GetValueOrDefault((message, failure?.Message)) + 1;
+        if (times == 1)
+            Record(entry);
+        else if (double.IsInteger(Math.Log10(times)))
+            Record(entry with { Message = $"{message} ({times} times so far)" });
+        Written.Raise(entry);
+    }
 
     /// <summary>Calls game code whose failure must be logged rather than stop the frame.</summary>
     internal static void Guard(Action callback)
@@ -46,11 +60,18 @@ public static class Log
         }
     }
 
-    internal static void Reset(ILogger? logger) => (_logger, Written) = (logger ?? NullLogger.Instance, new());
+    internal static void Reset(ILogger? logger)
+    {
+        (_logger, Written) = (logger ?? NullLogger.Instance, new());
+        Repeats.Clear();
+    }
 
     private static void Write(LogEntry entry)
     {
-        _logger.Log(entry.Level, default, entry.Message, entry.Failure, static (message, _) => message);
+        Record(entry);
         Written.Raise(entry);
     }
+
+    private static void Record(LogEntry entry) =>
+        _logger.Log(entry.Level, default, entry.Message, entry.Failure, static (message, _) => message);
 }

@@ -28,7 +28,9 @@ internal static class Fixtures
     {
         var inside = new Plot(-Lane.HalfWidth, Lane.RearZ, Lane.HalfWidth, layout.PostZ - 0.3f);
         var outside = inside.Grown(BorderThickness);
-        var borders = stage.Child("Borders");
+        var borders = stage
+            .Child("Borders")
+            .With(new StageBorders { min = new(inside.Left, inside.Near), max = new(inside.Right, inside.Far) });
         AddSolid(borders, outside with { Right = inside.Left });
         AddSolid(borders, outside with { Left = inside.Right });
         AddSolid(borders, outside with { Far = inside.Near });

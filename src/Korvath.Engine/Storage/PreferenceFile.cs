@@ -6,6 +6,7 @@ namespace Korvath.Engine.Storage;
 internal sealed class PreferenceFile : IDisposable
 {
     private const int CorruptCode = 11;
+    private const int WriteVersionOffset = 18;
 
     /// <summary>How long a write waits for another program's lock. The provider's default would freeze play.</summary>
     private const int LockWaitSeconds = 1;
@@ -37,9 +38,8 @@ internal sealed class PreferenceFile : IDisposable
     /// <summary>Checks a database and reads it whole, without changing a byte of it.</summary>
     public static Dictionary<string, Preference> Read(string path)
     {
-        // SQLite takes an empty file for a new database, and would delete the write-ahead log beside it.
-        if (new FileInfo(path).Length == 0)
-            throw new SqliteException("The file is empty.", CorruptCode);
+        if (!HasWritableHeader(path))
+            throw new SqliteException("The file's header is damaged.", CorruptCode);
 
         using var connection = Connect(path, SqliteOpenMode.ReadOnly);
         using var check = new SqliteCommand("PRAGMA integrity_check(1)", connection);
@@ -78,6 +78,15 @@ internal sealed class PreferenceFile : IDisposable
     {
         _put.Dispose();
         _connection.Dispose();
+    }
+
+    // SQLite objects to neither fault. It takes an empty file for a new database, and would delete the write-ahead log
+    // beside it; one of an unknown write version it reads, but then refuses every write.
+    private static bool HasWritableHeader(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        file.Position = WriteVersionOffset;
+        return file.ReadByte() is 1 or 2;
     }
 
     private static SqliteConnection Connect(string path, SqliteOpenMode mode)

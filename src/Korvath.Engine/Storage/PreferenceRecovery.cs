@@ -75,6 +75,8 @@ internal sealed partial class PreferenceRecovery(string path, ILogger log)
     {
         try
         {
+            if (!TryRead(_backup, out _))
+                SetAside(_backup);
             Replace(_backup, values);
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)

@@ -102,6 +102,35 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_backup_is_kept_beside_its_successor()
+    {
+        PlayTo(level: 3);
+        File.WriteAllText(Save + ".bak", "backup");
+
+        PlayTo(level: 4);
+
+        Assert.Equal("backup", File.ReadAllText(Save + ".bak.damaged-1"));
+    }
+
+    [Fact]
+    public void Whichever_byte_of_the_header_or_the_schema_is_wrong_the_store_opens_and_saves()
+    {
+        PlayTo(level: 3);
+        var sound = File.ReadAllBytes(Save);
+        foreach (var at in Enumerable.Range(0, 112).Concat(Enumerable.Range(PageSize - 120, 120)))
+        {
+            Array.ForEach(_folder.GetFiles(), file => file.Delete());
+            File.WriteAllBytes(Save, [.. sound[..at], (byte)(sound[at] ^ 0x15), .. sound[(at + 1)..]]);
+
+            PlayTo(level: 4);
+            PlayTo(level: 5);
+
+            using var store = Open();
+            Assert.True(store.GetInt("Level") == 5, $"Byte {at}: {_warnings}");
+        }
+    }
+
+    [Fact]
     public void A_failed_write_stores_nothing_is_logged_once_and_is_tried_again()
     {
         using var store = Open();

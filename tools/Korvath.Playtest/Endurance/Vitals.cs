@@ -3,12 +3,13 @@ namespace Korvath.Playtest.Endurance;
 /// <summary>What tells a game that goes on from one that is locked.</summary>
 internal static class Vitals
 {
-    /// <summary>Time runs at full speed, the hero answers to a stick that can be reached, and the camera is on him.</summary>
+    /// <summary>Time runs at full speed, and the hero is in the stage, in view, and answers to a stick in reach.</summary>
     public static bool HasControl =>
         Resolve<GameManager>().IsGameActive
         && Clock.Scale == 1
         && !Clock.IsSuspended
         && Hero is { IsInControl: true, IsRunning: true }
+        && Resolve<LevelManager>().CurrentPart.Node.GetBelow<StageBorders>().Enclose(Hero.Position)
         && Presses.At(Host.Size / 2) is Joystick
         && Camera.Main!.Sees(Hero.Position, radius: 1);
 

@@ -5,6 +5,9 @@ public sealed partial class CrowdManager(CrownSettings settings, GameSettings ga
 {
     private const float RemovalTime = 0.5f;
 
+    /// <summary>Strays and hostages take a crowd past its limit, but only a damaged record holds more than this.</summary>
+    private const int MostRestored = 200;
+
     private readonly List<Recruit> _allBots = [];
     private readonly NearestSearch<Recruit> _search = new();
 
@@ -57,7 +60,7 @@ public sealed partial class CrowdManager(CrownSettings settings, GameSettings ga
         if (gameSettings.GetPlayerBot(BotType.Recruit) is not { } template)
             return;
         var hero = SharedContext.Resolve<Player>().Node;
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < Math.Min(count, MostRestored); i++)
         {
             var place = hero.Position - hero.Forward + Dice.Play.InCircle().OnGround();
             var recruit = template.Spawn<Recruit>(place, Quaternion.Identity);

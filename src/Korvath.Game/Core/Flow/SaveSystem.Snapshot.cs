@@ -14,6 +14,8 @@ public sealed partial class SaveSystem
                 item.BuildData.outCount = hostages.Count;
         }
 
+        // Left out, it would be stored as zeros, and a storage that the next stage begins with would hold one coin.
+        data.AdditionLevelData.StorageData ??= new CurrencyStorageData { InCount = -1 };
         Store(
             new SaveData
             {

@@ -6,10 +6,16 @@ namespace Korvath.Core.Snapshot;
 /// <summary>The stored form of a snapshot.</summary>
 public static class SnapshotJson
 {
+    /// <summary>No count, price or place in a level comes near this.</summary>
+    private const int LargestNumber = 100_000;
+
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ReplaceAbsentWithEmpty } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver
+        {
+            Modifiers = { ReplaceAbsentWithEmpty, RefuseAbsurdNumbers },
+        },
     };
 
     public static string Write(SaveData data) => JsonSerializer.Serialize(data, Options);
@@ -28,6 +34,20 @@ public static class SnapshotJson
             Log.Warning($"The saved stage is damaged and is ignored: {exception.Message}");
             return null;
         }
+    }
+
+    private static void RefuseAbsurdNumbers(JsonTypeInfo record)
+    {
+        foreach (var field in record.Properties)
+        {
+            if (field.Set is { } set)
+                field.Set = (owner, value) =>
+                    set(owner, IsAbsurd(value) ? throw new JsonException($"{field.Name} cannot be {value}.") : value);
+        }
+
+        // An empty stack is stored as -1.
+        static bool IsAbsurd(object? value) =>
+            value is int and (< -1 or > LargestNumber) or float and not (> -LargestNumber and < LargestNumber);
     }
 
     private static void ReplaceAbsentWithEmpty(JsonTypeInfo record)

@@ -92,8 +92,9 @@ public sealed partial class LevelPart
         SetupBuildPads(saveData.BuildsData);
         SetupZones(saveData.EnemyZonesData);
         SetupUnitPads(saveData.BotBuildItems);
+        var place = new Vector3(hero.playerPositionX, 0, hero.playerPositionZ);
         PlaceHero(
-            new Vector3(hero.playerPositionX, 0, hero.playerPositionZ),
+            Node.GetBelow<StageBorders>().Enclose(place) ? place : StartLevelPoint.Node.Position,
             Rotations.Look(new Vector3(hero.playerDirectionX, 0, hero.playerDirectionZ))
         );
         _crowdManager.SetupFromSave(hero.playerRecruitCount);

@@ -6,6 +6,9 @@ public sealed partial class CurrencyManager
     private const float LowestCoin = 0.05f;
     private const float CleanUpTime = 0.5f;
 
+    /// <summary>A larger fortune falls from the dying hero as this many coins of a higher worth.</summary>
+    private const int MostCoinsDropped = 1000;
+
     /// <summary>The coins lying in the stage, except those that the dying hero dropped.</summary>
     public List<Currency> Currencies { get; } = [];
 
@@ -42,10 +45,8 @@ public sealed partial class CurrencyManager
 
     public void OnPlayerDeath(PlayerDeadSignal signal)
     {
-        for (var i = 0; i < GetSoftCurrency(); i++)
-            Scatter(signal.Point, OneSilver, isPlayer: true);
-        for (var i = 0; i < GetHardCurrency(); i++)
-            Scatter(signal.Point, OneGold, isPlayer: true);
+        DropBalance(CurrencyType.Silver, signal.Point);
+        DropBalance(CurrencyType.Gold, signal.Point);
         Saves.SoftCurrency.Value = 0;
         Saves.HardCurrency.Value = 0;
         _silver.Clear();
@@ -69,6 +70,17 @@ public sealed partial class CurrencyManager
         foreach (var coin in Currencies)
             coin.Vanish(CleanUpTime);
         Currencies.Clear();
+    }
+
+    private void DropBalance(CurrencyType type, Vector3 position)
+    {
+        var left = BalanceOf(type).Value;
+        for (var coins = Math.Min(left, MostCoinsDropped); coins > 0; coins--)
+        {
+            var worth = left / coins;
+            Scatter(position, new CurrencyData(type, worth), isPlayer: true);
+            left -= worth;
+        }
     }
 
     private Currency Scatter(Vector3 position, CurrencyData data, bool isPlayer)

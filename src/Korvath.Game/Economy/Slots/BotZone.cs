@@ -10,6 +10,7 @@ public abstract class BotZone : Component
     protected bool _isPlayerInZone;
 
     public IReadOnlyList<BotPlaceSlot> Slots => _slots;
+    public bool IsPlayerInZone => _isPlayerInZone;
 
     public void Construct(SignalBus signalBus, CrowdManager crowdManager, GameSettings gameSettings)
     {

@@ -33,6 +33,9 @@ public sealed partial class TutorialController
             case TutorialState.PickUpRecruiters:
                 BusStop.OnPlayerAddBot.Add(this, OnRecruitsTaken);
                 ShowLabel(SmallLabel);
+                // A stop hands its recruits over as he steps in, and he may have been waiting there for the bus.
+                if (BusStop.IsPlayerInZone)
+                    BusStop.PlayerEnterInZone();
                 break;
             case TutorialState.TrainRecruiters:
                 _signalBus.Subscribe<TutorialAddBotSignal>(this, OnRecruitsDropped);

@@ -1,0 +1,92 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Korvath.Game.Tests.Levels;
+
+namespace Korvath.Game.Tests.Endurance;
+
+public sealed class DamagedSaveTests : LevelTest
+{
+    private const int Fortune = 999_999;
+
+    private static IEnumerable<string> Keys =>
+        typeof(Saves)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(key => (string)key.GetValue(null)!)
+            .Except([Saves.ApplicationVersionKey]);
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(2_000_000_000)]
+    [InlineData(Fortune)]
+    [InlineData(int.MinValue)]
+    [InlineData(1.5f)]
+    [InlineData("{")]
+    public void With_nonsense_under_every_key_the_game_starts_and_plays(object nonsense)
+    {
+        Start(new SessionOptions { Fps = 20, FillSave = Fill });
+
+        AssertPlaysOn();
+
+        void Fill(PreferenceStore store)
+        {
+            foreach (var key in Keys)
+            {
+                if (nonsense is int whole)
+                    store.SetInt(key, whole);
+                else if (nonsense is float real)
+                    store.SetFloat(key, real);
+                else
+                    store.SetText(key, (string)nonsense);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("2000000000")]
+    [InlineData("-2000000000")]
+    [InlineData("99999")]
+    [InlineData("-1")]
+    [InlineData("0")]
+    public void With_nonsense_in_any_field_of_the_snapshot_the_game_starts_and_plays(string number)
+    {
+        var sound = SnapshotOfAFullBase();
+        var fields = Regex.Matches(sound, """("\w+":\[?)-?\d""").Select(match => match.Groups[1].Value).Distinct();
+        foreach (var field in fields)
+        {
+            var damaged = Regex.Replace(sound, $"(?<={Regex.Escape(field)})[-+.E\\d]+", number);
+            Open(Flag, level: 9, store => store.SetText(Saves.SAVE_DATA, damaged));
+
+            AssertPlaysOn(field);
+        }
+    }
+
+    [Fact]
+    public void A_fortune_falls_from_the_dying_hero_as_a_heap_of_bearable_size()
+    {
+        Open(fillSave: store => store.SetInt(Saves.SoftCurrencyKey, Fortune));
+
+        Hero.ChangeHealth(-1e6f, isBomb: false);
+
+        var heap = World.All<Currency>().FindAll(coin => coin.Data.IsFromDeadPlayer);
+        Assert.Equal((1000, Fortune), (heap.Count, heap.Sum(coin => coin.Data.Value)));
+    }
+
+    private string SnapshotOfAFullBase()
+    {
+        Play(Flag, level: 9);
+        Kill(Stage.EnemyZones[0].combatBotZone.AllBot);
+        Host.SetFocus(false);
+        var data = Snapshot!;
+        data.BuildsData.ForEach(pad => (pad.currentPrice, pad.stockData.isUnlock) = (pad.completedPrice, true));
+        data.BotBuildItems.ForEach(pad => pad.currentPrice = pad.completedPrice);
+        return SnapshotJson.Write(data);
+    }
+
+    private void AssertPlaysOn(string damage = "")
+    {
+        Assert.True(new Autopilot().PlayUntil(Game, () => IsPlaying && Hero.IsInControl, withinSeconds: 30), damage);
+        Game.RunFor(1);
+        Assert.True(Stage.Node.GetBelow<StageBorders>().Enclose(Hero.Position), damage);
+        Assert.True(Game.Errors.Count == 0, $"{damage} {Game.Errors.FirstOrDefault()}");
+    }
+}
