@@ -26,7 +26,7 @@ internal static class Fixtures
 
     public static void AddBorders(Node stage, StageLayout layout)
     {
-        var inside = new Plot(-Lane.HalfWidth, Lane.RearZ, Lane.HalfWidth, layout.PostZ - 0.3f);
+        var inside = new Plot(-Lane.HalfWidth, Lane.KerbZ, Lane.HalfWidth, layout.PostZ - 0.3f);
         var outside = inside.Grown(BorderThickness);
         var borders = stage
             .Child("Borders")

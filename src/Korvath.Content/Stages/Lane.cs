@@ -14,13 +14,16 @@ public static class Lane
     /// <summary>Where a stage's ground begins.</summary>
     public const float StartZ = -16;
 
-    /// <summary>The border behind the road.</summary>
+    /// <summary>Where the clearing begins, behind the road.</summary>
     public const float RearZ = -5;
 
     public const float RoadHalfWidth = 3;
 
     /// <summary>The line on which the buses drive, toward +x.</summary>
     public const float BusZ = 1.4f;
+
+    /// <summary>The rear border, which keeps the hero and his crowd out of the buses' way.</summary>
+    public const float KerbZ = 2.7f;
 
     /// <summary>The far edge of the pavement.</summary>
     public const float PavementZ = 4.8f;

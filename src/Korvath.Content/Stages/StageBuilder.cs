@@ -34,7 +34,7 @@ public static class StageBuilder
             placed.Add((piece, parent.Attach(node)));
         }
         Fixtures.AddFinish(territory, layout.FinishZ);
-        ArmyPlaces.Add(stage);
+        ArmyPlaces.Add(stage, layout.HostOfLevelPad);
 
         path.Setup();
         part.Setup();
@@ -42,8 +42,8 @@ public static class StageBuilder
         {
             if (piece is PadPiece pad)
                 WritePrice(part, pad, node);
-            if (piece is PadPiece { IsPaid: false, Sells: not BuildType.BusStation, Plot: { } plot })
-                BuildingSite.Add(stage, node, plot);
+            if (piece is PadPiece { IsPaid: false, Sells: not BuildType.BusStation, Plot: { } plot } unpaid)
+                BuildingSite.Add(stage, node, ArmyPlaces.SiteOf(unpaid.Sells, plot, layout));
             piece.Link(node, stage);
         }
         return stage;

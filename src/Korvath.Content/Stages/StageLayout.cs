@@ -32,5 +32,8 @@ public sealed class StageLayout
             .Pieces.Select(piece => (piece, piece.At))
             .Concat(Front.Pieces.Select(piece => (piece, piece.At + new Vector2(0, GateZ))));
 
+    /// <summary>The kind of camp on whose ground the level pad starts, if any.</summary>
+    public BuildType? HostOfLevelPad => All<LevelPadPiece>().FirstOrDefault()?.StartsIn;
+
     public IEnumerable<T> All<T>() => Base.Pieces.Concat(Front.Pieces).OfType<T>();
 }

@@ -62,6 +62,13 @@ internal sealed class StageRules : IContentRules
             stage => !stage.Base.Pieces.OfType<ZonePiece>().Any(),
             "must leave the zones to the front"
         );
+        check.Require<StageLayout>(
+            "base",
+            stage =>
+                stage.HostOfLevelPad is not { } kind
+                || stage.All<PadPiece>().Count(pad => pad.Sells == kind && Wares.IsCamp(kind)) == 1,
+            "must sell exactly one camp of the kind that the LevelPad startsIn"
+        );
         check.Require<StageLayout>("front", stage => stage.All<ZonePiece>().Any(), "needs at least one Zone");
         check.Require<PadPiece>("price", pad => pad.Price >= 0, "must not be negative");
         check.Require<FinishChoice>(
@@ -92,7 +99,7 @@ internal sealed class StageRules : IContentRules
 
     private static void CheckPlaces(RuleCheck check, StageLayout stage)
     {
-        var lane = new Plot(-Lane.HalfWidth, Lane.RearZ, Lane.HalfWidth, stage.PostZ);
+        var lane = new Plot(-Lane.HalfWidth, Lane.KerbZ, Lane.HalfWidth, stage.PostZ);
         List<(string Name, Plot Plot)> taken =
         [
             ("the trucks' parking place", Lane.TruckPark),

@@ -75,4 +75,16 @@ public sealed class CrowdTests : HeroTest
         Assert.Equal(21, Crowd.BotsCount());
         Assert.Same(extra, Crowd.AllBots[^1]);
     }
+
+    [Fact]
+    public void A_cleared_stage_brings_no_extra_recruits_when_play_starts_again()
+    {
+        BeginPlay();
+
+        Game.Signals.Fire<AllEnemyDeadSignal>();
+        Game.Signals.Fire<StartGameSignal>();
+        Game.RunFor(Game.Resolve<ExtraRecruitsConfig>().Timer * 2);
+
+        Assert.DoesNotContain(World.All<RecruitPoint>(), point => point.HasRecruit);
+    }
 }

@@ -1,3 +1,5 @@
+using Korvath.Content.Stages;
+
 namespace Korvath.Game.Tests.Training;
 
 public sealed class BusTests : TrainingGroundTest
@@ -27,6 +29,33 @@ public sealed class BusTests : TrainingGroundTest
 
         Assert.Equal((OpenSlots(Station.BotZone), 0), (Crowd.BotsCount(), Station.BotZone.BotsInZoneCount()));
         Expect(() => bus.IsInWay, withinSeconds: 1);
+    }
+
+    [Theory]
+    [InlineData(6, 0.2)]
+    [InlineData(16, 1.2)]
+    public void A_bus_halts_at_its_bay_whatever_its_speed_and_brakes(int speed, double stopTime)
+    {
+        var tuning = FormattableString.Invariant($$"""{ "speed": {{speed}}, "stopTime": {{stopTime}} }""");
+        Begin(content: Load(configs: ("TransportConfig.json", tuning)));
+        Play();
+
+        Expect(() => Station.BotZone.BotsInZoneCount() > 0);
+
+        Assert.InRange(Buses[0].Node.Position.X - Station.roadStop.Position.X, -0.8f, 0.8f);
+    }
+
+    [Fact]
+    public void The_hero_cannot_step_into_the_way_of_the_buses()
+    {
+        const float halfABus = 1.2f;
+        Begin();
+        Play();
+
+        Input.KeyDown(Key.S);
+        Game.RunFor(3);
+
+        Assert.True(Hero.Position.Z - Hero.Node.Get<CapsuleHull>().Radius > Lane.BusZ + halfABus);
     }
 
     [Fact]

@@ -216,6 +216,41 @@ public sealed class CampTests : TrainingGroundTest
     }
 
     [Fact]
+    public void The_level_pad_leaves_a_camps_ground_when_that_camp_is_built_and_for_no_other()
+    {
+        Begin();
+        var pad = Ground.GetBelow<PlayerUpgradeObject>().Node;
+        var borrowed = pad.Position;
+
+        Camp(BuildType.TrainingGrenadier);
+        Assert.Equal(borrowed, pad.Position);
+        var camp = Raise<BuildObject>(BuildType.TrainingSolder, new(), x: -8);
+
+        Assert.True(borrowed.Z < camp.OutputZone.Node.Position.Z);
+        Assert.True(pad.Position.Z > camp.OutputZone.Node.Position.Z);
+    }
+
+    [Fact]
+    public void Paths_that_groups_share_are_moved_sideways_for_the_group_in_use()
+    {
+        Begin();
+        var course = Camp(BuildType.TrainingGrenadier).Node.GetBelow<Zone3>();
+        var paths = course.pathsGroups[1].PointsPaths;
+        course.withOffset = true;
+        course.pathsGroups = [new([paths[0]], []), new(paths, [-1, 1])];
+        Game.Step();
+
+        for (var i = 0; i < 3; i++)
+            course.UpPathCount();
+        course.UpgradePath();
+
+        Assert.Equal([-1, 1], Lanes());
+
+        IEnumerable<float> Lanes() =>
+            course.Node.AllBelow<Point>().Select(point => point.Node.LocalPosition.X).Distinct();
+    }
+
+    [Fact]
     public void A_soldier_fetches_a_box_from_the_stock_and_still_finds_his_slot()
     {
         Begin();

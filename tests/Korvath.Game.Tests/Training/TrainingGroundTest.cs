@@ -10,7 +10,7 @@ public abstract class TrainingGroundTest : GameTest
             "pieces": [
               { "kind": "Building", "sells": "BusStation", "at": [-8, 4.6], "price": 0 },
               { "kind": "Building", "sells": "TrainingSolder", "at": [-8, 10], "price": 5 },
-              { "kind": "LevelPad", "at": [-8, 34] }
+              { "kind": "LevelPad", "at": [-8, 34], "startsIn": "TrainingSolder" }
             ]
           },
           "front": {
@@ -24,25 +24,31 @@ public abstract class TrainingGroundTest : GameTest
         { "levels": [{ "levelParts": [{ "part": "Stages.TrainingGround" }] }] }
         """;
 
-    private static readonly Lazy<GameContent> Content = new(() =>
-    {
-        using var copy = new ContentCopy();
-        copy.Write("Stages/TrainingGround.json", Stage);
-        copy.Write("Configs/LevelsConfig.json", Levels);
-        return copy.Load();
-    });
+    private static readonly Lazy<GameContent> Content = new(() => Load(Stage));
 
     protected Node Ground => Game.Resolve<LevelManager>().CurrentPart.Node;
     protected CrowdManager Crowd => Game.Resolve<CrowdManager>();
     protected static Player Hero => SharedContext.Resolve<Player>();
 
-    protected void Begin(int fps = 60)
+    /// <summary>The shipped content with this one stage, and any configuration files in place of the shipped ones.</summary>
+    protected static GameContent Load(string stage = Stage, params (string File, string Json)[] configs)
     {
+        using var copy = new ContentCopy();
+        copy.Write("Stages/TrainingGround.json", stage);
+        copy.Write("Configs/LevelsConfig.json", Levels);
+        foreach (var (file, json) in configs)
+            copy.Write($"Configs/{file}", json);
+        return copy.Load();
+    }
+
+    protected void Begin(int fps = 60, GameContent? content = null)
+    {
+        content ??= Content.Value;
         Start(
             new()
             {
-                Level = Content.Value.Get<StockConfig>().StartLevel,
-                Content = Content.Value,
+                Level = content.Get<StockConfig>().StartLevel,
+                Content = content,
                 Fps = fps,
             }
         );

@@ -3,6 +3,8 @@ namespace Korvath.Content.Clips.People;
 /// <summary>The animator graph of the man who sells upgrades.</summary>
 public static class VendorClips
 {
+    public const string WaveState = "Idle_Wave_Hand";
+
     private static readonly Shelf<Action<Node>, ClipGraph> Graphs = new(Make);
 
     /// <param name="atWaveEnd">Gets the animator's node. Only if it captures nothing is the graph shared.</param>
@@ -12,7 +14,7 @@ public static class VendorClips
     {
         var graph = new ClipGraph();
         graph.State("Idle", Idling.Breathe(Poses.Standing));
-        graph.State("Idle_Wave_Hand", Gestures.Wave().Call(atWaveEnd)).On("Idle_Wave_Hand").Then("Idle");
+        graph.State(WaveState, Gestures.Wave().Call(atWaveEnd)).On(WaveState).Then("Idle");
         return graph;
     }
 }

@@ -3,7 +3,7 @@ using Korvath.Content.Templates.Traffic;
 
 namespace Korvath.Content.Loading.Rules;
 
-/// <summary>The ladders of camps and stations may promise only what their layouts have room for.</summary>
+/// <summary>The numbers of camps, stations and buses may ask only for what their layouts have room for.</summary>
 internal sealed class CampRules : IContentRules
 {
     public void Check(RuleCheck check)
@@ -28,6 +28,12 @@ internal sealed class CampRules : IContentRules
             "at",
             piece => piece.Sells != BuildType.BusStation || piece.At.Y == Transport.StationZ,
             $"must put a bus station at z {Transport.StationZ}, beside the road"
+        );
+        check.Require<TransportConfig>("speed", bus => bus.Speed > 0, "must be above 0");
+        check.Require<TransportConfig>(
+            "stopTime",
+            bus => bus.BrakingWay() is >= 0 and <= Transport.LongestBrakingWay,
+            $"must let a bus halt within {Transport.LongestBrakingWay} units"
         );
     }
 

@@ -3,6 +3,8 @@ namespace Korvath.Content.Templates.Payments;
 /// <summary>The pads that stages place.</summary>
 internal static class Pads
 {
+    private const float GreetingReach = 3;
+
     private static readonly Vector3 StandPlace = new(0, 0, 2.2f);
 
     /// <summary>The pad that sells a building or a mortar, under a node that marks where that will stand.</summary>
@@ -49,7 +51,7 @@ internal static class Pads
         stand.Solid(new(4.3f, 2, 1.4f));
         var post = stand.Child("Vendor", new(0, StandModels.DaisHeight, -0.1f));
         post.LocalEuler = new(0, 180, 0);
-        UpgradeKit.AddFlipbookVendor(pad, post);
+        Vendors.AddAnimated(post, reach: GreetingReach);
 
         var star = stand.Billboard("Level", StandModels.Star, 200, 200).With(new UpgradeObjectUi());
         star.Icon("Star", Symbols.Star).Sized(170, 170);

@@ -5,24 +5,25 @@ public static class UpgradeKit
 {
     private const float SpotSize = 1.8f;
     private const float VendorDistance = 1.5f;
-    private const int VendorFlipbookRate = 60;
-
-    private static readonly ClipGraph VendorGraph = VendorClips.Graph(static model =>
-        model.Get<ExitAnimation>().ExitAnimationFunc()
-    );
+    private const float VendorYaw = 205;
 
     /// <summary>Gives a building its ladders, and the spot where they are sold.</summary>
-    /// <param name="vendorSide">-1 puts the vendor to the left of the spot, 1 to its right.</param>
-    public static UpgradeObject Upgrades(this Node root, Vector3 at, int vendorSide, params BaseUpgradeConfig[] ladders)
+    /// <param name="addVendor">One of <see cref="Vendors"/>, who stands to the right of the spot.</param>
+    public static UpgradeObject Upgrades(
+        this Node root,
+        Vector3 at,
+        Action<Node, Node> addVendor,
+        params BaseUpgradeConfig[] ladders
+    )
     {
         var stand = root.Child("Upgrades", at).With(new UpgradeStation());
         var spot = stand.Child("Spot").PlateSpot(SpotSize).With(new UpgradeCollider());
         spot.SignPlate(Vector3.Zero, Hue.Green, Symbols.Arrow, "UPGRADE", SpotSize);
 
-        var post = stand.Child("Vendor", new(vendorSide * VendorDistance, 0, 0.2f));
-        post.LocalEuler = new(0, 180 + vendorSide * 25, 0);
+        var post = stand.Child("Vendor", new(VendorDistance, 0, 0.2f));
+        post.LocalEuler = new(0, VendorYaw, 0);
         post.Child("Toolbox", new(0, 0, 0.7f)).Add(new MeshView { Mesh = StandModels.Toolbox });
-        AddFlipbookVendor(stand, post);
+        addVendor(stand, post);
 
         var hint = stand.Attach(Plumes.Beckon.Draft());
         hint.Scale = new(SpotSize / PadKit.PadSize);
@@ -60,24 +61,5 @@ public static class UpgradeKit
         var tag = parent.Image("Full", Plates.Button[Hue.Red]).Sized(180, 90).Pulsing();
         tag.Label("Text", "FULL", 44).Stretched(0, 0, 0, 2 * Plates.FaceLift);
         return tag;
-    }
-
-    /// <summary>Adds a vendor at <paramref name="post"/> who waves when the hero enters a volume below the stand.</summary>
-    internal static void AddFlipbookVendor(Node stand, Node post)
-    {
-        var figure = new Figure(post, Civilians.Vendor, VendorGraph);
-        var standIn = figure.AddStandIn();
-        (figure.Model.Active, standIn.Node.Active) = (false, true);
-        var vendor = stand.Add(
-            new UpgradeBotSeq
-            {
-                skinnedObj = figure.Model,
-                animator = figure.Animator,
-                sequenceObj = standIn.Node,
-                sequence = standIn.Flipbook(VendorFlipbookRate),
-                meshFilter = standIn.View,
-            }
-        );
-        figure.Model.Add<ExitAnimation>().action.Add(vendor, vendor.SwitchToSequence);
     }
 }

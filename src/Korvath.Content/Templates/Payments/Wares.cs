@@ -36,6 +36,8 @@ public static class Wares
 
     public static bool IsSold(BuildType type) => ByType.ContainsKey(type);
 
+    public static bool IsCamp(BuildType type) => IsSold(type) && Of(type).Plot == CampPlot;
+
     public static Ware Of(BuildType type) => ByType[type];
 
     private static Ware Camp(BuildType type) =>

@@ -9,6 +9,9 @@ public static class Transport
     /// <summary>How far from the middle of the road a station stands.</summary>
     public const float StationZ = 4.6f;
 
+    /// <summary>With a longer one, a stage's first bus would start too late to brake for the first stop.</summary>
+    internal const float LongestBrakingWay = 12;
+
     public static readonly Template Bus = new("Bus", MakeBus);
     public static readonly Template Station = new("Bus station", MakeStation);
 
@@ -23,18 +26,20 @@ public static class Transport
     private const float HaltX = -2.1f;
     private const float BusLine = Lane.BusZ - StationZ;
 
-    /// <summary>A bus feels for its stop this far ahead, which is the way it needs to brake.</summary>
-    private const float BrakingWay = 3.6f;
+    /// <summary>The length of a bus's feeler and of a stop's trigger.</summary>
+    private const float MarkLength = 1;
 
     private static Node MakeBus()
     {
         var bus = new Node("Bus") { Layer = GameLayers.Traffic };
-        bus.Add(
+
+        // Set back so that it first touches a stop's trigger when the bus is level with it.
+        var feeler = bus.Add(
             new BoxHull
             {
                 IsTrigger = true,
-                Size = Vector3.One,
-                Centre = new(0, 0.5f, BrakingWay - 1),
+                Size = new(1, 1, MarkLength),
+                Centre = new(0, 0.5f, -MarkLength),
             }
         );
 
@@ -53,6 +58,7 @@ public static class Transport
             new ComingTransport
             {
                 anim = model.Add(new Animator(BusClips.Graph)),
+                feeler = feeler,
                 exitPoint = bus.Child("Door", new(-0.7f, 0, 1)),
             }
         );
@@ -75,7 +81,7 @@ public static class Transport
             new BoxHull
             {
                 IsTrigger = true,
-                Size = new(1, 2, 4),
+                Size = new(MarkLength, 2, 4),
                 Centre = new(HaltX, 0, 0),
             }
         );
@@ -95,7 +101,7 @@ public static class Transport
         );
         stop.CapacityBadge(Vector3.Zero);
 
-        root.Upgrades(new(2.25f, 0, -0.2f), vendorSide: 1, Ladders.Station, Ladders.Transport);
+        root.Upgrades(new(2.25f, 0, -0.2f), Vendors.AddStill, Ladders.Station, Ladders.Transport);
         root.Grows(model, stop, bay, root.GetBelow<UpgradeStation>().Node);
         return root.With(
             new BusStation

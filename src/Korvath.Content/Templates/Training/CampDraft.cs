@@ -21,6 +21,10 @@ internal sealed class CampDraft
     private static readonly int[] TankCounts = [2, 3, 4];
     private static readonly Color ParadeMark = Color.Hex(0x7C8FB8, 0.35f);
     private static readonly Vector3 YardCentre = new(0, 0, 6);
+    private static readonly Vector3 Badge = new(0.45f, 1.5f, -0.3f);
+
+    /// <summary>Leaves the tank on its lift in view.</summary>
+    private static readonly Vector3 LowBadge = new(1.1f, 0.25f, -0.35f);
     private static readonly Material Paintwork = new()
     {
         Shading = Shading.Ground,
@@ -50,16 +54,13 @@ internal sealed class CampDraft
 
     /// <summary>The middle of the output's far edge. The ranks fill from there, so that none is walked through.</summary>
     public static Vector3 OutputPlace(BuildType kind) =>
-        new(
-            kind is BuildType.TrainingTank or BuildType.TrainingTank_1 ? Lift.X - TankSpacing / 2 : AxisX,
-            0,
-            OutputFar
-        );
+        new(IsForTanks(kind) ? Lift.X - TankSpacing / 2 : AxisX, 0, OutputFar);
 
     public Node FinishForInfantry(BotType unit, int abreast, Color flagColour)
     {
         Yard.Child("Flag", CourseModels.FlagpoleFoot with { Y = 2.92f })
             .With(new MeshView { Mesh = CourseModels.Flag[flagColour] })
+            .With(new AnimScript())
             .Add(new Animator(CampClips.Flutter));
         Fence(new Plot(-3.4f, HallFront, 3.2f, CourseFar - 0.3f));
 
@@ -105,6 +106,8 @@ internal sealed class CampDraft
         return Finish(output, TankSpacing * 2 + ParadeMargin * 2, [.. steps], exit: Lift + Vector3.UnitZ * TankRun);
     }
 
+    private static bool IsForTanks(BuildType kind) => kind is BuildType.TrainingTank or BuildType.TrainingTank_1;
+
     private void Fence(Plot plot) => Root.Solid(plot.Size.OnGround(WallHeight), plot.Centre.OnGround(WallHeight / 2));
 
     private Node AddOutput(BotType unit) =>
@@ -141,7 +144,7 @@ internal sealed class CampDraft
         );
         input.CapacityBadge(Vector3.Zero);
 
-        Root.Upgrades(new(2.15f, 0, 0.3f), vendorSide: 1, Ladders.Capacity(Kind), Ladders.Speed(Kind));
+        Root.Upgrades(new(2.15f, 0, 0.3f), Vendors.AddFlipbook, Ladders.Capacity(Kind), Ladders.Speed(Kind));
         Root.Grows(_hall, Yard.Parent!, output, input, Root.GetBelow<UpgradeStation>().Node);
         return Root.With(
             new BuildObject
@@ -152,7 +155,7 @@ internal sealed class CampDraft
                 inUpgradeCapacitySets =
                 [
                     .. InputCapacities.Select(count =>
-                        waiting.Fit(new InputUpgradeCapacitySet(), count, new(0.45f, 1.5f, -0.3f))
+                        waiting.Fit(new InputUpgradeCapacitySet(), count, IsForTanks(Kind) ? LowBadge : Badge)
                     ),
                 ],
                 outputUpgradeCapacitySets =

@@ -21,8 +21,8 @@ public sealed class ExtraRecruitsController : Component, ILevelPartSetup
 
     protected override void OnCreate()
     {
-        _signalBus.Subscribe<StartGameSignal>(this, () => _canSpawn = true);
-        _signalBus.Subscribe<AllEnemyDeadSignal>(this, () => _canSpawn = false);
+        _signalBus.Subscribe<StartGameSignal>(this, () => _canSpawn = _currentCount < _config.BotTotalCount);
+        _signalBus.Subscribe<AllEnemyDeadSignal>(this, OnAllEnemyDead);
     }
 
     protected override void OnStart()
@@ -39,6 +39,9 @@ public sealed class ExtraRecruitsController : Component, ILevelPartSetup
         if (_timer > _config.Timer)
             TryCreateBot(_prefab);
     }
+
+    // A finished stage stays in the scene, and must not wake at the start of the next one.
+    private void OnAllEnemyDead() => _canSpawn = _isInit = false;
 
     private void TryCreateBot(Template template)
     {

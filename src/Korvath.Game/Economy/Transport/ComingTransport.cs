@@ -9,6 +9,9 @@ public sealed class ComingTransport : Component, ITriggerListener
     public required Node exitPoint;
     public required Animator anim;
 
+    /// <summary>The trigger that meets the stops. The bus holds it ahead by the way it needs to brake.</summary>
+    public required BoxHull feeler;
+
     private TransportConfig _config = null!;
     private ComingController _owner = null!;
     private TransportStation _targetStation = null!;
@@ -57,6 +60,8 @@ public sealed class ComingTransport : Component, ITriggerListener
         else if (stop == _targetStation && !stop.IsFullExitZone() && MayStop)
             RunWhileActive(Arrive());
     }
+
+    protected override void OnCreate() => feeler.Centre += Vector3.UnitZ * _config.BrakingWay();
 
     protected override void OnFrame()
     {

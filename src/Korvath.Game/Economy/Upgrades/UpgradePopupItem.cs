@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 
 namespace Korvath.Economy.Upgrades;
 
@@ -36,7 +35,8 @@ public sealed partial class UpgradePopupItem : Component
     /// <summary>Raised whenever the row is filled in, with its ladder's level for the building.</summary>
     public Notice<(int Level, int Levels)> LevelShown { get; } = new();
 
-    private long RewardId => RuntimeHelpers.GetHashCode(_rewardButton);
+    /// <summary>Tells the reward for this row from those for the rows beside it. Zero would mean none.</summary>
+    private long RewardId => Node.SiblingIndex + 1;
 
     /// <summary>The step on offer; none at the top of the ladder, and while a step is being sold.</summary>
     private IUpgradeItem? Offer =>

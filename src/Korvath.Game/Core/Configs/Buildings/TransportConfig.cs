@@ -16,4 +16,7 @@ public sealed class TransportConfig
 
     /// <summary>The scale a bus swells to as a passenger leaves.</summary>
     public Vector3 SpawnScale { get; init; } = Vector3.One;
+
+    /// <summary>How far a bus rolls from its cruising speed to a halt.</summary>
+    public float BrakingWay() => Speed * StopTime / 2;
 }

@@ -10,7 +10,7 @@ public sealed class CenterSpeedUpgradeItem : IUpgradeItem
     /// <summary>Paths of the course in use.</summary>
     public int PathCount { get; init; }
 
-    /// <summary>Seconds the camp waits between two recruits.</summary>
+    /// <summary>Has no effect: a recruit takes the same time to walk in at every step.</summary>
     public float Delay { get; init; }
     public float Percent { get; init; }
     public float AddPercent { get; init; }
