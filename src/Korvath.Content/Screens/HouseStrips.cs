@@ -27,7 +27,7 @@ internal static class HouseStrips
                 }),
             }
         );
-        strip.Add(new BannerLoader { _banner = banner, _bannerBackgroundWhite = backing });
+        strip.With(new BannerLoader { _banner = banner, _bannerBackgroundWhite = backing }).Add<BannerStatus>();
     }
 
     public static void AddMediationBanner(Node panel)

@@ -9,6 +9,7 @@ internal static class CameraRig
     /// <summary>The play view is centred this far ahead of the hero, since what he is after mostly lies ahead.</summary>
     private const float PlayLead = 3.5f;
     private const float BlendTime = 0.8f;
+    private const float TopShadeHeight = 280;
 
     /// <summary>A ride takes over from the gunner's view almost at once, or the shot would be gone.</summary>
     private const float RideBlendTime = 0.25f;
@@ -16,10 +17,20 @@ internal static class CameraRig
     /// <summary>Seconds before the impact at which the view stops following the nuke.</summary>
     private const float NukeLetGo = 0.2f;
 
-    public static Node MainCamera() =>
-        new Node("Main camera")
+    public static Node MainCamera()
+    {
+        var camera = new Node("Main camera")
             .With(new Camera { Layers = LayerSet.All.Without(GameLayers.ArtyHide) })
             .With(new CameraDirector { BlendTime = BlendTime });
+
+        // Sets the top bar off from the field. The aimed weapons, which have a sky there, switch this first child off.
+        camera
+            .ScreenCanvas("Top shade", sortOrder: -1)
+            .Image("Shade", Plates.Fade)
+            .Across(Anchor.Top, TopShadeHeight)
+            .Tinted(Palette.Ink.WithAlpha(0.3f));
+        return camera;
+    }
 
     public static Node Views()
     {

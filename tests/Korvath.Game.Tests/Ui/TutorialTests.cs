@@ -9,13 +9,13 @@ public sealed class TutorialTests : ScreenTest
     private static Node Hero => The<Player>().Node;
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(0, 12)]
-    [InlineData(1.5f, 0)]
-    [InlineData(4, 8)]
-    public void Following_the_label_wins_the_first_level(float strayingAtEachStep, float idlingAtEachStep)
+    [InlineData(0, 0, 540)]
+    [InlineData(0, 12, 960)]
+    [InlineData(1.5f, 0, 1706)]
+    [InlineData(4, 8, 412)]
+    public void Following_the_label_wins_the_first_level(float strayingAtEachStep, float idlingAtEachStep, int width)
     {
-        Start();
+        Start(new SessionOptions { Width = width });
         var tutorial = TutorialController.Instance!;
         List<TutorialState> steps = [];
         Nudge();
@@ -57,6 +57,26 @@ public sealed class TutorialTests : ScreenTest
         Assert.True(pointer.Hand.Node.Active);
         Assert.InRange(Maths.Signed(pointer.Hand.Node.LocalEuler.Z - roll), -10, 10);
         Assert.True(Vector2.Dot(pointer.Hand.ScreenPosition - Host.Size / 2, new Vector2(x, z)) > 0);
+    }
+
+    [Theory]
+    [InlineData(360, 840)]
+    [InlineData(2160, 3840)]
+    public void The_pointer_keeps_clear_of_the_edges_the_top_bar_and_the_banner(int width, int height)
+    {
+        Start(new SessionOptions { Width = width, Height = height });
+        var pointer = The<TutorialHandHelper>();
+        var bottom = The<BannerLoader>().Node.Get<Widget>().ScreenRect.Max.Y;
+        var top = The<HardCurrencyCounter>().Node.Get<Widget>().ScreenRect.Min.Y;
+
+        foreach (var way in (Vector3[])[new(0, 0, 80), new(0, 0, -25), new(20, 0, 0), new(-20, 0, 0)])
+        {
+            pointer.SetTarget(Spawn(_ => { }, Hero.Position + way));
+            Game.Step();
+            var seen = pointer.Hand.ScreenRect;
+            Assert.True(pointer.Hand.Node.Active);
+            Assert.True(seen.Min.X >= 0 && seen.Max.X <= width && seen.Min.Y >= bottom && seen.Max.Y <= top, $"{seen}");
+        }
     }
 
     [Fact]

@@ -16,6 +16,7 @@ internal static class Storyboard
                 new Moment("tutorial-recruits", () => TutorialAt(TutorialState.PickUpRecruiters), 0.2f),
                 new Moment("tutorial-training", () => TutorialAt(TutorialState.TrainRecruiters), 0.2f),
                 new Moment("tutorial-enemy", () => TutorialAt(TutorialState.ShowEnemy), 1.6f),
+                new Moment("tutorial-pad", () => TutorialAt(TutorialState.FightEnemy), 0.2f),
                 new Moment("tutorial-attack", () => TutorialAt(TutorialState.FightEnemy) && Shows<AttackButtonUI>(), 0),
                 new Moment("tutorial-flag", () => TutorialAt(TutorialState.CaptureFlag) && Hero.IsInControl, 0.2f)
             ),

@@ -26,6 +26,8 @@ internal sealed class TutorialRules : IContentRules
                 || camp.Price > tutorial.Coins
             )
                 check.Report(tutorial, "coins", "must cover the only pad that can be paid, a soldier camp");
+            foreach (var zone in stage.All<ZonePiece>().Where(zone => !zone.IgnoresHero))
+                check.Report(zone, "ignoresHero", "must be set in the tutorial, or the zone could kill the recruits");
             if (stage.All<RecruitPointPiece>().Any() || stage.All<MinePiece>().Any())
                 check.Report(
                     tutorial,

@@ -28,7 +28,7 @@ internal static class HeadsUp
         hud.Panel("Tutorial pointer")
             .With(new TutorialHandHelper())
             .Panel("Pointer")
-            .Sized(150, 188)
+            .Sized(124, 155)
             .With(new Image { Sprite = Symbols.Hand })
             .Hidden();
     }

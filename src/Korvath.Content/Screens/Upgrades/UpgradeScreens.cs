@@ -24,7 +24,7 @@ internal static class UpgradeScreens
 
     public static void AddRankBadge(Node parent)
     {
-        var rank = parent.Panel("Rank").At(Anchor.Top, 0, -480).Sized(320, 320);
+        var rank = parent.Panel("Rank").At(Anchor.Top, 0, -580).Sized(320, 320);
         var badge = rank.Panel("Badge");
         badge.Rays(720);
         badge.Icon("Star", Symbols.Star).Sized(330, 330);

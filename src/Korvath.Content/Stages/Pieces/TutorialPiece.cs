@@ -35,6 +35,8 @@ public sealed class TutorialPiece : Piece
 
     internal override void Link(Node own, Node stage)
     {
+        // The attack pad stays shut until the tutorial's own label points at it.
+        stage.GetBelow<FightPadUi>(includeInactive: true).Node.Active = false;
         foreach (var item in own.Get<TutorialController>().items)
         {
             if (item.State is TutorialState.ShowEnemy or TutorialState.FightEnemy)

@@ -33,6 +33,9 @@ internal static class Silo
         var emitter = kit.Model.Child("Emitter", RocketAt);
         rocket.LocalEuler = emitter.LocalEuler = Upward;
 
+        var ready = kit.Pad.Child("Ready").Hidden();
+        ready.Add(new IconSwitch { activeIcon = AddButton(ready, "Button", Palette.Red), hideIcon = kit.FreeIcon });
+
         var thrower = root.Add(new GrenadeTrower { rightHand = emitter, speed = RocketSpeed });
         root.Add(new WeaponGrenade { fxTag = RocketTag, _grenadeTrower = thrower });
         return root.With(
@@ -46,7 +49,7 @@ internal static class Silo
                 fx = AddSteam(kit.Model),
                 activeButton = AddButton(kit.Pad, "Offer", Color.Hex(0x8E4AEE)),
                 hideButton = AddButton(kit.Pad, "No offer", Palette.Steel).Hidden(),
-                readyButton = AddButton(kit.Pad, "Ready", Palette.Red).Hidden(),
+                readyButton = ready,
             }
         );
     }

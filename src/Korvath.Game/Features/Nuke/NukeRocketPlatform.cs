@@ -84,7 +84,7 @@ public sealed class NukeRocketPlatform : BasePlatformWithTimer
     {
         base.MakeActive(fromReward);
         fx.Active = readyButton.Active = true;
-        activeButton.Active = hideButton.Active = rwIcon.Active = false;
+        activeButton.Active = hideButton.Active = false;
         _signalBus.Fire<NukeRocketReadySignal>();
         if (fromReward)
             Run(LaunchForVideo());
@@ -103,7 +103,7 @@ public sealed class NukeRocketPlatform : BasePlatformWithTimer
 
         _signalBus.Fire<NukeRocketTimerStartSignal>();
         base.StartTimer();
-        rwIcon.Active = WasEverUsed && !IsReady;
+        rwIcon.Active = WasEverUsed;
         Pad.LocalPosition = Pad.LocalPosition.Flat();
         RewardedVideoAvailabilityChanged(_advertisingAdapter.IsRewardedVideoAvailable());
     }

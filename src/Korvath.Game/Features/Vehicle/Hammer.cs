@@ -29,7 +29,7 @@ public sealed class Hammer : PlayerBot
         _camera = cam;
     }
 
-    /// <param name="isBomb">For the vehicle this means that its time ran out, and dissolves the wreck instead of blowing it up.</param>
+    /// <param name="isBomb">A blast has killed it, and the wreck dissolves instead of blowing up a second time.</param>
     public override void Dead(bool isBomb)
     {
         IsDead = true;

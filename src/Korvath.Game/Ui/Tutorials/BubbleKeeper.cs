@@ -4,7 +4,7 @@ namespace Korvath.Ui.Tutorials;
 public sealed class BubbleKeeper : Component
 {
     /// <summary>In canvas units: clear of the top bar, the banner and the pointer.</summary>
-    private static readonly Vector2 Margin = new(20, 320);
+    private static readonly Vector2 Margin = new(20, 430);
 
     private Widget _bubble = null!;
 

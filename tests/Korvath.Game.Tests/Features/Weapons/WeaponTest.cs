@@ -142,6 +142,7 @@ public abstract class WeaponTest : GameTest
         Assert.Equal(Hero.Node, rig.gameCamera.Follow);
         Assert.Equal(1, Clock.Scale);
         Assert.False(Atmosphere.Current.Fog);
+        Assert.True(View.Children[0].Active);
         Assert.Equal(UiState.Game, Game.Resolve<UiController>().UiState);
 
         var from = Hero.Position;
