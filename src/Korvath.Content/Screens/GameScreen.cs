@@ -1,3 +1,4 @@
+using Korvath.Content.Screens.Daily;
 using Korvath.Content.Screens.Features;
 using Korvath.Content.Screens.Hud;
 using Korvath.Content.Screens.Popups;
@@ -26,7 +27,7 @@ internal static class GameScreen
         OfferScreen.Add(hud);
         SupportWidgets.AddMagnet(hud);
 
-        // Daily buttons
+        DailyScreens.AddButtons(hud);
 
         HeadsUp.AddTopBar(hud);
 
@@ -42,9 +43,7 @@ internal static class GameScreen
 
         WinScreen.Add(screen);
         SavePopup.Add(screen);
-
-        // Daily windows
-
+        DailyScreens.AddWindows(screen);
         RevivePopup.Add(screen);
         FadeCover.Add(screen);
         return root;

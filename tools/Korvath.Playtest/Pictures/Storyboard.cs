@@ -47,6 +47,24 @@ internal static class Storyboard
                 Prepare = LeaveAndComeBack,
                 Act = Watch,
             },
+            new(MidCampaign, new Moment("daily-tasks", () => World.Find<DailyTaskController>()!.IsWindowOpen))
+            {
+                Prepare = OpenTasksOnceOneIsDone,
+                Act = Watch,
+            },
+            new(
+                MidCampaign with
+                {
+                    FillSave = ClaimedThreeDays,
+                },
+                new Moment("daily-bonus", Shows<DailyBonusPresenter>, 1)
+            )
+            {
+                Act = Watch,
+            },
+            Wearing(skin: 0, "skin-commander"),
+            Wearing(skin: 1, "skin-commando"),
+            Wearing(skin: 2, "skin-king"),
         ];
 
     private static Player Hero => SharedContext.Resolve<Player>();
@@ -88,4 +106,25 @@ internal static class Storyboard
         pilot.PlayUntil(game, () => false, withinSeconds: 40);
         game.Restart();
     }
+
+    private static void OpenTasksOnceOneIsDone(GameSession game, Autopilot pilot) =>
+        pilot.PlayUntil(game, () => World.Find<DailyTaskController>()!.IsWindowOpen, withinSeconds: 600);
+
+    private static void ClaimedThreeDays(PreferenceStore save)
+    {
+        save.SetInt(Saves.LAST_VISIT_DATE, 1);
+        save.SetInt(Saves.DAILY_BONUS_RECORD_SELECTOR, 2);
+    }
+
+    private static Outing Wearing(int skin, string name) =>
+        new(
+            MidCampaign with
+            {
+                FillSave = save => save.SetInt(Saves.PLAYER_SKIN, skin),
+            },
+            new Moment(name, () => true, 1)
+        )
+        {
+            Act = Watch,
+        };
 }

@@ -48,6 +48,7 @@ public sealed class Autopilot(PilotHabits? habits = null)
         _skills =
         [
             new PopupSkill(_habits),
+            new DailySkill(_habits, sight),
             new SniperSkill(),
             new BazookaSkill(),
             new ArtySkill(),

@@ -33,9 +33,7 @@ internal sealed class PlatformKit
         Timer = root.WorldCanvas("Timer", 340, 120).With(new OutSideHide());
         Timer.LocalPosition = signHeight is { } height ? new Vector3(0, height, 1.6f) : SignAt;
         Timer.LocalEuler = new Vector3(CameraRig.PlayPitch, 0, 0);
-        var pill = Timer.Image("Pill", Plates.Pill).Sized(270, 90);
-        pill.Label("Text", "", 62).Stretched(20, 0).Fitted();
-        pill.Add(new TimerUi { readyColor = Inks.Gain, timerText = Palette.Gold });
+        AddCountdown(Timer);
 
         FreeIcon = Timer.VideoSign(size: 1.1f).Pulsing().Hidden();
         FreeIcon.LocalPosition = new Vector3(1.75f, 0.6f, -0.05f);
@@ -51,4 +49,12 @@ internal sealed class PlatformKit
     public Node FreeIcon { get; }
 
     public Node MoveOutPoint { get; }
+
+    public static Node AddCountdown(Node sign)
+    {
+        var pill = sign.Image("Pill", Plates.Pill).Sized(270, 90);
+        pill.Label("Text", "", 62).Stretched(20, 0).Fitted();
+        pill.Add(new TimerUi { readyColor = Inks.Gain, timerText = Palette.Gold });
+        return pill;
+    }
 }

@@ -44,6 +44,13 @@ public static class HeroTemplates
     {
         var root = new Node("Hero") { Layer = GameLayers.Hero };
         var figure = new Figure(root, Heroes.Commander, HeroClips.Graph);
+        figure.Model.Add(
+            new SkinController
+            {
+                skinnedMeshRenderer = figure.View,
+                skins = [.. Heroes.Skins.Select(outfit => new Skin(outfit.Mesh, Material.Lit))],
+            }
+        );
         root.Add(
             new CapsuleHull
             {

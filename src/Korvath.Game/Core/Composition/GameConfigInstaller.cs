@@ -31,11 +31,9 @@ public static class GameConfigInstaller
         bindings.Instance(configs.Get<CurrencyStorageConfig>());
         bindings.Instance(configs.Get<MedicConfig>());
 
-        // bindings.Instance(configs.Get<DailyBonusConfig>());
-
-        // bindings.Instance(configs.Get<WheelOfFortuneConfig>());
-
-        // bindings.Instance(configs.Get<DailyTaskConfig>());
+        bindings.Instance(configs.Get<DailyBonusConfig>());
+        bindings.Instance(configs.Get<WheelOfFortuneConfig>());
+        bindings.Instance(configs.Get<DailyTaskConfig>());
 
         bindings.Instance(configs.Get<UpgradeConfigs>());
         foreach (var ladder in configs.Get<UpgradeConfigs>().Configs)

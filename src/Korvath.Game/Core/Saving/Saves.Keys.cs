@@ -32,6 +32,7 @@ public static partial class Saves
     public const string DAILY_BONUS_CONFIG_SELECTOR = "DailyBonusConfigSelector";
     public const string DAILY_BONUS_RECORD_SELECTOR = "DailyBonusRecordSelector";
     public const string DAILY_BONUS_WEAPON_PICK = "DailyBonusWeaponPick";
+    public const string DAILY_BONUS_PENDING = "DailyBonusPending";
     public const string DAILY_TASKS_LAST_TIME_REGISTRATION = "DailyTasksLastTimeRegistaration";
     public const string DAILY_TASKS_LAST_TIME_WATCHED = "DailyTasksLastTimeWatched";
     public const string DAILY_TASKS_GROUP_PICK = "DailyTasksGroupPick";

@@ -64,6 +64,9 @@ public static partial class Saves
     /// <summary>The last claimed day of that cycle; -1 before the first claim.</summary>
     public static PrefsInt DailyBonusRecordSelector { get; } = Whole(DAILY_BONUS_RECORD_SELECTOR, -1, min: -1);
     public static PrefsInt DailyBonusWeaponPick { get; } = Whole(DAILY_BONUS_WEAPON_PICK);
+
+    /// <summary>The daily bonuses that were claimed and are still to be granted.</summary>
+    public static PrefsString DailyBonusPending { get; } = Text(DAILY_BONUS_PENDING);
     public static PrefsString DailyTasksLastTimeRegistration { get; } =
         Text(DAILY_TASKS_LAST_TIME_REGISTRATION, IsEmptyOrDate);
     public static PrefsString DailyTasksLastTimeWatched { get; } = Text(DAILY_TASKS_LAST_TIME_WATCHED, IsEmptyOrDate);

@@ -11,6 +11,12 @@ public abstract class TransitionButton<TSignal> : BaseButton<TSignal>
         if (_isTaken)
             return;
         _isTaken = true;
+        Run(Settle());
+    }
+
+    private async Routine Settle()
+    {
+        await DailyBonusController.TryTransition();
         _signalBus.Fire<TSignal>();
     }
 }

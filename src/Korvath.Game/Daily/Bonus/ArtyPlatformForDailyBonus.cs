@@ -1,0 +1,4 @@
+namespace Korvath.Daily.Bonus;
+
+/// <summary>The artillery platform that the daily bonus lends.</summary>
+public sealed class ArtyPlatformForDailyBonus : ArtyPlatform;

@@ -1,0 +1,18 @@
+namespace Korvath.Daily.Bonus;
+
+[ConfigFolder]
+public sealed class DailyBonusItem
+{
+    /// <summary>The <see cref="Value"/> that asks for the hero's next skin in turn.</summary>
+    public const int NextSkin = -1;
+
+    public required DailyBonusType Type { get; init; }
+    public Sprite? Sprite { get; init; }
+
+    /// <summary>The amount of coins, or the number of a skin.</summary>
+    public int Value { get; init; }
+    public string Description { get; init; } = "";
+
+    public bool IsWeapon =>
+        Type is DailyBonusType.Arty or DailyBonusType.Hummer or DailyBonusType.Sniper or DailyBonusType.Bazooka;
+}

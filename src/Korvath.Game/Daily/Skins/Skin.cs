@@ -1,0 +1,3 @@
+namespace Korvath.Daily.Skins;
+
+public readonly record struct Skin(Mesh? mesh, Material? material);

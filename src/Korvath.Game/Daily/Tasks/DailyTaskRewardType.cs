@@ -1,0 +1,8 @@
+namespace Korvath.Daily.Tasks;
+
+public enum DailyTaskRewardType
+{
+    None,
+    Gold,
+    Silver,
+}

@@ -1,0 +1,6 @@
+namespace Korvath.Daily.Wheel;
+
+public enum WheelOfFortuneType
+{
+    None,
+}
