@@ -1,3 +1,4 @@
+using Korvath.Content.Sprites;
 using Korvath.Core.Composition;
 using Korvath.Desktop.Windowing;
 using Korvath.Rendering;
@@ -34,6 +35,7 @@ public static class Launcher
         using var signals = new StopSignals();
         using var data = new DataFolder(options.DataLocation, Console.Error);
         using var window = new Window(options.Size);
+        window.SetIcon(Emblem.WindowIcon);
         startWorld(Describe(window, data), data);
         Host.Browser = Window.OpenInBrowser;
         using var renderer = new Renderer(window.Gl);

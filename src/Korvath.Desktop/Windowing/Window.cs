@@ -1,3 +1,4 @@
+using Korvath.Engine.Graphics;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -76,9 +77,25 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>Shows what has been drawn.</summary>
     public static void OpenInBrowser(Uri link) => SDL_OpenURL(link.AbsoluteUri);
 
+    public void SetIcon(Sprite icon)
+    {
+        fixed (byte* pixels = icon.Paint())
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PIXELFORMAT_RGBA32,
+                (nint)pixels,
+                icon.Width * 4
+            );
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(_window);
 
     public void Dispose()

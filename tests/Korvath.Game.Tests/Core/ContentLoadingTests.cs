@@ -56,7 +56,7 @@ public sealed class ContentLoadingTests : IDisposable
     public void All_problems_are_reported_at_once_and_each_only_once()
     {
         _content.Delete("Configs/MineConfig.json");
-        _content.Write("Configs/CurrencyConverterConfig.json", """{ "conversionDelay": 0.1 }""");
+        _content.Write("Configs/CurrencyConverterConfig.json", """{ "maxCount": 5, "conversionDelay": 0.1 }""");
         _content.Write(Stats, """{ "range": "far", "drops": [{ "type": "Tin" }] }""");
 
         Assert.Equal(

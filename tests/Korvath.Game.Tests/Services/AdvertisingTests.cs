@@ -135,7 +135,7 @@ public sealed class AdvertisingTests : GameTest
         Assert.Equal(hasAds, Mediation.IsBannerShown);
 
         Game.Signals.Fire<LevelStartSignal>();
-        Game.Signals.Fire<FinishActionSignal>();
+        Game.Signals.Fire(new UpgradePopupOpenSignal(Onlooker));
         Assert.False(Game.RunUntil(() => Mediation.Showing != AdType.None, 185));
 
         Game.Signals.Fire<UpgradePopupCloseSignal>();
