@@ -4,6 +4,7 @@ using Korvath.Desktop.Tests.Programs;
 return args switch
 {
     [nameof(Saver), var location] => Saver.Run(location),
+    [nameof(Gamer), var location, var seed] => Gamer.Run(location, int.Parse(seed)),
     [nameof(Showroom), .. var options] => Launcher.Run(options, Showroom.Start),
     [nameof(Easel), var check] => Easel.Run(check),
     _ => Launcher.Failure,

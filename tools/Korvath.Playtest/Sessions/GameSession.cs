@@ -10,6 +10,7 @@ public sealed class GameSession : IDisposable
 
     private readonly SessionLog _log = new();
     private int _starts;
+    private bool _isDisposed;
 
     /// <summary>Starts the game and plays it up to and including the first frame of the game scene.</summary>
     /// <exception cref="ContentException">The shipped content has problems.</exception>
@@ -18,7 +19,7 @@ public sealed class GameSession : IDisposable
         Options = options ?? new SessionOptions();
         Content = Options.Content ?? ShippedContent;
         Fps = Options.Fps;
-        Folder = Directory.CreateTempSubdirectory("korvath-").FullName;
+        Folder = Options.Folder ?? Directory.CreateTempSubdirectory("korvath-").FullName;
         Store = OpenStore();
         try
         {
@@ -100,10 +101,12 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
-        if (!Directory.Exists(Folder))
+        if (_isDisposed)
             return;
+        _isDisposed = true;
         Stop();
-        Directory.Delete(Folder, recursive: true);
+        if (Options.Folder is null)
+            Directory.Delete(Folder, recursive: true);
     }
 
     private void Start()

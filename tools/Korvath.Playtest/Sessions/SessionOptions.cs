@@ -13,6 +13,9 @@ public sealed record SessionOptions
     /// <summary>Writes anything else into the save before the first start.</summary>
     public Action<PreferenceStore>? FillSave { get; init; }
 
+    /// <summary>A data folder that outlasts the session, in place of a fresh temporary one.</summary>
+    public string? Folder { get; init; }
+
     public int Seed { get; init; } = 1;
     public int Fps { get; init; } = 60;
     public int Width { get; init; } = 540;
