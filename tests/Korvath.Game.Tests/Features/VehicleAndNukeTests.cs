@@ -90,6 +90,7 @@ public sealed class VehicleAndNukeTests : SupportTest
         AskForNuke(way);
 
         Expect(() => The<CameraDirector>().Live == Game.Resolve<CameraController>().nukeRocketCamera);
+        Assert.False(The<NukeRocketPlatform>().rwIcon.Active);
         Expect(() => Atmosphere.Current.Glare > 0.5f);
         Assert.False(Hero.IsInControl);
         ExpectEverythingBack();
