@@ -50,7 +50,8 @@ public sealed class BookkeepingTests : TrainingGroundTest
     [Fact]
     public void No_coin_or_recruit_is_made_or_lost_while_a_base_of_every_camp_kind_is_built_and_wins()
     {
-        Begin(fps: 30, Load(Stage));
+        // In later levels the daily rewards bring coins from outside the stage.
+        Begin(fps: 30, Load(Stage), level: 1);
         FillTheBuses();
         var drops = Record<SpawnCoinsSignal>();
         var cleared = Record<AllEnemyDeadSignal>();

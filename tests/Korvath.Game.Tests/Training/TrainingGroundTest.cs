@@ -41,13 +41,13 @@ public abstract class TrainingGroundTest : GameTest
         return copy.Load();
     }
 
-    protected void Begin(int fps = 60, GameContent? content = null)
+    protected void Begin(int fps = 60, GameContent? content = null, int? level = null)
     {
         content ??= Content.Value;
         Start(
             new()
             {
-                Level = content.Get<StockConfig>().StartLevel,
+                Level = level ?? content.Get<StockConfig>().StartLevel,
                 Content = content,
                 Fps = fps,
             }
