@@ -39,6 +39,7 @@ public static class Launcher
         startWorld(Describe(window, data), data);
         Host.Browser = Window.OpenInBrowser;
         using var renderer = new Renderer(window.Gl);
+        Host.ReleaseUnusedAssets = renderer.ReleaseUnused;
 
         Log.Info($"{Window.Title} {Host.Version} started in a window of {window.PixelSize}.");
         try

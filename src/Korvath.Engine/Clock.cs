@@ -23,6 +23,9 @@ public static class Clock
     /// <summary>The length of this frame, even while <see cref="IsSuspended"/>.</summary>
     public static float HostDelta { get; private set; }
 
+    /// <summary>How long this frame really took, even beyond <see cref="LongestFrame"/>.</summary>
+    public static float MeasuredDelta { get; private set; }
+
     public static double Now { get; private set; }
     public static double RealNow { get; private set; }
     public static long Frame { get; private set; }
@@ -53,6 +56,7 @@ public static class Clock
     internal static void Advance(float seconds)
     {
         Frame++;
+        MeasuredDelta = seconds;
         HostDelta = Math.Clamp(seconds, 0, LongestFrame);
         RealDelta = IsSuspended ? 0 : HostDelta;
         Delta = RealDelta * Scale;
@@ -79,7 +83,7 @@ public static class Clock
     {
         ResetScale();
         IsSuspended = false;
-        Delta = RealDelta = HostDelta = 0;
+        Delta = RealDelta = HostDelta = MeasuredDelta = 0;
         Now = RealNow = _physicsDebt = 0;
         Frame = 0;
     }

@@ -13,6 +13,13 @@ public static class Host
     public static bool HasFocus { get; private set; }
     public static string Version { get; private set; } = "";
     public static bool IsDebugBuild { get; private set; }
+    public static string EngineVersion => typeof(Host).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
+    /// <summary>The size of the managed heap, garbage included.</summary>
+    public static long AllocatedBytes => GC.GetTotalMemory(forceFullCollection: false);
+
+    /// <summary>Lets go of the meshes and textures that nothing has drawn lately.</summary>
+    public static Action? ReleaseUnusedAssets { get; set; }
 
     /// <summary>The pixels at the two ends of the screen that a notch or a system bar hides.</summary>
     public static (int Top, int Bottom) UnsafeMargins { get; set; }
@@ -58,6 +65,6 @@ public static class Host
         Resize(options.Width, options.Height);
         (Version, IsDebugBuild) = (options.Version, options.IsDebugBuild);
         (HasFocus, TargetFrameRate, VerticalSync, IsQuitRequested) = (true, 60, false, false);
-        (UnsafeMargins, SystemLevel, Browser) = (default, int.MaxValue, null);
+        (UnsafeMargins, SystemLevel, Browser, ReleaseUnusedAssets) = (default, int.MaxValue, null, null);
     }
 }

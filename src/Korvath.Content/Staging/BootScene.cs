@@ -1,3 +1,4 @@
+using Korvath.Content.Screens.Debugging;
 using Korvath.Content.Screens.Boot;
 
 namespace Korvath.Content.Staging;
@@ -9,6 +10,13 @@ internal static class BootScene
 
     private static IEnumerable<Node> Roots()
     {
+        // First, so that the console hears all that is logged. A release build has no console to get into.
+        if (Host.IsDebugBuild)
+        {
+            yield return ConsoleScreen.Create();
+            yield return DebugWidgets.Base.Draft();
+        }
+
         yield return new Node("Zindle").With(new Zindle { _privacyPolicy = BootScreens.Consent });
         yield return BootScreens.PanelStack();
         yield return BootScreens.Ads();

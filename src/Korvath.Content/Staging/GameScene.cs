@@ -24,6 +24,8 @@ internal static class GameScene
         // Screens
         yield return GameScreen.Create();
 
+        yield return new Node("Debug facade").With(new DebugFacade());
+
         // Last, so that everything else has started when the scene is announced.
         yield return new Node("Scene announcer").Add<SceneAnnouncer>().Node;
     }

@@ -9,6 +9,9 @@ public class Button : PressArea
 
     private float _sunk;
 
+    /// <summary>The button that Enter clicks, until the next press of the pointer.</summary>
+    public static Button? Selected { get; set; }
+
     public Notice Clicked { get; } = new();
 
     /// <summary>When false the button is dimmed and does nothing, though it still takes the press.</summary>

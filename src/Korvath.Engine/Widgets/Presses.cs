@@ -54,7 +54,10 @@ public static class Presses
         if (Pointer.Wheel != 0)
             At(Pointer.Position)?.Node.FindAbove<ScrollList>()?.Turn(Pointer.Wheel);
 
-        TextField.Focused?.TakeKeys();
+        if (TextField.Focused is { } field)
+            field.TakeKeys();
+        else if (Keyboard.WasPressed(Key.Enter) && Button.Selected is { IsRunning: true, Interactable: true } button)
+            button.Click();
         Joystick.StepAll();
     }
 
@@ -63,11 +66,13 @@ public static class Presses
         Holder = null;
         Areas.Clear();
         TextField.Focused = null;
+        Button.Selected = null;
     }
 
     private static void Begin(Vector2 pixel)
     {
         Holder = At(pixel);
+        Button.Selected = null;
         _lastPixel = pixel;
         _isDragging = false;
         Pointer.BeganOnWidget = Holder is not (null or Joystick);

@@ -13,6 +13,9 @@ public sealed class TextField : PressArea
 
     public bool DigitsOnly { get; set; }
 
+
+    /// <summary>Shows a star for each character.</summary>
+    public bool IsConcealed { get; set; }
     public int MaxLength { get; set; } = 32;
 
     public string Text
@@ -71,5 +74,9 @@ public sealed class TextField : PressArea
             Focused = null;
     }
 
-    private void ShowText() => Label?.Text = Focused == this ? Text + Caret : Text;
+    private void ShowText()
+    {
+        var shown = IsConcealed ? new string('*', Text.Length) : Text;
+        Label?.Text = Focused == this ? shown + Caret : shown;
+    }
 }

@@ -57,7 +57,7 @@ public abstract class BaseZone : Component, IZoneInterface
     public void UpPathCount() => _pathsCount = Math.Clamp(_pathsCount + 1, 0, pathsGroups.Length);
 
     /// <summary>Starts a trainee for an output slot, on the first free path.</summary>
-    public virtual void Add(BotPlaceSlot slot)
+    public virtual void Add(BotPlaceSlot? slot)
     {
         if (FirstFreePath() is >= 0 and var index)
         {

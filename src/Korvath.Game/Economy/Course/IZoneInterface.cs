@@ -15,7 +15,7 @@ public interface IZoneInterface
     /// <summary>The camp may send one more recruit.</summary>
     Notice OnInvite { get; }
 
-    void Add(BotPlaceSlot slot);
+    void Add(BotPlaceSlot? slot);
 
     void Exit(SoldierInZone soldier);
 

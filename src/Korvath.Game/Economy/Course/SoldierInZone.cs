@@ -37,7 +37,7 @@ public sealed partial class SoldierInZone : Component
 
     private Node Model => anim.Node;
 
-    public void Enrol(BaseZone course, PointsPath path, BotPlaceSlot slot, float courseSpeed)
+    public void Enrol(BaseZone course, PointsPath path, BotPlaceSlot? slot, float courseSpeed)
     {
         zone = course;
         pointsPath = path;

@@ -25,7 +25,7 @@ public sealed class Zone4 : BaseZone
 
     public override bool HasRoom => !isTankMove && base.HasRoom;
 
-    public override void Add(BotPlaceSlot slot)
+    public override void Add(BotPlaceSlot? slot)
     {
         if (!isTankMove)
             base.Add(slot);

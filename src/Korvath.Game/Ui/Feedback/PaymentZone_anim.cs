@@ -42,6 +42,17 @@ public sealed class PaymentZone_anim : Component
 
     protected override void OnStart() => Reset();
 
+    protected override void OnFrame()
+    {
+        if (TestKeys.WasPressed(Key.A))
+        {
+            backPlane.Active = true;
+            Play();
+        }
+        if (TestKeys.WasPressed(Key.S))
+            Reset();
+    }
+
     private void SetOpacity(float opacity)
     {
         lockPlatform.OwnMaterial[Alpha] = opacity;

@@ -34,4 +34,10 @@ public sealed class RankUp_Anim : Component
     }
 
     protected override void OnStart() => Saves.PlayerLevel.OnChanged.Add(this, RankIncrease);
+
+    protected override void OnFrame()
+    {
+        if (TestKeys.WasPressed(Key.U))
+            RankIncrease(2);
+    }
 }

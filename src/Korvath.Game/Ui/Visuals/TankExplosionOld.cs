@@ -13,6 +13,12 @@ public sealed class TankExplosionOld : Component
 
     protected override void OnStart() => rigidbodies = Node.AllBelow<Body>();
 
+    protected override void OnFrame()
+    {
+        if (TestKeys.WasPressed(Key.A))
+            Explosion();
+    }
+
     private async Routine Burst()
     {
         foreach (var body in rigidbodies)

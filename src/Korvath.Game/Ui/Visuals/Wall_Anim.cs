@@ -71,6 +71,14 @@ public sealed class Wall_Anim : Component
         randList = Array.ConvertAll(parts, _ => Rotations.Euler(Dice.Looks.InCube() * rand));
     }
 
+    protected override void OnFrame()
+    {
+        if (TestKeys.WasPressed(Key.A))
+            Hit(-1);
+        if (TestKeys.WasPressed(Key.S))
+            Destroy();
+    }
+
     private void ShowHit(Vector3 point)
     {
         wallHitFX_Inst ??= wallHitFX_Prefab.Spawn(point, Quaternion.Identity, Node);

@@ -1,0 +1,6 @@
+namespace Korvath.Services.Debugging.FloatingWidgets;
+
+public interface IPanelWidget
+{
+    WidgetType WidgetType { get; }
+}

@@ -1,0 +1,7 @@
+namespace Korvath.Services.Debugging.FloatingWidgets;
+
+public enum WidgetType
+{
+    Base = 0,
+    FpsOnly = 1,
+}
