@@ -43,8 +43,15 @@ public sealed class Lineup : Component
     {
         var length = -Spacing;
         for (var i = 0; i < Node.Children.Count; i++)
-            if (Member(i) is { } member)
-                length += member.Size[Axis] + Spacing;
+        {
+            if (Member(i) is not { } member)
+                continue;
+
+            // A member that hugs a line of its own has no length until that is laid out.
+            if (member.Node.Find<Lineup>() is { Hugs: true, Enabled: true } inner)
+                inner.Arrange();
+            length += member.Size[Axis] + Spacing;
+        }
         return MathF.Max(length, 0) + 2 * Padding;
     }
 

@@ -3,7 +3,7 @@ namespace Korvath.Content.Screens.Debugging;
 /// <summary>The console's plain dark look, which is meant not to be taken for a part of the game.</summary>
 internal static class ConsoleInks
 {
-    public static readonly Color Backdrop = Color.Hex(0x14171C, 0.97f);
+    public static readonly Color Backdrop = Color.Hex(0x14171C);
     public static readonly Color Strip = Color.Hex(0x1F242C);
     public static readonly Color Well = Color.Hex(0x0A0C0F);
     public static readonly Color Key = Color.Hex(0x363E4B);

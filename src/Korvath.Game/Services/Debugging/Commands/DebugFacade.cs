@@ -3,8 +3,8 @@ namespace Korvath.Services.Debugging.Commands;
 /// <summary>Turns debug requests into signals, wallet changes and banner calls.</summary>
 public sealed class DebugFacade : Component
 {
-    /// <summary>The wallet keeps a record of each coin, also when a later start reads the balance back.</summary>
-    public const int MostCoins = 1_000_000;
+    /// <summary>Well below the balance that a later start would take for a damaged save.</summary>
+    public const int MostCoins = 100_000;
 
     private const int FirstPlayerLevel = 1;
 
@@ -46,9 +46,9 @@ public sealed class DebugFacade : Component
 
     public void SetHardCurrencyValue(int value) => _currencyManager.SetHardCurrency(Bearable(value));
 
-    public void AddSoftCurrencyValue(int value) => _currencyManager.AddSoftCurrency(Bearable(value));
+    public void AddSoftCurrencyValue(int value) => _currencyManager.AddSoftCurrency(Bearable(value, GetSoftCurrencyValue()));
 
-    public void AddHardCurrencyValue(int value) => _currencyManager.AddHardCurrency(Bearable(value));
+    public void AddHardCurrencyValue(int value) => _currencyManager.AddHardCurrency(Bearable(value, GetHardCurrencyValue()));
 
     public void RemoveSoftCurrencyValue(int value) => _currencyManager.RemoveSoftCurrency(value);
 
@@ -89,7 +89,7 @@ public sealed class DebugFacade : Component
             _signalBus.Fire<NukeRocketAttackSignal>();
     }
 
-    private static int Bearable(int coins) => Math.Clamp(coins, 0, MostCoins);
+    private static int Bearable(int coins, int onTopOf = 0) => Math.Max(Math.Min(coins, MostCoins - onTopOf), 0);
 
     private void UseWeapon<TReady, TUse>()
         where TReady : struct
