@@ -17,6 +17,9 @@ public sealed class DebugGameEvents : Component
     {
         PreferenceStore.Current.DeleteAll();
         PreferenceStore.Current.Flush();
+
+        // Whatever is saved while the application closes must not reach the emptied file.
+        PreferenceStore.Current = new PreferenceStore();
         Host.Quit();
     }
 

@@ -59,12 +59,33 @@ public sealed class DebugOptions
         Host.Quit();
     }
 
-    //DAILY
+    [Option(Gameplay)]
+    public void SafeOpenDailyBonus() => DailyBonusController.SafeShowDailyBonusWindow();
+
+    [Option(Gameplay)]
+    public void OpenAndApplyDailyBonus()
+    {
+        AgeLastVisit();
+        DailyBonusController.OpenAndApplyDailyBonus();
+    }
+
+    [Option(Gameplay)]
+    public void ResetDailyTasks() => DailyTaskController.ResetDailyTasks();
+
+    [Option(Gameplay)]
+    public void OpenDailyTasks() => DailyTaskController.OpenDailyTasks();
 
     [Option(Gameplay)]
     public void ClearDailyTasksLastWatchedTime() => Saves.DailyTasksLastTimeWatched.Value = "";
 
-    //TASKS
+    [Option(Gameplay)]
+    public void CompleteFirstTask() => DailyTaskController.DebugCompleteFirst();
+
+    [Option(Gameplay)]
+    public void CompleteLastTask() => DailyTaskController.DebugCompleteLast();
+
+    [Option(Gameplay)]
+    public void CompleteAllTasksAndClaim() => DailyTaskController.DebugCompleteAllAndClaim();
 
     [Option(Gameplay)]
     public void DeletePrefs() => DebugGameEvents.DeleteSaves();
