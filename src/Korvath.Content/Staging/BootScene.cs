@@ -1,5 +1,5 @@
-using Korvath.Content.Screens.Debugging;
 using Korvath.Content.Screens.Boot;
+using Korvath.Content.Screens.Debugging;
 
 namespace Korvath.Content.Staging;
 

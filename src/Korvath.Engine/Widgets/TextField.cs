@@ -13,7 +13,6 @@ public sealed class TextField : PressArea
 
     public bool DigitsOnly { get; set; }
 
-
     /// <summary>Shows a star for each character.</summary>
     public bool IsConcealed { get; set; }
     public int MaxLength { get; set; } = 32;

@@ -18,15 +18,18 @@ public sealed class CommandTests : ConsoleTest
         [(Options, "Finish activation")] = test => test.Fires<AllEnemyDeadSignal>(),
         [(Options, "Allow static bots")] = _ => Turns(Saves.AllowStaticBotsFromUser, from: 0, to: 1),
         [(Options, "Disallow static bots")] = _ => Turns(Saves.AllowStaticBotsFromUser, from: 1, to: 0),
-        [(Options, "Next day for daily bonus")] = _ => Both(Turns(Saves.LastVisitDate, 9, 8), () => Host.IsQuitRequested),
+        [(Options, "Next day for daily bonus")] = _ =>
+            Both(Turns(Saves.LastVisitDate, 9, 8), () => Host.IsQuitRequested),
         [(Options, "Safe open daily bonus")] = _ => () => Bonus.IsWindowOpen,
-        [(Options, "Open and apply daily bonus")] = _ => Both(Turns(Saves.LastVisitDate, 9, 8), () => Bonus.IsWindowOpen),
+        [(Options, "Open and apply daily bonus")] = _ =>
+            Both(Turns(Saves.LastVisitDate, 9, 8), () => Bonus.IsWindowOpen),
         [(Options, "Reset daily tasks")] = _ => TasksRollOver(),
         [(Options, "Open daily tasks")] = _ => () => Tasks.IsWindowOpen,
         [(Options, "Clear daily tasks last watched time")] = _ => () => Saves.DailyTasksLastTimeWatched.Value == "",
         [(Options, "Complete first task")] = _ => () => Completed is [true, false, false, false, false],
         [(Options, "Complete last task")] = _ => () => Completed is [false, false, false, false, true],
-        [(Options, "Complete all tasks and claim")] = _ => Both(Changes(() => Wallet), Changes(() => Saves.DailyTasksGroupPick.Value)),
+        [(Options, "Complete all tasks and claim")] = _ =>
+            Both(Changes(() => Wallet), Changes(() => Saves.DailyTasksGroupPick.Value)),
         [(Options, "Delete prefs")] = test => test.IsWiped,
 
         [(Events, "Set silver")] = test => test.AfterTyping("70", () => Wallet == (70, Gold)),
@@ -39,14 +42,22 @@ public sealed class CommandTests : ConsoleTest
         [(Events, "1000 silver")] = _ => () => Wallet == (1000, Gold),
         [(Events, "Win")] = _ => IsShown<WinPanel>,
         [(Events, "Next level")] = _ => () => Saves.LevelComplete.Value == 3,
-        [(Events, "Ad switch")] = _ => () => Saves.ForceRewardedAds.Value == 1 && ShownTexts.Contains("ForceRewarded: On"),
+        [(Events, "Ad switch")] = _ =>
+            () => Saves.ForceRewardedAds.Value == 1 && ShownTexts.Contains("ForceRewarded: On"),
         [(Events, "Load banner")] = test => test.BannerTurns(on: true),
         [(Events, "Remove banner")] = test => test.BannerTurns(on: false),
         [(Events, "Show / hide UI")] = _ => () => !UI.Instance!.Node.Active,
         [(Events, "Delete saves and quit")] = test => test.IsWiped,
     };
 
-    private static readonly string[] IdleButtons = ["Lose", "Previous level", "Rate us", "Open store", "Open all store"];
+    private static readonly string[] IdleButtons =
+    [
+        "Lose",
+        "Previous level",
+        "Rate us",
+        "Open store",
+        "Open all store",
+    ];
 
     public CommandTests()
     {
@@ -109,7 +120,13 @@ public sealed class CommandTests : ConsoleTest
     [InlineData("Gold", "-5", 0, 50, 0)]
     [InlineData("Add player level", "10", 10, 10, 8)]
     [InlineData("Add player level", "0", 1, 2, 1)]
-    public void A_number_is_typed_and_stepped_within_its_range(string caption, string text, int typed, int up, int twiceDown)
+    public void A_number_is_typed_and_stepped_within_its_range(
+        string caption,
+        string text,
+        int typed,
+        int up,
+        int twiceDown
+    )
     {
         var saved = caption switch
         {

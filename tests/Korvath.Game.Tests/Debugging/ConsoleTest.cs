@@ -5,7 +5,12 @@ namespace Korvath.Game.Tests.Debugging;
 /// <summary>Works a debug build's console with pointer and keys.</summary>
 public abstract class ConsoleTest : ScreenTest
 {
-    protected static readonly SessionOptions DebugBuild = new() { Level = 1, IsDebugBuild = true, Fps = 30 };
+    protected static readonly SessionOptions DebugBuild = new()
+    {
+        Level = 1,
+        IsDebugBuild = true,
+        Fps = 30,
+    };
 
     protected static DebugConsole Window => DebugConsole.Instance!;
     protected static Widget Floater => The<PanelWidget>()._panel;

@@ -106,7 +106,11 @@ public sealed class ConsoleWindowTests : ConsoleTest
     {
         using var content = new ContentCopy();
         if (!hasCloud)
-            content.Replace("Configs/Settings.json", "\"isCloudServicesEnabled\": true", "\"isCloudServicesEnabled\": false");
+            content.Replace(
+                "Configs/Settings.json",
+                "\"isCloudServicesEnabled\": true",
+                "\"isCloudServicesEnabled\": false"
+            );
         Start(DebugBuild with { Content = content.Load() });
         var settings = Zindle.Settings;
         OpenTab("Log");
@@ -117,7 +121,10 @@ public sealed class ConsoleWindowTests : ConsoleTest
         Assert.Equal(hasCloud, IsShown<CloudServicesSettingsDebugPanel>());
         Assert.Equal(hasCloud, Control<BoolData>("Cloud")._activeElement.Active);
         if (hasCloud)
-            Assert.True(Control<BoolData>("Remote config")._activeElement.Active && Control<BoolData>("Crash reports")._inActiveElement.Active);
+            Assert.True(
+                Control<BoolData>("Remote config")._activeElement.Active
+                    && Control<BoolData>("Crash reports")._inActiveElement.Active
+            );
         Assert.Contains(settings.GameStats.AndroidGameKey, seen);
         Assert.DoesNotContain("iOS game key", seen);
         Assert.Equal(2, seen.Count(text => text == "Set"));

@@ -105,7 +105,14 @@ public sealed class TestKeyTests : ConsoleTest
 
         Press(key);
 
-        Assert.Equal(projectile, Assert.Single(TrailsPool.instance.Node.Children, child => child.Active && child.Name.StartsWith("Trail_", StringComparison.Ordinal)).Name);
+        Assert.Equal(
+            projectile,
+            Assert
+                .Single(TrailsPool.instance.Node.Children, child =>
+                    child.Active && child.Name.StartsWith("Trail_", StringComparison.Ordinal)
+                )
+                .Name
+        );
         Game.RunFor(2);
     }
 
@@ -143,7 +150,10 @@ public sealed class TestKeyTests : ConsoleTest
         Press(Key.B);
         Expect(IsShown<Bazooka>);
         Press(Key.Digit2);
-        Assert.Equal([">>> Bazooka not found", ">>> Bazooka variant set to 2"], log.Where(line => line.StartsWith('>')));
+        Assert.Equal(
+            [">>> Bazooka not found", ">>> Bazooka variant set to 2"],
+            log.Where(line => line.StartsWith('>'))
+        );
     }
 
     private void SetUp(string rig)

@@ -27,7 +27,15 @@ internal static class ConsoleKit
 
     /// <summary>Sets its children one under the other, and grows with them.</summary>
     public static Node Stacking(this Node node, float spacing = Gap) =>
-        node.With(new Lineup { IsColumn = true, Alignment = 0, Hugs = true, Spacing = spacing });
+        node.With(
+            new Lineup
+            {
+                IsColumn = true,
+                Alignment = 0,
+                Hugs = true,
+                Spacing = spacing,
+            }
+        );
 
     public static Node Line(this Node column, string name, float height = LineHeight) =>
         column.Panel(name).Across(Anchor.Top, height);

@@ -29,7 +29,13 @@ internal static class ConsoleScreen
                 RigsPage.Fill(Page("Rigs"))
             );
 
-        var console = new DebugConsole { window = window, body = body, tabs = tabs, codeField = AddCodeField(frame) };
+        var console = new DebugConsole
+        {
+            window = window,
+            body = body,
+            tabs = tabs,
+            codeField = AddCodeField(frame),
+        };
         var title = frame.Line("Title");
         title.Writing("Name", "Debug console", size: 44).Aligned(Anchor.Left);
         title.Command("Close", console.Close).InCell(5, 6);

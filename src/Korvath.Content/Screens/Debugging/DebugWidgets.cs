@@ -11,15 +11,33 @@ public static class DebugWidgets
     private static readonly Vector3 Home = new(Width / 2 + Padding, -200, 0);
 
     public static readonly Template Base = new("Debug widget", () => Assemble(WidgetType.Base, AddReadouts));
-    public static readonly Template FpsOnly = new("Frame-rate widget", () => Assemble(WidgetType.FpsOnly, AddFrameRate));
+    public static readonly Template FpsOnly = new("Frame-rate widget", () =>
+        Assemble(WidgetType.FpsOnly, AddFrameRate)
+    );
 
     private static Node Assemble(WidgetType type, Action<Node> fill)
     {
         var root = new Node("Widget") { IsLasting = true }.With(new Canvas { SortOrder = ConsoleScreen.SortOrder - 1 });
         var panel = root.Panel("Panel").At(Anchor.Left).Sized(Width, 0).Plated(ConsoleInks.Backdrop.WithAlpha(0.8f));
-        panel.Blocking().Add(new Lineup { IsColumn = true, Hugs = true, Padding = Padding });
+        panel
+            .Blocking()
+            .Add(
+                new Lineup
+                {
+                    IsColumn = true,
+                    Hugs = true,
+                    Padding = Padding,
+                }
+            );
         fill(panel);
-        return root.With(new PanelWidget { _widgetType = type, _panel = panel.Get<Widget>(), _defaultPosition = Home });
+        return root.With(
+            new PanelWidget
+            {
+                _widgetType = type,
+                _panel = panel.Get<Widget>(),
+                _defaultPosition = Home,
+            }
+        );
     }
 
     private static void AddFrameRate(Node panel) =>

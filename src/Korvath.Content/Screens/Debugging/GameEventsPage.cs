@@ -25,7 +25,10 @@ internal static class GameEventsPage
             ($"Gold +{Handful}", () => events.AddGold(Handful)),
             ($"Gold -{Handful}", () => events.RemoveGold(Handful))
         );
-        column.Commands(("No silver", () => events.AddCurrency(0)), ($"{Fortune} silver", () => events.AddCurrency(Fortune)));
+        column.Commands(
+            ("No silver", () => events.AddCurrency(0)),
+            ($"{Fortune} silver", () => events.AddCurrency(Fortune))
+        );
 
         column.Heading("Level");
         column.Commands(("Win", events.Win), ("Next level", events.NextLevel));

@@ -25,11 +25,11 @@ internal static class SdkPanels
     private static Node Column() => new Node("Panel").With(new Widget()).Across(Anchor.Top, 0).Stacking(Spacing);
 
     private static Template Section(string title, Func<Node, AbstractDebugSettingsPanel> addRows) => new(title, () =>
-    {
-        var panel = Column();
-        panel.Heading(title);
-        return panel.With(addRows(panel));
-    });
+        {
+            var panel = Column();
+            panel.Heading(title);
+            return panel.With(addRows(panel));
+        });
 
     private static AnalyticsSettingsDebugPanel Analytics(Node panel) =>
         new()
@@ -70,7 +70,11 @@ internal static class SdkPanels
         };
 
     private static SocialSettingsDebugPanel Social(Node panel) =>
-        new() { _appId = panel.Fact(SocialSettings.AppIdLabel), _clientToken = panel.Fact(SocialSettings.ClientTokenLabel) };
+        new()
+        {
+            _appId = panel.Fact(SocialSettings.AppIdLabel),
+            _clientToken = panel.Fact(SocialSettings.ClientTokenLabel),
+        };
 
     private static LoggingSettingsDebugPanel Logging(Node panel) => new() { _logLevelText = panel.Fact("Log level") };
 }

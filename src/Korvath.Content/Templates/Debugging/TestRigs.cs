@@ -9,8 +9,12 @@ public static class TestRigs
     public static readonly Template Gait = Rig("Gait rig", AddRunner);
     public static readonly Template Leap = Rig("Jump rig", AddJumper);
     public static readonly Template Course = new("Course rig", MakeCourse);
-    public static readonly Template Range = Rig("Projectile rig", root => AddShooter(root).Add(new Test_2 { target = AddTarget(root) }));
-    public static readonly Template Rocket = Rig("Rocket rig", root => AddShooter(root).Add(new Test_6 { target = AddTarget(root) }));
+    public static readonly Template Range = Rig("Projectile rig", root =>
+        AddShooter(root).Add(new Test_2 { target = AddTarget(root) })
+    );
+    public static readonly Template Rocket = Rig("Rocket rig", root =>
+        AddShooter(root).Add(new Test_6 { target = AddTarget(root) })
+    );
     public static readonly Template Grenade = Rig("Grenade rig", AddThrower);
     public static readonly Template Tank = Rig("Tank rig", AddTank);
     public static readonly Template Debris = Rig("Debris rig", AddDebris);
@@ -19,14 +23,15 @@ public static class TestRigs
     private const float BrickSize = 0.6f;
 
     private static Outfit Rifleman => Troops.Of(BotType.Solder, Livery.Friendly);
-    private static Mesh Brick => field ??= Box(BrickSize, BrickSize, BrickSize, bevel: 0.05f).Paint(Palette.Steel).ToMesh();
+    private static Mesh Brick =>
+        field ??= Box(BrickSize, BrickSize, BrickSize, bevel: 0.05f).Paint(Palette.Steel).ToMesh();
 
     private static Template Rig(string name, Action<Node> fill) => new(name, () =>
-    {
-        var root = new Node(name);
-        fill(root);
-        return root;
-    });
+        {
+            var root = new Node(name);
+            fill(root);
+            return root;
+        });
 
     private static Node AddMan(Node parent, string name, Vector3 at)
     {
@@ -67,7 +72,14 @@ public static class TestRigs
         var source = root.Child("Source", new(-2.5f, 0, 0));
         var jumper = AddMan(root, "Jumper", source.LocalPosition);
         jumper.LocalEuler = new(0, 90, 0);
-        jumper.Add(new CapsuleHull { Radius = 0.35f, Height = 1.6f, Centre = new(0, 0.8f, 0) });
+        jumper.Add(
+            new CapsuleHull
+            {
+                Radius = 0.35f,
+                Height = 1.6f,
+                Centre = new(0, 0.8f, 0),
+            }
+        );
         jumper.Add(
             new Jump
             {
@@ -113,7 +125,14 @@ public static class TestRigs
             root.Child("Piece", new Vector3(i % 2 - 0.5f, i / 4 + 0.5f, i / 2 % 2 - 0.5f) * BrickSize)
                 .With(new MeshView { Mesh = Brick })
                 .With(new SphereHull { Radius = BrickSize / 2 })
-                .Add(new Body { IsKinematic = true, UsesGravity = true, Drag = 0.8f });
+                .Add(
+                    new Body
+                    {
+                        IsKinematic = true,
+                        UsesGravity = true,
+                        Drag = 0.8f,
+                    }
+                );
         }
         root.Add(new TankExplosionOld());
     }

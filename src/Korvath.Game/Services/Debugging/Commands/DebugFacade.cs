@@ -46,9 +46,11 @@ public sealed class DebugFacade : Component
 
     public void SetHardCurrencyValue(int value) => _currencyManager.SetHardCurrency(Bearable(value));
 
-    public void AddSoftCurrencyValue(int value) => _currencyManager.AddSoftCurrency(Bearable(value, GetSoftCurrencyValue()));
+    public void AddSoftCurrencyValue(int value) =>
+        _currencyManager.AddSoftCurrency(Bearable(value, GetSoftCurrencyValue()));
 
-    public void AddHardCurrencyValue(int value) => _currencyManager.AddHardCurrency(Bearable(value, GetHardCurrencyValue()));
+    public void AddHardCurrencyValue(int value) =>
+        _currencyManager.AddHardCurrency(Bearable(value, GetHardCurrencyValue()));
 
     public void RemoveSoftCurrencyValue(int value) => _currencyManager.RemoveSoftCurrency(value);
 

@@ -34,5 +34,10 @@ public abstract partial record ConsoleOption(string Category, string Name)
 
 public sealed record ActionOption(string Category, string Name, Action Perform) : ConsoleOption(Category, Name);
 
-public sealed record NumberOption(string Category, string Name, OptionRangeAttribute Range, Func<int> Read, Action<int> Write)
-    : ConsoleOption(Category, Name);
+public sealed record NumberOption(
+    string Category,
+    string Name,
+    OptionRangeAttribute Range,
+    Func<int> Read,
+    Action<int> Write
+) : ConsoleOption(Category, Name);

@@ -10,6 +10,15 @@ public abstract class ShootingTest : Component
         if (!Keyboard.WasPressed(key))
             return;
         var unit = target.Find<BasePlayer>();
-        TrailsPool.instance.SpawnFromPool(tag, Node.Position, unit, target.Position, damage: 1, speed, isTargetEnemy: false, parent: null);
+        TrailsPool.instance.SpawnFromPool(
+            tag,
+            Node.Position,
+            unit,
+            target.Position,
+            damage: 1,
+            speed,
+            isTargetEnemy: false,
+            parent: null
+        );
     }
 }

@@ -22,6 +22,9 @@ public sealed class TestRigSwitch : Component
     private void Switch(bool isOn)
     {
         _standing?.Destroy();
-        _standing = isOn && World.Find<Player>() is { } hero ? rig.Spawn(hero.Position + AheadOfHero, Quaternion.Identity) : null;
+        _standing =
+            isOn && World.Find<Player>() is { } hero
+                ? rig.Spawn(hero.Position + AheadOfHero, Quaternion.Identity)
+                : null;
     }
 }
