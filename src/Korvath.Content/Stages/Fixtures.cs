@@ -13,9 +13,6 @@ internal static class Fixtures
     /// <summary>Beyond the widest window's edge while the hero is on the path.</summary>
     private const float RoadEndX = 48;
 
-    /// <summary>The stage's first bus starts nearer, so that nobody waits for it.</summary>
-    private const float FirstBusX = -26;
-
     private static readonly Plot AttackPad = Plot.Centred(3.6f, 3);
 
     private static readonly Sprite AttackPlate = Easel.Sprite(360, 300, easel =>
@@ -59,7 +56,7 @@ internal static class Fixtures
             new RoadPath
             {
                 startPoint = road.Child("Start", new(-RoadEndX, 0, Lane.BusZ)),
-                firstStartPoint = road.Child("First start", new(FirstBusX, 0, Lane.BusZ)),
+                firstStartPoint = road.Child("First start", new(Lane.FirstBusX, 0, Lane.BusZ)),
                 endPoint = road.Child("End", new(2 * RoadEndX, 0, Lane.BusZ)),
             }
         );

@@ -25,6 +25,9 @@ public static class Lane
     /// <summary>The rear border, which keeps the hero and his crowd out of the buses' way.</summary>
     public const float KerbZ = 2.7f;
 
+    /// <summary>A stage's first bus starts this near, so that nobody waits for it.</summary>
+    public const float FirstBusX = -26;
+
     /// <summary>The far edge of the pavement.</summary>
     public const float PavementZ = 4.8f;
 

@@ -35,5 +35,7 @@ public sealed class StageLayout
     /// <summary>The kind of camp on whose ground the level pad starts, if any.</summary>
     public BuildType? HostOfLevelPad => All<LevelPadPiece>().FirstOrDefault()?.StartsIn;
 
+    internal bool IsTutorial => All<Pieces.TutorialPiece>().Any();
+
     public IEnumerable<T> All<T>() => Base.Pieces.Concat(Front.Pieces).OfType<T>();
 }

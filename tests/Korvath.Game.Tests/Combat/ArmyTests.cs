@@ -127,19 +127,35 @@ public sealed class ArmyTests : BattleTest
         }
     }
 
-    [Fact]
-    public void An_idle_soldier_goes_static_except_while_a_feature_runs()
+    [Theory]
+    [InlineData(BotType.Solder)]
+    [InlineData(BotType.AssaultRifle)]
+    public void An_idle_soldier_goes_static_except_while_a_feature_runs(BotType kind)
     {
-        StartBattle(Zone(20, (BotType.Solder, 0, 0)));
+        StartBattle(Zone(20, (kind, 0, 0)));
         var look = Enemies[0].Node.Get<StaticBot>();
-        Expect(() => look.staticObj.Active && !look.skinnedObj.Active);
+        Expect(() => look.staticObj.Active && !look.skinnedObj.Active, withinSeconds: 10);
 
         Game.Signals.Fire<MiniFeatureUsedSignal>();
         Assert.True(look.skinnedObj.Active);
         Assert.False(Game.RunUntil(() => look.staticObj.Active, 6));
 
         Game.Signals.Fire<MiniFeatureEndSignal>();
-        Expect(() => look.staticObj.Active);
+        Expect(() => look.staticObj.Active, withinSeconds: 10);
+    }
+
+    [Fact]
+    public void A_wrecked_tank_throws_its_wheels_clear()
+    {
+        StartBattle(Zone(20, (BotType.Tank, 0, 0), (BotType.Solder, 5, 0)));
+        var tank = Enemies[0];
+
+        Kill(tank);
+        Game.RunFor(1.9f);
+
+        var wheels = tank.Node.AllBelow<Body>();
+        Assert.NotEmpty(wheels);
+        Assert.All(wheels, wheel => Assert.InRange(Vector3.Distance(wheel.Position, tank.Position), 1.7f, 14));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class ContentLoadingTests : IDisposable
     {
         _content.Write(Stats, """{ "range": 2.5, "drops": [{ "type": "Gold" }] }""");
         _content.Write("Configs/Finish/FinishChestConfig/Trial.json", """{ "goldCount": 7 }""");
-        _content.Write("Configs/TransportConfig.json", """{ "spawnScale": [1, 2, 3] }""");
+        _content.Write("Configs/TransportConfig.json", """{ "speed": 12, "spawnScale": [1, 2, 3] }""");
 
         var content = _content.Load();
 

@@ -1,4 +1,5 @@
 using Korvath.Content.Stages.Pieces;
+using Korvath.Content.Templates.Support;
 using Korvath.Content.Templates.Units;
 
 namespace Korvath.Content.Loading.Rules;
@@ -20,10 +21,13 @@ internal sealed class CombatRules : IContentRules
 
     private static readonly AssetName<BotStatParameters>[] OurWalkers =
     [
+        UnitStats.Recruit,
         UnitStats.Solder,
         UnitStats.MachineGun,
         UnitStats.Grenadier,
         UnitStats.Tank,
+        Jeep.Stats,
+        Jeep.StrongerStats,
     ];
 
     private static readonly AssetName<BotStatParameters>[] TheirWalkers =

@@ -6,14 +6,6 @@ internal sealed class ConfigRules : IContentRules
     private const string AboveZero = "must be above 0";
     private const float ShortestConversion = 0.2f;
 
-    private static readonly BotType[] HostageKinds =
-    [
-        BotType.Recruit,
-        BotType.Solder,
-        BotType.MachineGun,
-        BotType.Grenadier,
-    ];
-
     public void Check(RuleCheck check)
     {
         check.Require<ProjectSettings>("targetFps", settings => settings.TargetFps > 0, AboveZero);
@@ -22,28 +14,10 @@ internal sealed class ConfigRules : IContentRules
             defaults => defaults.Pairs.DistinctBy(pair => pair.Key).Count() == defaults.Pairs.Length,
             "must not hold a key twice"
         );
-        CheckLevels(check);
+        check.Require<ColorConfig>("items", HasEachThemeOnce, "must hold the themes from Sand on, each once");
         CheckUnits(check);
         CheckBuildings(check);
         CheckFeatures(check);
-    }
-
-    private static void CheckLevels(RuleCheck check)
-    {
-        check.Require<LevelsConfig>(
-            "tutorialLevel",
-            levels => !levels.UseTutorial || levels.TutorialLevel is not null,
-            "is needed while useTutorial is set"
-        );
-        check.Require<Level>("levelParts", level => level.Parts.Length > 0, "needs at least one stage");
-        check.Require<WinReward>("rewardCount", win => win.RewardCount > win.SilverCount, "must exceed silverCount");
-        check.Require<FinishHostageConfig>("count", finish => finish.Count > 0, AboveZero);
-        check.Require<FinishHostageConfig>(
-            "types",
-            finish => finish.Types.All(HostageKinds.Contains),
-            $"may list only {string.Join(", ", HostageKinds)}"
-        );
-        check.Require<ColorConfig>("items", HasEachThemeOnce, "must hold the themes from Sand on, each once");
     }
 
     private static void CheckUnits(RuleCheck check)

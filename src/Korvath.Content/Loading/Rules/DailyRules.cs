@@ -6,6 +6,7 @@ namespace Korvath.Content.Loading.Rules;
 internal sealed class DailyRules : IContentRules
 {
     private const int Slots = DailyTaskController.NUMBER_OF_RECORDS;
+    private const string ShutAtFirst = "must be set, to leave the first two levels to the tutorials";
 
     public void Check(RuleCheck check)
     {
@@ -15,10 +16,20 @@ internal sealed class DailyRules : IContentRules
             "must lie between 1 and 24"
         );
         check.Require<DailyTaskConfig>("taskGroups", tasks => tasks.TaskGroups.Length > 0, "needs at least one group");
+        check.Require<DailyTaskConfig>(
+            "disableTasksForFirstTwoLevels",
+            tasks => tasks.DisableTasksForFirstLevels(),
+            ShutAtFirst
+        );
         check.Require<TaskGroup>("dailyTasks", group => group.DailyTasks.Length == Slots, $"must hold {Slots} tasks");
         check.Require<DailyTaskItem>("n", task => task.N > 0, "must be above 0");
         check.Require<DailyTaskItem>("bonusValue", task => task.BonusValue >= 0, "must not be below 0");
 
+        check.Require<DailyBonusConfig>(
+            "disableDailyBonusAtFirstTwoLevels",
+            bonus => bonus.DisableDailyBonusAtFirstTwoLevels,
+            ShutAtFirst
+        );
         check.Require<DailyBonusConfigEntry>(
             "records",
             cycle => cycle.Records.Length == BonusWindow.Days,

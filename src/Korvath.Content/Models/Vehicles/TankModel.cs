@@ -43,6 +43,9 @@ public static class TankModel
     public static Mesh WreckedTurret =>
         field ??= Charred(Group(MakeTurret(Burnt), MakeBarrel(Burnt).Turn(pitch: 9))).ToMesh(TurretShadow);
 
+    /// <summary>A road wheel that an explosion has torn off.</summary>
+    public static Mesh LooseWheel => field ??= MakeLooseWheel().ToMesh();
+
     private static Shape HullShadow => Box(2.1f, 0.7f, 2.8f).On(0, 0.25f, 0);
 
     private static Shape TurretShadow => Cone(0.75f, 0.85f, sides: 6, top: 0.45f).On(0, 0, 0);
@@ -88,6 +91,13 @@ public static class TankModel
         var rim = Cone(0.3f, 0.07f, sides: 8, top: 0.24f).Bottomless().Paint(Palette.Steel);
         var hub = Flat(Outline.Circle(0.13f, 6)).Paint(side.Light).At(0, 0.045f, 0);
         return Group(rim, hub).Turn(roll: -90);
+    }
+
+    private static Shape MakeLooseWheel()
+    {
+        var tyre = Cylinder(0.36f, 0.22f, sides: 8).AlongX().Paint(Palette.Rubber);
+        var faces = Wheel(Burnt).At(0.13f, 0, 0).BothSides();
+        return Group(tyre, faces);
     }
 
     private static Shape MakeTurret(Livery side)

@@ -19,6 +19,9 @@ public sealed class ZonePiece : Piece
 
     public override Plot? Plot => Enemies.Length > 0 ? Bounds : null;
 
+    /// <summary>Where loot lands, from the zone's centre.</summary>
+    internal IEnumerable<Vector2> LootPlaces => LootXs.Select(x => new Vector2(x, Bounds.Near - LootMargin));
+
     private Plot Bounds =>
         new(
             Enemies.Min(enemy => enemy.Plot.Left),
@@ -47,7 +50,7 @@ public sealed class ZonePiece : Piece
             new CombatBotZone
             {
                 _slotItems = [.. Enemies.Select(enemy => AddSlot(zone, enemy))],
-                lootBoxPoints = [.. LootXs.Select(x => zone.Child("Loot point", new(x, 0, Bounds.Near - LootMargin)))],
+                lootBoxPoints = [.. LootPlaces.Select(place => zone.Child("Loot point", place.OnGround()))],
             }
         );
     }

@@ -1,3 +1,4 @@
+using Korvath.Content.Templates.Units;
 using static Korvath.Content.Kit.Meshes.Shapes;
 
 namespace Korvath.Content.Templates.Hero;
@@ -12,8 +13,6 @@ public static class RecruitTemplates
     /// <summary>Lets the formation's pull settle with hardly an overshoot, at a top speed above the hero's.</summary>
     private const float Drag = 14;
     private const float PointReach = 1.5f;
-
-    private static readonly AssetName<BotStatParameters> Stats = new("Recruit");
 
     public static readonly Template Recruit = new("Recruit", Assemble);
 
@@ -52,7 +51,7 @@ public static class RecruitTemplates
             new Recruit
             {
                 type = BotType.Recruit,
-                _parameters = Stats.Asset,
+                _parameters = UnitStats.Recruit.Asset,
                 emitter = figure.Muzzle,
                 sidearm = pistol,
             }
@@ -61,7 +60,7 @@ public static class RecruitTemplates
             new PlayerBot
             {
                 type = BotType.Recruit,
-                _parameters = Stats.Asset,
+                _parameters = UnitStats.Recruit.Asset,
                 emitter = figure.Muzzle,
                 Enabled = false,
             }

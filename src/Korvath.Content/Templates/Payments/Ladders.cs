@@ -11,7 +11,7 @@ public static class Ladders
         nameof(GrenadierCapacity)
     );
     private static readonly AssetName<CenterInputCapacityUpgradeConfig> TankCapacity = new(nameof(TankCapacity));
-    private static readonly AssetName<CenterTrainingSpeedUpgradeConfig> SolderSpeed = new(nameof(SolderSpeed));
+    internal static readonly AssetName<CenterTrainingSpeedUpgradeConfig> SolderSpeed = new(nameof(SolderSpeed));
     private static readonly AssetName<CenterTrainingSpeedUpgradeConfig> MachineGunSpeed = new(nameof(MachineGunSpeed));
     private static readonly AssetName<CenterTrainingSpeedUpgradeConfig> GrenadierSpeed = new(nameof(GrenadierSpeed));
     private static readonly AssetName<CenterTrainingSpeedUpgradeConfig> TankSpeed = new(nameof(TankSpeed));

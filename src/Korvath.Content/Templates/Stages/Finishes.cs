@@ -89,9 +89,11 @@ public static class Finishes
 
     private static Node AddGroup(Node root, string name)
     {
-        var group = root.Child(name, OnDais);
+        var group = root.Child(name, OnDais).With(new CrowdPattern());
         foreach (var place in HostagePlaces)
-            group.Child("Place", place.OnGround()).LocalRotation = Rotations.Yaw(180 - 9 * place.X);
+            group.Child("Place", place.OnGround()).With(new CrowdCell()).LocalRotation = Rotations.Yaw(
+                180 - 9 * place.X
+            );
         return group;
     }
 

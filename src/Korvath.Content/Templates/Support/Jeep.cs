@@ -11,8 +11,8 @@ internal static class Jeep
     private const float BodyRadius = 1;
     private const float SteeringLimit = 32;
 
-    private static readonly AssetName<BotStatParameters> Stats = new("Hammer");
-    private static readonly AssetName<BotStatParameters> StrongerStats = new("HammerExtra");
+    internal static readonly AssetName<BotStatParameters> Stats = new("Hammer");
+    internal static readonly AssetName<BotStatParameters> StrongerStats = new("HammerExtra");
 
     public static Node Assemble()
     {

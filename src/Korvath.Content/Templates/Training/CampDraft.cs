@@ -39,6 +39,7 @@ internal sealed class CampDraft
         Kind = kind;
         _hall = Root.Child("Hall", new(hallX, 0, HallZ)).With(new MeshView { Mesh = Halls.Of(kind) });
         _hall.Add(new ContactBlob { Size = new(2.9f, 2.2f), Alpha = 0.4f });
+        _hall.Add<BuildObjectView>();
         _hall.TrampledAround(8, 6.5f);
 
         Yard = Root.Child("Yard pivot", YardCentre).Child("Yard", -YardCentre);

@@ -5,23 +5,13 @@ namespace Korvath.Content.Templates.Units;
 /// <summary>What the slots of a combat zone hold, and the mine.</summary>
 public static class EnemyUnits
 {
-    public static readonly Template Solder = Make(() => Soldiers.Enemy(BotType.Solder, UnitStats.EnemySolder));
-    public static readonly Template VeteranSolder = Make(() =>
-        Soldiers.Enemy(BotType.Solder_1, UnitStats.EnemyVeteranSolder)
-    );
-    public static readonly Template AssaultRifle = Make(() =>
-        Soldiers.Enemy(BotType.AssaultRifle, UnitStats.EnemyAssaultRifle)
-    );
-    public static readonly Template MachineGun = Make(() =>
-        Soldiers.Enemy(BotType.MachineGun, UnitStats.EnemyMachineGun)
-    );
-    public static readonly Template VeteranMachineGun = Make(() =>
-        Soldiers.Enemy(BotType.MachineGun_1, UnitStats.EnemyVeteranMachineGun)
-    );
-    public static readonly Template Grenadier = Make(() => Soldiers.Enemy(BotType.Grenadier, UnitStats.EnemyGrenadier));
-    public static readonly Template VeteranGrenadier = Make(() =>
-        Soldiers.Enemy(BotType.Grenadier_1, UnitStats.EnemyVeteranGrenadier)
-    );
+    public static readonly Template Solder = Make(() => Soldiers.Enemy(BotType.Solder));
+    public static readonly Template VeteranSolder = Make(() => Soldiers.Enemy(BotType.Solder_1));
+    public static readonly Template AssaultRifle = Make(() => Soldiers.Enemy(BotType.AssaultRifle));
+    public static readonly Template MachineGun = Make(() => Soldiers.Enemy(BotType.MachineGun));
+    public static readonly Template VeteranMachineGun = Make(() => Soldiers.Enemy(BotType.MachineGun_1));
+    public static readonly Template Grenadier = Make(() => Soldiers.Enemy(BotType.Grenadier));
+    public static readonly Template VeteranGrenadier = Make(() => Soldiers.Enemy(BotType.Grenadier_1));
     public static readonly Template Tank = Make(() => Tanks.Enemy(UnitStats.EnemyTank));
     public static readonly Template Mortar = Make(() => Mortars.Enemy(UnitStats.EnemyMortar));
     public static readonly Template WallSingle = Make(() => Strongholds.Wall(BotType.WallSingle));

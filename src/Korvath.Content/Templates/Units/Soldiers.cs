@@ -13,6 +13,9 @@ internal static class Soldiers
     private const float GrenadeSpeed = 9;
     private const float RocketSpeed = 15;
 
+    /// <summary>Its baked double goes on breathing. Every pose on screen is a draw call, so only one kind does.</summary>
+    private const BotType FlipbookKind = BotType.AssaultRifle;
+
     public static Node Friendly(
         BotType kind,
         AssetName<BotStatParameters> stats,
@@ -53,7 +56,7 @@ internal static class Soldiers
         return Enlist(root, figure, grenadier);
     }
 
-    public static Node Enemy(BotType kind, AssetName<BotStatParameters> stats)
+    public static Node Enemy(BotType kind)
     {
         var root = new Node(kind.ToString());
         var figure = AddFigure(root, kind, Livery.Enemy, restsBaked: true);
@@ -66,7 +69,7 @@ internal static class Soldiers
         return root.With(
             new EnemyBot
             {
-                _parameters = stats.Asset,
+                _parameters = UnitStats.OfEnemy(kind).Asset,
                 type = kind,
                 emitter = figure.Muzzle,
                 mainWeapon = figure.MainWeapon,
@@ -123,20 +126,35 @@ internal static class Soldiers
         var figure = new Figure(root, outfit, SoldierClips.Graph(outfit.Stance, GoStatic, ReleaseGrenade));
         root.Add(new BotAnimator { _animator = figure.Animator });
         if (restsBaked)
-        {
-            var standIn = figure.AddStandIn();
-            root.Add(
-                new StaticBot
-                {
-                    IdleStateName = SoldierClips.IdleState,
-                    skinnedObj = figure.Model,
-                    animator = figure.Animator,
-                    staticObj = standIn.Node,
-                    _weapons = standIn.Weapons,
-                }
-            );
-        }
+            root.Add(kind == FlipbookKind ? Flipbook(figure) : Statuette(figure));
         return figure;
+    }
+
+    private static StaticBot Statuette(Figure figure)
+    {
+        var standIn = figure.AddStandIn();
+        return new StaticBot
+        {
+            IdleStateName = SoldierClips.IdleState,
+            skinnedObj = figure.Model,
+            animator = figure.Animator,
+            staticObj = standIn.Node,
+            _weapons = standIn.Weapons,
+        };
+    }
+
+    private static StaticBotSequence Flipbook(Figure figure)
+    {
+        var standIn = figure.AddStandIn();
+        return new StaticBotSequence
+        {
+            IdleStateName = SoldierClips.IdleState,
+            skinnedObj = figure.Model,
+            animator = figure.Animator,
+            staticObj = standIn.Node,
+            sequence = standIn.Flipbook(),
+            meshFilter = standIn.View,
+        };
     }
 
     private static WeaponGrenade AddGrenades(Node root, Figure figure)

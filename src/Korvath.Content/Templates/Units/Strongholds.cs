@@ -17,11 +17,12 @@ internal static class Strongholds
 
     public static Node Wall(BotType kind)
     {
-        var (masonry, stats) = kind switch
+        var stats = UnitStats.OfEnemy(kind);
+        var masonry = kind switch
         {
-            BotType.WallLeft => (WallModels.Left, UnitStats.CornerWall),
-            BotType.WallRight => (WallModels.Right, UnitStats.CornerWall),
-            _ => (WallModels.Single, UnitStats.Wall),
+            BotType.WallLeft => WallModels.Left,
+            BotType.WallRight => WallModels.Right,
+            _ => WallModels.Single,
         };
         var depth = WallModels.Thickness + (kind == BotType.WallSingle ? 1 : WallModels.WingLength);
         var size = new Vector3(WallModels.Width, WallModels.Height, depth);

@@ -10,6 +10,13 @@ internal static class Tanks
     private const float Girth = 1.25f;
     private const float ShellSpeed = 22;
 
+    private static readonly Vector3[] LooseWheelPlaces =
+    [
+        new(-1, 0.8f, 0.9f),
+        new(1, 0.8f, 0.3f),
+        new(-1, 0.8f, -0.9f),
+    ];
+
     // The meshes carry the liveries. These only cool or warm the steel and rubber between.
     private static readonly Material BluePaint = new() { Color = Color.Hex(0xF4F8FF) };
     private static readonly Material RedPaint = new() { Color = Color.Hex(0xFFF6F2) };
@@ -42,6 +49,7 @@ internal static class Tanks
         var cannon = gun.Child("Cannon").With(new MeshView { Mesh = TankModel.Barrel[side] });
         turret.Child(TankClips.WreckedTurret).With(new MeshView { Mesh = TankModel.WreckedTurret }).Hidden();
 
+        AddLooseWheels(root);
         (bot.type, bot.emitter) = (BotType.Tank, gun.Child("Muzzle", TankModel.Muzzle));
         root.Add(
             new TankAnimator
@@ -85,6 +93,18 @@ internal static class Tanks
                 CastsShadow = false,
             }
         );
+
+    private static void AddLooseWheels(Node root)
+    {
+        var wheels = root.Child(TankClips.LooseWheels).With(new TankExplosionOld()).Hidden();
+        foreach (var place in LooseWheelPlaces)
+        {
+            wheels
+                .Child("Wheel", place)
+                .With(new MeshView { Mesh = TankModel.LooseWheel })
+                .Add(new Body { IsKinematic = true, UsesGravity = true });
+        }
+    }
 
     private static ParticleEmitter AddExplosion(Node root, Livery side)
     {

@@ -6,6 +6,7 @@ namespace Korvath.Content.Templates.Units;
 /// <summary>The files of content/Configs/BotParameters that the two armies use, each named as its field.</summary>
 internal static class UnitStats
 {
+    public static readonly Stats Recruit = Named();
     public static readonly Stats Solder = Named();
     public static readonly Stats SolderExtra = Named();
     public static readonly Stats MachineGun = Named();
@@ -32,6 +33,25 @@ internal static class UnitStats
     public static readonly Stats TowerGunner = Named();
     public static readonly Stats Bunker = Named();
     public static readonly Stats BunkerGun = Named();
+
+    /// <summary>The stats of what a zone's slot of that kind holds.</summary>
+    public static Stats OfEnemy(BotType kind) =>
+        kind switch
+        {
+            BotType.Solder_1 => EnemyVeteranSolder,
+            BotType.AssaultRifle => EnemyAssaultRifle,
+            BotType.MachineGun => EnemyMachineGun,
+            BotType.MachineGun_1 => EnemyVeteranMachineGun,
+            BotType.Grenadier => EnemyGrenadier,
+            BotType.Grenadier_1 => EnemyVeteranGrenadier,
+            BotType.Tank => EnemyTank,
+            BotType.Mortal => EnemyMortar,
+            BotType.WallSingle => Wall,
+            BotType.WallLeft or BotType.WallRight => CornerWall,
+            BotType.Tower => Tower,
+            BotType.Bunker => Bunker,
+            _ => EnemySolder,
+        };
 
     private static Stats Named([CallerMemberName] string name = "") => new(name);
 }

@@ -6,7 +6,7 @@ public sealed class PlayerArmy(ZonesController zonesController, SignalBus signal
     private const float ShrinkTime = 0.5f;
 
     private readonly List<PlayerBot> _bots = [];
-    private readonly List<PlayerBot> _victims = [];
+    private readonly AreaDamage _areaDamage = new();
     private readonly NearestSearch<PlayerBot> _search = new();
 
     public List<PlayerBot> Bots => _bots;
@@ -65,24 +65,10 @@ public sealed class PlayerArmy(ZonesController zonesController, SignalBus signal
         GetNearest(point)?.SquaredDistanceTo(point) < squaredRadius;
 
     /// <param name="damage">Negative.</param>
-    public void DoDamageToArmyInRadius(float radiusDamage, Vector3 target, float damage, bool isBomb)
-    {
-        // Gathered first, since a death shortens the list.
-        foreach (var bot in _bots)
-        {
-            if (!IsFallen(bot) && bot.SquaredDistanceTo(target) <= radiusDamage.Squared())
-                _victims.Add(bot);
-        }
-        while (_victims is [.., var victim])
-        {
-            _victims.RemoveAt(_victims.Count - 1);
-            victim.ChangeHealth(damage, isBomb);
-        }
-    }
+    public void DoDamageToArmyInRadius(float radiusDamage, Vector3 target, float damage, bool isBomb) =>
+        _areaDamage.Deal(_bots, radiusDamage, target, damage, isBomb);
 
-    private static bool IsFallen(PlayerBot bot) => bot.IsDestroyed || bot.IsDead;
-
-    private void DropTheFallen() => _bots.RemoveAll(IsFallen);
+    private void DropTheFallen() => _bots.RemoveAll(static bot => bot.IsDestroyed || bot.IsDead);
 
     private void SendAt(CombatBotZone zone)
     {

@@ -4,7 +4,20 @@ namespace Korvath.Core.Flow;
 public sealed partial class LevelManager
 {
     private const float ShrinkSeconds = 0.5f;
+    private const float FlagSwell = 1.3f;
+    private const float FlagSwellSeconds = 0.2f;
+    private const float FlagVanishSeconds = 0.4f;
     private const int TruckCount = 3;
+
+    // The beats of the show, in their order.
+    private const float CameraFlightSeconds = 2;
+    private const float PackingSeconds = 0.3f;
+    private const float LoadingSeconds = 1.3f;
+    private const float DepartureSeconds = 1;
+    private const float FadeDelay = 0.7f;
+    private const float DarkSeconds = 0.1f;
+    private const float ArrivalSeconds = 2;
+    private const float SurveySeconds = 3.2f;
 
     private static readonly Vector3 TruckSpacing = new(3, 0, 0);
 
@@ -16,14 +29,14 @@ public sealed partial class LevelManager
 
     private async Routine DoTransition(LevelPart next)
     {
-        CleanPrevPart();
+        Run(CleanPrevPart());
         var data = CreateTransitionData(next);
         SaveSystem.SaveOnTransition(data);
         await DoTransition(CurrentPart, next);
         await InitNextPart(data);
     }
 
-    private void CleanPrevPart()
+    private async Routine CleanPrevPart()
     {
         comingController.HideAll();
         crowdManager.RemoveAll();
@@ -42,8 +55,9 @@ public sealed partial class LevelManager
         path.SetParent(flagstaff);
         Tween
             .Sequence(flagstaff)
-            .Append(flagstaff.ScaleTo(1.3f, 0.2f))
-            .Append(flagstaff.ScaleTo(0, 0.4f).Eased(Ease.InQuad));
+            .Append(flagstaff.ScaleTo(FlagSwell, FlagSwellSeconds))
+            .Append(flagstaff.ScaleTo(0, FlagVanishSeconds).Eased(Ease.InQuad));
+        await Wait.Seconds(ShrinkSeconds);
     }
 
     private TransitionData CreateTransitionData(LevelPart next)
@@ -79,11 +93,11 @@ public sealed partial class LevelManager
         await from.Node.GetBelow<BorderPost>().PlayOpen();
         var gameCamera = cameras.gameCamera;
         var transitionCamera = cameras.TurnTransitionCamera(oldStart);
-        await Wait.Seconds(2);
+        await Wait.Seconds(CameraFlightSeconds);
 
         hero.Active = false;
         Run(from.HideAll());
-        await Wait.Seconds(0.3f);
+        await Wait.Seconds(PackingSeconds);
 
         var trucks = new LevelTransferTruck[TruckCount];
         for (var i = 0; i < TruckCount; i++)
@@ -91,24 +105,25 @@ public sealed partial class LevelManager
             var place = TruckPlace(oldStart, DepartFrom, i);
             trucks[i] = gameSettings.TransferTruck.Spawn<LevelTransferTruck>(place, Quaternion.Identity);
         }
-        await Wait.Seconds(1.3f);
+        await Wait.Seconds(LoadingSeconds);
 
         for (var i = 0; i < TruckCount; i++)
-            trucks[i].StartMove(TruckPlace(oldStart, DepartTo, i), time: 1);
+            trucks[i].StartMove(TruckPlace(oldStart, DepartTo, i), DepartureSeconds);
         gameCamera.Follow = gameCamera.LookAt = newStart;
-        await Wait.Seconds(0.7f);
+        await Wait.Seconds(FadeDelay);
 
         await fade.Show();
         transitionCamera.Active = false;
-        await Wait.Seconds(0.1f);
+        await Wait.Seconds(DarkSeconds);
 
         colorController.SetColors(to);
         to.PreInit(withEnemy: true);
         for (var i = 0; i < TruckCount; i++)
-            trucks[i].SetPosition(TruckPlace(newStart, ArriveFrom, i), TruckPlace(newStart, ArriveAt, i), time: 2);
+            trucks[i]
+                .SetPosition(TruckPlace(newStart, ArriveFrom, i), TruckPlace(newStart, ArriveAt, i), ArrivalSeconds);
         hero.Active = true;
         await fade.Hide();
-        await Wait.Seconds(3.2f);
+        await Wait.Seconds(SurveySeconds);
 
         gameCamera.Follow = gameCamera.LookAt = hero;
         signalBus.Fire<GameTransitionEndSignal>();

@@ -16,7 +16,7 @@ public sealed partial class LevelManager(
 {
     private readonly List<CombatBotZone> _allZones = [];
     private readonly List<BaseBot> _enemyBots = [];
-    private readonly List<BaseBot> _blastVictims = [];
+    private readonly AreaDamage _areaDamage = new();
     private readonly List<PlayerCreateBotZone> _playerCreateBotZones = [];
     private LevelCreator _levelCreator = null!;
     private SaveSystem _saveSystem = null!;
@@ -74,22 +74,8 @@ public sealed partial class LevelManager(
     public void SetHostages(HostageData hostages) => _hostages = hostages;
 
     /// <param name="damage">A negative change of health.</param>
-    public void DoDamageToEnemyInRadius(float radius, Vector3 position, float damage, bool isBomb)
-    {
-        // A death may set off another blast, whose victims go on top of these.
-        var first = _blastVictims.Count;
-        foreach (var bot in _enemyBots)
-        {
-            if (bot.Exists() && !bot.IsDead && Vector3.DistanceSquared(bot.Node.Position, position) <= radius.Squared())
-                _blastVictims.Add(bot);
-        }
-        while (_blastVictims.Count > first)
-        {
-            var victim = _blastVictims[^1];
-            _blastVictims.RemoveAt(_blastVictims.Count - 1);
-            victim.ChangeHealth(damage, isBomb);
-        }
-    }
+    public void DoDamageToEnemyInRadius(float radius, Vector3 position, float damage, bool isBomb) =>
+        _areaDamage.Deal(_enemyBots, radius, position, damage, isBomb);
 
     public LevelCompletedData GetLevelData()
     {

@@ -27,11 +27,12 @@ public static class SnapshotJson
             return null;
         try
         {
-            return JsonSerializer.Deserialize<SaveData>(text, Options);
+            return JsonSerializer.Deserialize<SaveData>(text, Options)
+                ?? throw new JsonException("It holds no record.");
         }
         catch (JsonException exception)
         {
-            Log.Warning($"The saved stage is damaged and is ignored: {exception.Message}");
+            Log.Warning($"The saved stage is damaged and is given up: {exception.Message}");
             return null;
         }
     }

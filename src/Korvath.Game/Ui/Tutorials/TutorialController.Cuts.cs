@@ -2,6 +2,9 @@ namespace Korvath.Ui.Tutorials;
 
 public sealed partial class TutorialController
 {
+    /// <summary>The whole cut to the first bus, there and back. The bus must have unloaded by its end.</summary>
+    public const float BusCutSeconds = BusFocusSeconds + 2 * BusBlendSeconds;
+
     private const float BusFocusSeconds = 2.6f;
     private const float BusBlendSeconds = 0.8f;
     private const float PadFocusSeconds = 1;

@@ -7,11 +7,7 @@ public sealed class TankExplosionOld : Component
     private const float MostLift = 5;
     private const float MostSpin = 100;
 
-    private List<Body> rigidbodies = [];
-
     public void Explosion() => RunWhileActive(Burst());
-
-    protected override void OnStart() => rigidbodies = Node.AllBelow<Body>();
 
     protected override void OnFrame()
     {
@@ -21,6 +17,7 @@ public sealed class TankExplosionOld : Component
 
     private async Routine Burst()
     {
+        var rigidbodies = Node.AllBelow<Body>();
         foreach (var body in rigidbodies)
             body.IsKinematic = false;
 

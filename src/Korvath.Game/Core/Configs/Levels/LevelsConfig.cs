@@ -13,9 +13,11 @@ public sealed class LevelsConfig
     public Level[] Levels { get; init; } = [];
     public bool UseTutorial { get; init; }
 
-    public Level GetCurrentLevel()
+    public Level GetCurrentLevel() => GetLevel(Saves.LevelComplete.Value);
+
+    /// <param name="index">The number of levels completed before it.</param>
+    public Level GetLevel(int index)
     {
-        var index = Saves.LevelComplete.Value;
         if (UseTutorial)
         {
             if (index == 0)

@@ -1,9 +1,9 @@
-using Korvath.Content.Loading.Rules;
+using Korvath.Content.Stages;
 using Korvath.Content.Stages.Pieces;
 
-namespace Korvath.Content.Stages;
+namespace Korvath.Content.Loading.Rules;
 
-/// <summary>What the game takes for granted about a stage, and about the stages of one level.</summary>
+/// <summary>What the game takes for granted about a stage.</summary>
 internal sealed class StageRules : IContentRules
 {
     /// <summary>Room for the trucks, the attack pad and the way to the gate.</summary>
@@ -11,6 +11,9 @@ internal sealed class StageRules : IContentRules
 
     /// <summary>The aimed weapons need a field to aim at.</summary>
     private const float ShortestFront = 16;
+
+    /// <summary>Between a loot point and the wall or a border.</summary>
+    private const float LootRoom = 1;
 
     /// <summary>Lets two plots touch despite rounding.</summary>
     private const float Slack = 0.05f;
@@ -31,8 +34,10 @@ internal sealed class StageRules : IContentRules
     {
         CheckStages(check);
         foreach (var stage in check.All<StageLayout>())
+        {
             CheckPlaces(check, stage);
-        CheckLevels(check);
+            CheckLoot(check, stage);
+        }
     }
 
     private static void CheckStages(RuleCheck check)
@@ -71,30 +76,6 @@ internal sealed class StageRules : IContentRules
         );
         check.Require<StageLayout>("front", stage => stage.All<ZonePiece>().Any(), "needs at least one Zone");
         check.Require<PadPiece>("price", pad => pad.Price >= 0, "must not be negative");
-        check.Require<FinishChoice>(
-            "hostages",
-            finish => finish.Chest is null || finish.Hostages is null,
-            "cannot stand beside a chest"
-        );
-        check.Require<FinishChoice>(
-            "radius",
-            finish => finish.Radius >= FinishChoice.NearestReach,
-            $"must be at least {FinishChoice.NearestReach}"
-        );
-        check.Require<FinishHostageConfig>(
-            "count",
-            hostages => hostages.Count <= Finishes.HostagePlaces.Length,
-            $"must be at most {Finishes.HostagePlaces.Length}"
-        );
-        var smallestCamp = check
-            .All<CenterInputCapacityUpgradeConfig>()
-            .SelectMany(ladder => ladder.items)
-            .Min(step => (int?)step.InputPeopleCount);
-        check.Require<FinishHostageConfig>(
-            "count",
-            hostages => hostages.Types.All(type => type == BotType.Recruit) || !(hostages.Count > smallestCamp),
-            $"must be at most {smallestCamp}, the soldiers that a new camp has room for"
-        );
     }
 
     private static void CheckPlaces(RuleCheck check, StageLayout stage)
@@ -131,30 +112,16 @@ internal sealed class StageRules : IContentRules
         }
     }
 
-    private static void CheckLevels(RuleCheck check)
+    private static void CheckLoot(RuleCheck check, StageLayout stage)
     {
-        check.Require<LevelsConfig>("levels", config => config.Levels.Length > 0, "needs at least one level");
-        check.Require<LevelItem>("part", item => StageFolder.LayoutOf(item.Part) is not null, "must name a stage file");
-        foreach (var level in check.All<Level>())
+        var front = new Plot(-Lane.HalfWidth, 0, Lane.HalfWidth, stage.Front.Length).Grown(-LootRoom);
+        var props = stage.Front.Pieces.OfType<PropPiece>().Select(prop => prop.Plot!.Value.At(prop.At)).ToList();
+        foreach (var zone in stage.Front.Pieces.OfType<ZonePiece>().Where(zone => zone.Enemies.Length > 0))
         {
-            PadPiece[] before = [];
-            foreach (var item in level.Parts)
-            {
-                if (StageFolder.LayoutOf(item.Part) is not { } stage)
-                    continue;
-                PadPiece[] pads = [.. stage.All<PadPiece>()];
-                if (!pads.Take(before.Length).Select(Terms).SequenceEqual(before.Select(Terms)))
-                    check.Report(
-                        item,
-                        "part",
-                        "must begin with the pads of the stage before it: the same order, prices and hero levels"
-                    );
-                if (item == level.Parts[^1] && stage.Finish.Type != FinishType.Flag)
-                    check.Report(item, "part", "is the level's last stage, so it must end at a flag");
-                before = pads;
-            }
+            if (!zone.LootPlaces.Select(place => zone.At + place).All(IsReachable))
+                check.Report(zone, "at", "puts a loot point before its enemies out of the front or on a prop");
         }
 
-        static (BuildType, int, int) Terms(PadPiece pad) => (pad.Sells, pad.Price, pad.HeroLevel);
+        bool IsReachable(Vector2 place) => front.Holds(place) && !props.Exists(prop => prop.Holds(place));
     }
 }

@@ -1,0 +1,29 @@
+namespace Korvath.Combat.Units;
+
+/// <summary>Hurts each living unit of a list that stands within a radius once, although every death shortens the list.</summary>
+internal sealed class AreaDamage
+{
+    private readonly List<BasePlayer> _victims = [];
+
+    /// <param name="damage">Negative.</param>
+    public void Deal(IReadOnlyList<BasePlayer> units, float radius, Vector3 centre, float damage, bool isBomb)
+    {
+        // A death may set off another blast, whose victims go on top of these.
+        var first = _victims.Count;
+        for (var i = 0; i < units.Count; i++)
+        {
+            if (
+                units[i] is { IsDestroyed: false, IsDead: false } unit
+                && unit.SquaredDistanceTo(centre) <= radius.Squared()
+            )
+                _victims.Add(unit);
+        }
+
+        while (_victims.Count > first)
+        {
+            var victim = _victims[^1];
+            _victims.RemoveAt(_victims.Count - 1);
+            victim.ChangeHealth(damage, isBomb);
+        }
+    }
+}
