@@ -40,7 +40,8 @@ public sealed class FrameLoop(Window window, Renderer renderer)
         World.Step(_pacer.BeginFrame());
         window.TakesText = TextField.Focused is not null;
         window.VerticalSync = Host.VerticalSync;
-        Draw(box);
+        if (!Scenes.IsJustLoaded)
+            Draw(box);
         _pacer.EndFrame(Host.TargetFrameRate);
     }
 

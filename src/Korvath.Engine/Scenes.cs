@@ -13,6 +13,12 @@ public static class Scenes
     /// <summary>True from a call of <see cref="Load"/> until the end of that frame.</summary>
     public static bool IsLoadPending => _requested is not null;
 
+    /// <summary>
+    /// True from a load until the end of the new scene's first frame. What hides itself in its start step still shows,
+    /// so the scene is neither drawn nor pressed yet.
+    /// </summary>
+    public static bool IsJustLoaded { get; private set; }
+
     /// <summary>The current scene's container, which also answers with all that the project's holds.</summary>
     public static Container Container =>
         _scene ?? _project ?? throw new InvalidOperationException("The world has not been started.");
@@ -37,6 +43,7 @@ public static class Scenes
         _project?.Close();
         _project = null;
         _requested = null;
+        IsJustLoaded = false;
     }
 
     internal static void TickServices()
@@ -47,6 +54,7 @@ public static class Scenes
 
     internal static void LoadRequested()
     {
+        IsJustLoaded = IsLoadPending;
         // A scene that asks for a load while it is built is replaced before it has run a single frame.
         while (_requested is { } index)
         {

@@ -55,7 +55,7 @@ public static class Input
         Keyboard.BeginFrame();
 
         // A release ends the frame's share, so a frame reads as press, drag, release and two quick taps stay two.
-        while (!Pointer.WasReleased && Waiting.TryDequeue(out var entry))
+        while (!Scenes.IsJustLoaded && !Pointer.WasReleased && Waiting.TryDequeue(out var entry))
             Apply(entry);
 
         Pointer.MeasureSpeed(seconds, pixelsPerUnit);

@@ -91,6 +91,20 @@ public sealed class GameScreenTests : ScreenTest
         Assert.Equal(1, Clock.Scale);
     }
 
+    [Fact]
+    public void A_click_in_the_first_frame_of_a_level_does_not_reach_the_popups_that_have_yet_to_hide()
+    {
+        Start(new SessionOptions { Level = 1 });
+        var closes = Record<PlayerRecoverPopupCloseSignal>();
+        Scenes.Reload();
+        Game.Step();
+
+        Input.Click(Hand.CentreOf(The<PlayerSaveLivePanel>().skipButton));
+        Game.Step(2);
+
+        Assert.Empty(closes);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

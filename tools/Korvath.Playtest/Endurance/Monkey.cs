@@ -33,7 +33,8 @@ internal sealed class Monkey
             new(14, Drag),
             new(10, HoldKeys),
             new(2, Scroll),
-            new(14, WalkIntoSomething),
+            new(10, WalkIntoSomething),
+            new(2, CourtDeath),
             new(6, Dawdle),
             new(6, LookAway),
             new(3, Resize),
@@ -47,19 +48,19 @@ internal sealed class Monkey
 
     private Vector2 AnyPixel() => new Vector2(_dice.Share(), _dice.Share()) * Host.Size;
 
-    /// <summary>A button in reach, whether it is greyed out or not.</summary>
-    private Vector2 AnyButton() =>
-        World
+    /// <summary>A button in reach, greyed out or not. It seldom starts the level anew, or it would never get far.</summary>
+    private Vector2 AnyButton()
+    {
+        var mayRestart = _dice.Chance(0.02f);
+        var buttons = World
             .All<PressArea>()
-            .Where(area => area is not Joystick)
-            .Select(area => (Area: area, area.Node.Get<Widget>().ScreenRect.Centre))
-            .Where(spot =>
-                spot.Centre == Vector2.Clamp(spot.Centre, default, Host.Size) && Presses.At(spot.Centre) == spot.Area
-            )
-            .ToList()
-            is [_, ..] spots
-            ? _dice.Pick(spots).Centre
-            : AnyPixel();
+            .FindAll(area =>
+                area is not Joystick
+                && Hand.IsUncovered(area)
+                && (mayRestart || area.Node.Find<RestartButton>() is null)
+            );
+        return buttons.Count > 0 ? Hand.CentreOf(_dice.Pick(buttons)) : AnyPixel();
+    }
 
     private IEnumerable<float> PressButton()
     {
@@ -117,25 +118,29 @@ internal sealed class Monkey
         yield return 0;
     }
 
-    /// <summary>Onto any pad, mine or gate, or into the enemy's arms, and heedless of what it is.</summary>
-    private IEnumerable<float> WalkIntoSomething()
+    /// <summary>Onto any pad, mine or gate, heedless of what it is.</summary>
+    private IEnumerable<float> WalkIntoSomething() =>
+        Visit(new Sight().InStage<Hull>().FindAll(hull => hull.IsTrigger), longestStay: 3);
+
+    private IEnumerable<float> CourtDeath() => Visit(new Sight().Enemies, longestStay: 15);
+
+    private IEnumerable<float> Visit(IReadOnlyList<Component> things, float longestStay)
     {
-        var (sight, hand) = (new Sight(), new Hand());
-        var spots = sight.InStage<Hull>().FindAll(hull => hull.IsTrigger);
-        if (spots.Count == 0)
+        if (things.Count == 0)
             yield break;
-        var goal = Sight.SpotOf(_dice.Pick(spots));
+        var (sight, hand, goal) = (new Sight(), new Hand(), Sight.SpotOf(_dice.Pick(things)));
         var way = new Wayfinder(sight.Stage, sight.Hero.Position, goal);
         Input.ReleaseAll();
-        for (var left = _dice.Between(0, LongestWalk); left > 0 && sight.Hero.Exists(); left -= _game.FrameTime)
+        for (var left = LongestWalk; left > 0 && IsFree() && sight.DistanceTo(goal) > 0.5f; left -= _game.FrameTime)
         {
-            if (sight.DistanceTo(goal) < 0.5f)
-                break;
             hand.Steer(way.Heading(sight.Hero.Position));
             yield return 0;
         }
         hand.Release();
-        yield return _dice.Between(0, 2);
+        for (var left = _dice.Between(0, longestStay); left > 0 && IsFree(); left -= _game.FrameTime)
+            yield return 0;
+
+        bool IsFree() => sight.Hero.Exists() && sight.Hero.IsInControl && !Clock.IsPaused;
     }
 
     private IEnumerable<float> Dawdle()

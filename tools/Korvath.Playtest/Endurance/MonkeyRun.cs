@@ -34,18 +34,19 @@ public sealed class MonkeyRun
     /// <summary>The state of the game at each lock.</summary>
     public List<string> Locks { get; } = [];
 
-    /// <summary>Past the first level it may begin rich, so that it soon has every building to play with.</summary>
+    /// <summary>Past the first level it begins in any stage, and often rich, so that it soon has every building.</summary>
     public static SessionOptions StartOf(int level, int seed)
     {
         var dice = new Dice(~seed);
-        var coins = dice.Pick([0, 60, 600]);
+        var coins = dice.Pick([0, 100, 900, 900]);
         return level == 0
             ? new SessionOptions { Seed = seed }
             : new SessionOptions
             {
                 Seed = seed,
                 Level = level,
-                HeroLevel = dice.Whole(1, level + 2),
+                HeroLevel = dice.Whole(1, level + 4),
+                Stage = dice.Whole(0, 3),
                 FillSave = store =>
                 {
                     store.SetInt(Saves.SoftCurrencyKey, coins);

@@ -22,12 +22,16 @@ public sealed class Hand
     public Vector2 Position { get; private set; }
     public int Taps { get; private set; }
 
-    /// <summary>Whether a press on the middle of a button would reach it now.</summary>
-    public static bool CanReach(Button button) =>
-        button is { IsRunning: true, Interactable: true }
-        && CentreOf(button) is var pixel
+    /// <summary>Whether a press on the middle of a button would reach it now, and it is not greyed out.</summary>
+    public static bool CanReach(Button button) => button.Interactable && IsUncovered(button);
+
+    public static bool IsUncovered(PressArea area) =>
+        area.IsRunning
+        && CentreOf(area) is var pixel
         && pixel == Vector2.Clamp(pixel, Vector2.Zero, Host.Size)
-        && Presses.At(pixel) == button;
+        && Presses.At(pixel) == area;
+
+    public static Vector2 CentreOf(PressArea area) => area.Node.Get<Widget>().ScreenRect.Centre;
 
     public void Press(Vector2 pixel)
     {
@@ -90,6 +94,4 @@ public sealed class Hand
             return;
         }
     }
-
-    private static Vector2 CentreOf(Button button) => button.Node.Get<Widget>().ScreenRect.Centre;
 }

@@ -124,6 +124,7 @@ public sealed partial class Player : BasePlayer
         _signalBus.Subscribe<MiniFeatureUsedSignal>(this, OnMiniFeatureUsed);
         _signalBus.Subscribe<MiniFeatureEndSignal>(this, OnMiniFeatureEnd);
         _signalBus.Subscribe<MiniFeatureShowSignal>(this, OnMiniFeatureShow);
+        _signalBus.Subscribe<PlatformShowSignal>(this, OnMiniFeatureShow);
         var weapon = Node.Get<WeaponBase>();
         weapon.ShootStart.Add(this, PlayShoot);
         weapon.ShootEnd.Add(this, PlayShootEnd);
