@@ -139,7 +139,7 @@ public static class TestRigs
 
     private static void AddBazookaKeys(Node root)
     {
-        var helper = root.Add(new TestHotkeysHelper { _bazooka = WeaponPlatforms.Bazooka });
+        var helper = root.Add(new TestHotkeysHelper { _bazooka = LentPlatforms.Bazooka });
         root.Add(
             new TestHotkeys
             {
