@@ -47,7 +47,7 @@ public sealed class Autopilot(PilotHabits? habits = null)
         var sight = new Sight();
         _skills =
         [
-            new PopupSkill(_habits),
+            new PopupSkill(_habits, sight),
             new DailySkill(_habits, sight),
             new SniperSkill(),
             new BazookaSkill(),

@@ -37,6 +37,10 @@ internal sealed class Sight
     public List<T> InStage<T>()
         where T : class => Stage.AllBelow<T>();
 
+    /// <summary>The pads that would take such a coin now.</summary>
+    public IEnumerable<BasePaymentZone> OpenPads(CurrencyType currency) =>
+        InStage<BasePaymentZone>().Where(pad => pad.currencyType == currency && pad.TakesCoins && pad.CanStartPayment());
+
     public float DistanceTo(Vector3 point) => Vector2.Distance(Hero.Position.OnMap(), point.OnMap());
 
     public T? Nearest<T>(IEnumerable<T> things)

@@ -3,6 +3,9 @@ namespace Korvath.Playtest.Sessions;
 /// <summary>How the autopilot fared in one level.</summary>
 /// <param name="Level">The number of levels completed before it.</param>
 /// <param name="Seconds">Game time up to the win.</param>
+/// <param name="LargestArmy">The most units that it had in the field at once.</param>
+/// <param name="LongestWait">The most seconds on end in which it had nothing to carry, pay or fight.</param>
+/// <param name="HeroLevel">At the end.</param>
 /// <param name="Used">What it built and used.</param>
 /// <param name="Hash">Of the state at the end, the same for the same seed.</param>
 public sealed record LevelReport(
@@ -10,6 +13,9 @@ public sealed record LevelReport(
     bool Won,
     int Seconds,
     int Attacks,
+    int LargestArmy,
+    int LongestWait,
+    int HeroLevel,
     int Deaths,
     int Errors,
     IReadOnlyCollection<string> Used,

@@ -12,6 +12,9 @@ public sealed class LevelRun(GameSession game, Autopilot pilot)
     private readonly SortedSet<string> _used = new(StringComparer.Ordinal);
     private int _attacks;
     private int _deaths;
+    private int _largestArmy;
+    private float _wait;
+    private float _longestWait;
     private bool _isWon;
 
     /// <summary>Called before every frame.</summary>
@@ -27,7 +30,7 @@ public sealed class LevelRun(GameSession game, Autopilot pilot)
         PlayUntil(() => _isWon, LongestLevel);
         var (seconds, hash) = ((int)(Clock.Now - start), HashOfState());
         var hasGoneOn = _isWon && PlayUntil(() => scene.IsDestroyed, LongestWinScreen);
-        return new LevelReport(level, hasGoneOn, seconds, _attacks, _deaths, game.Errors.Count - errors, _used, hash);
+        return new LevelReport(level, hasGoneOn, seconds, _attacks, _largestArmy, Maths.Round(_longestWait), Saves.PlayerLevel.Value, _deaths, game.Errors.Count - errors, _used, hash);
     }
 
     private static string HashOfState()
@@ -45,11 +48,29 @@ public sealed class LevelRun(GameSession game, Autopilot pilot)
             game,
             () =>
             {
+                Watch();
                 EachFrame?.Invoke();
                 return condition();
             },
             withinSeconds
         );
+
+    private void Watch()
+    {
+        _wait = pilot.Errand == Commander.Waiting ? _wait + Clock.Delta : 0;
+        _longestWait = Math.Max(_longestWait, _wait);
+        _largestArmy = Math.Max(_largestArmy, game.Resolve<PlayerArmy>().Bots.Count);
+    }
+
+    private void NoteMachines()
+    {
+        if (World.Find<CurrencyConverter>() is { CurrentValue: > 0 })
+            _used.Add("gold converted");
+        if (World.Find<CurrencyStorage>() is { OutCount: > 0 })
+            _used.Add("silver stored");
+        if (World.All<PlayerBot>().Exists(soldier => soldier.IsExtra))
+            _used.Add("better weapons");
+    }
 
     private void KeepScore(IOwner scene)
     {
@@ -60,6 +81,7 @@ public sealed class LevelRun(GameSession game, Autopilot pilot)
         signals.Subscribe<SetupBuildSignal>(scene, built => _used.Add($"{built.BuildType}"));
         signals.Subscribe<BuildingBoughtSignal>(scene, bought => _used.Add($"{bought.BuildType}"));
         Saves.PlayerLevel.OnChanged.Add(scene, () => _used.Add("hero level"));
+        signals.Subscribe<GoToFightSignal>(scene, NoteMachines);
         Note<OnUpgradeSignal>("upgrade");
         Note<SniperShootSignal>("sniper shot");
         Note<BazookaShootSignal>("bazooka shot");

@@ -2,14 +2,16 @@ namespace Korvath.Playtest.Pilot.Skills;
 
 internal sealed partial class Commander
 {
-    /// <summary>After this long at the base it attacks with whatever it has.</summary>
-    private const float LongestMuster = 60;
-    private const int RecruitsWorthATrip = 3;
-    private const int RecruitsForAnAttack = 8;
-    private const int GoldWorthConverting = 4;
-    private const float NearBy = 12;
+    /// <summary>After this long of fetching and training it attacks with whatever it has.</summary>
+    private const float LongestMuster = 45;
 
-    private double _musterStart;
+    /// <summary>The share of the camps' places that must be taken before it would rather attack than stand about.</summary>
+    private const float ReadyShare = 0.7f;
+    private const int RecruitsWorthATrip = 3;
+    private const int RecruitsForAnAttack = 12;
+    private const float NearBy = 10;
+
+    private double? _musterEnd;
 
     private (string, IEnumerable<Vector2>) Prepare()
     {
@@ -17,104 +19,51 @@ internal sealed partial class Commander
             return ("coins", PickUp(coin));
         if (sight.Nearest(World.All<CurrencyStack>().Where(IsWelcome)) is { } pile)
             return ("pile", VisitOnce(pile));
-        if (!habits.RecruitsOnly && Spend() is { } purchase)
-            return purchase;
+        return habits.RecruitsOnly ? Muster([]) : Spend() ?? Muster(sight.InStage<BuildObject>());
+    }
 
-        var camps = habits.RecruitsOnly ? [] : sight.InStage<BuildObject>();
-        var hungry = camps.Where(camp => Appetite(camp) > 0 && IsWelcome(camp)).ToList();
-        var source = sight.HasRoomForRecruits ? RecruitSource() : null;
+    private (string, IEnumerable<Vector2>) Muster(List<BuildObject> camps)
+    {
+        _musterEnd ??= Clock.Now + LongestMuster;
         var trained = camps.Sum(camp => camp.OutputZone.BotsInZoneCount());
-        var isOverdue = Clock.Now - _musterStart > LongestMuster;
-        var isMustered =
-            camps.Count > 0
-                ? camps.All(camp => camp.OutputZone.AllBotsSetup())
-                : sight.Followers >= RecruitsForAnAttack;
-
-        if (source is not null && sight.DistanceTo(source.Node.Position) < NearBy && !isOverdue)
-            return ("recruits", Fetch(source));
-        if ((isMustered || isOverdue) && trained + sight.Followers > 0)
+        var places = camps.Sum(camp => camp.OutputZone.Slots.Count(slot => slot.IsActive()));
+        var isReady = camps.Count > 0 ? trained >= ReadyShare * places : sight.Followers >= RecruitsForAnAttack;
+        var isFull = isReady && trained == places;
+        if ((isFull || Clock.Now > _musterEnd) && trained + sight.Followers > 0)
             return ("attack", Attack());
-        if (sight.Followers > 0 && sight.Nearest(hungry) is { } camp)
+
+        // Camps that are short for this attack come before those that would train for the next.
+        var open = camps.Where(camp => RoomIn(camp) > 0 && IsWelcome(camp)).ToList();
+        var hungry = sight.Nearest(open.Where(IsShort));
+        var source = sight.HasRoomForRecruits ? RecruitSource() : null;
+        var hasEnough = camps.Count > 0 && sight.Followers >= Math.Max(open.Sum(RoomIn), RecruitsForAnAttack / 2);
+        if (source is not null && !hasEnough && sight.DistanceTo(source.Node.Position) < NearBy)
+            return ("recruits", Fetch(source));
+        if (sight.Followers > 0 && (hungry ?? sight.Nearest(open)) is { } camp && (hungry is not null || !isReady))
             return ("train", Deliver(camp));
+        if (isReady && hungry is null)
+            return ("attack", Attack());
         if (source is not null)
             return ("recruits", Fetch(source));
-        return ("wait", Stand(0.3f));
+        return (Waiting, Stand(0.3f));
     }
 
-    private (string, IEnumerable<Vector2>)? Spend()
-    {
-        if (
-            sight
-                .InStage<CurrencyConverterStack>()
-                .Find(stack => stack.Count >= GoldWorthConverting && IsWelcome(stack)) is
-            { } silver
-        )
-            return ("collect silver", VisitOnce(silver).Concat(StandWhile(() => silver.Count > 0, longest: 3)));
+    private static int RoomIn(BuildObject camp) => camp.InputZone.Slots.Count(slot => slot.IsFree);
 
-        var pads = sight
-            .InStage<BasePaymentZone>()
-            .Where(pad => pad.TakesCoins && pad.CanStartPayment() && IsWelcome(pad))
-            .ToList();
-        var hasCamp = sight.Stage.FindBelow<BuildObject>() is not null;
-        var wanted = pads.Where(pad =>
-            pad is not BaseConverter && (hasCamp || IsCampPad(pad) || pad.currencyType == CurrencyType.Gold)
-        );
-        if (
-            wanted
-                .Where(pad => pad.Current <= Sight.Balance(pad.currencyType))
-                .MinBy(pad => pad.Current - (IsCampPad(pad) ? 1000 : 0)) is
-            { } best
-        )
-            return ($"pay {best.Node.Name}", Pay(best));
-
-        if (
-            hasCamp
-            && sight.Nearest(sight.InStage<UpgradeCollider>().Where(spot => IsWelcome(spot) && IsAffordable(spot)))
-                is { } spot
-        )
-            return ("upgrade", VisitOnce(spot).Concat(Stand(OpeningSeconds)));
-
-        // What is left over goes into the machines.
-        var isGoldWanted = pads.Any(pad => pad is PlayerUpgradeObject);
-        var machine = pads.Find(pad => pad is Stock { InCount: 0 } || (pad is CurrencyConverter && !isGoldWanted));
-        if (machine is not null && Sight.Balance(machine.currencyType) >= GoldWorthConverting)
-            return ($"feed {machine.Node.Name}", Pay(machine));
-        return null;
-    }
-
-    private static float OpeningSeconds => World.Find<UpgradeUiItem>(includeInactive: true)!.duration + 0.5f;
-
-    private static bool IsCampPad(BasePaymentZone pad) =>
-        pad
-            is PaymentZone
-            {
-                BuildType: BuildType.TrainingSolder
-                    or BuildType.TrainingMachineGun
-                    or BuildType.TrainingGrenadier
-                    or BuildType.TrainingTank
-                    or BuildType.TrainingTank_1
-            };
-
-    private static bool IsAffordable(UpgradeCollider spot) =>
-        spot.GetConfigs()
-            .Any(ladder =>
-                ladder.HasUpgrade(spot.UpgradeObject)
-                && ladder.GetNextItem(spot.UpgradeObject).Price <= Saves.SoftCurrency.Value
-            );
-
-    /// <summary>How many recruits a camp could take now.</summary>
-    private static int Appetite(BuildObject camp) =>
-        camp.OutputZone.IsAllSlotFull() ? 0 : camp.InputZone.Slots.Count(slot => slot.IsFree);
+    /// <summary>Whether those who wait at a camp are too few to fill its places.</summary>
+    private static bool IsShort(BuildObject camp) =>
+        camp.InputZone.BotsInZoneCount()
+        < camp.OutputZone.Slots.Count(slot => slot.IsFree) * (camp.OutputZone.BotType == BotType.Tank ? Zone4.CrewSize : 1);
 
     private Component? RecruitSource()
     {
         var stops = sight
             .InStage<BusStation>()
             .Select(station => station.BotZone)
-            .Where(stop => stop.BotsInZoneCount() >= RecruitsWorthATrip || stop.AllBotsSetup());
+            .Where(stop => stop.BotsInZoneCount() >= RecruitsWorthATrip);
         var strays = sight
             .InStage<RecruitPoint>()
-            .Where(point => point.HasRecruit && sight.DistanceTo(point.Node.Position) < NearBy);
+            .Where(point => point.HasRecruit && sight.DistanceTo(point.Node.Position) < NearBy / 2);
         return sight.Nearest(stops.Concat<Component>(strays).Where(IsWelcome));
     }
 
@@ -125,28 +74,13 @@ internal sealed partial class Commander
         Shun(thing, secondsShunned);
     }
 
-    private IEnumerable<Vector2> Fetch(Component source) => VisitOnce(source, secondsShunned: 4).Concat(Stand(0.2f));
+    private IEnumerable<Vector2> Fetch(Component source) => VisitOnce(source, secondsShunned: 3).Concat(Stand(0.2f));
 
     private IEnumerable<Vector2> Deliver(BuildObject camp)
     {
         foreach (var push in Visit(camp.InputZone).Concat(Stand(0.2f)))
             yield return push;
-        Shun(camp, seconds: 3);
-    }
-
-    private IEnumerable<Vector2> Pay(BasePaymentZone pad)
-    {
-        var level = Saves.PlayerLevel.Value;
-        return VisitOnce(pad)
-            .Concat(
-                StandWhile(
-                    () =>
-                        pad is { IsRunning: true, TakesCoins: true }
-                        && Sight.Balance(pad.currencyType) > 0
-                        && Saves.PlayerLevel.Value == level,
-                    longest: 12
-                )
-            );
+        Shun(camp, seconds: 6);
     }
 
     private IEnumerable<Vector2> Attack()

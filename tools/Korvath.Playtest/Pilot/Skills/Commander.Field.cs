@@ -10,7 +10,7 @@ internal sealed partial class Commander
 
     private (string, IEnumerable<Vector2>) Fight()
     {
-        _musterStart = Clock.Now;
+        (_musterEnd, _hasStoredChange) = (null, false);
         if (sight.Hero.HealthValue < WoundedShare)
             return ("rest", Rest());
         if (SafeCoin(CoinBerthInBattle) is { } coin)

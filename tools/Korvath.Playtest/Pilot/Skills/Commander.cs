@@ -6,6 +6,9 @@ namespace Korvath.Playtest.Pilot.Skills;
 /// </summary>
 internal sealed partial class Commander(PilotHabits habits, Sight sight) : ISkill
 {
+    /// <summary>The errand of having nothing to carry, pay or fight.</summary>
+    public const string Waiting = "wait";
+
     private const float CloseEnough = 0.45f;
     private const float SlowestWalk = 2;
     private const float SecondsShunned = 20;
@@ -28,7 +31,7 @@ internal sealed partial class Commander(PilotHabits habits, Sight sight) : ISkil
             return true;
         }
         if (_stage != sight.Stage)
-            (_stage, _musterStart) = (sight.Stage, Clock.Now);
+            (_stage, _musterEnd, _hasStoredChange) = (sight.Stage, null, false);
         if (!sight.Hero.IsInControl)
         {
             _errand = null;

@@ -1,8 +1,12 @@
 namespace Korvath.Playtest.Pilot.Skills;
 
 /// <summary>Sits through ads, and answers the windows that stop play.</summary>
-internal sealed class PopupSkill(PilotHabits habits) : ISkill
+internal sealed class PopupSkill(PilotHabits habits, Sight sight) : ISkill
 {
+    /// <summary>How long a row takes to show its next step.</summary>
+    private const float SaleSeconds = 0.4f;
+
+    private readonly ShoppingList _shopping = new(sight);
     private readonly AdvertisingAdapter _ads = Scenes.Container.Resolve<AdvertisingAdapter>();
     private readonly PlayerSaveLivePanel _revival = World.Find<PlayerSaveLivePanel>(includeInactive: true)!;
     private readonly UpgradePopup _upgrades = World.Find<UpgradePopup>(includeInactive: true)!;
@@ -12,6 +16,7 @@ internal sealed class PopupSkill(PilotHabits habits) : ISkill
     private readonly Button? _videoBonus = Sight.ButtonOf<ShowRewardWinButton>();
     private readonly Button? _nextLevel = Sight.ButtonOf<NextLevelButton>();
     private bool _hasWatchedInPopup;
+    private double _saleEnd;
 
     public bool Act(Hand hand)
     {
@@ -34,8 +39,16 @@ internal sealed class PopupSkill(PilotHabits habits) : ISkill
             || hand.Tap(_nextLevel);
     }
 
-    private bool Shop(Hand hand, bool wantsVideo) =>
-        _upgrades.items.Any(row => hand.Tap(row.coinButton))
-        || (wantsVideo && hand.Tap(_upgrades.Node.FindBelow<ShowRewardUpgradeButton>()?.Node.FindBelow<Button>()))
-        || hand.Tap(_upgrades.closeButton);
+    private bool Shop(Hand hand, bool wantsVideo)
+    {
+        var spot = sight.Nearest(sight.InStage<UpgradeCollider>());
+        if (_shopping.Affordable().Find(wish => wish.Seller == spot) is { Ladder: { } ladder })
+        {
+            _saleEnd = Clock.RealNow + SaleSeconds;
+            hand.Tap(_upgrades.items[Array.IndexOf(spot!.GetConfigs(), ladder)].coinButton);
+        }
+        return Clock.RealNow < _saleEnd
+            || (wantsVideo && hand.Tap(_upgrades.Node.FindBelow<ShowRewardUpgradeButton>()?.Node.FindBelow<Button>()))
+            || hand.Tap(_upgrades.closeButton);
+    }
 }
