@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Korvath.Game.Tests;
 
-/// <summary>Gives a test the real game and content on a stepped clock. An error left in the log fails the test.</summary>
+/// <summary>
+/// Gives a test the real game on a stepped clock, with the <see cref="SampleContent"/> unless it brings its own. An error
+/// left in the log fails the test.
+/// </summary>
 public abstract class GameTest : IDisposable
 {
     private readonly List<GameSession> _sessions = [];
@@ -34,7 +37,8 @@ public abstract class GameTest : IDisposable
     protected GameSession Start(SessionOptions? options = null)
     {
         _sessions.LastOrDefault()?.Dispose();
-        _sessions.Add(new GameSession(options));
+        options ??= new SessionOptions();
+        _sessions.Add(new GameSession(options with { Content = options.Content ?? SampleContent.Content }));
         return Game;
     }
 

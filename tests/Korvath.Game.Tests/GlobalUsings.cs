@@ -91,3 +91,4 @@ global using Korvath.Ui.Panels;
 global using Korvath.Ui.Screens;
 global using Korvath.Ui.Tutorials;
 global using Korvath.Ui.Visuals;
+global using Korvath.Game.Tests.Sample;

@@ -17,11 +17,6 @@ public abstract class LevelTest : GameTest
 
     protected void Open(int stage = 0, int level = 1, Action<PreferenceStore>? fillSave = null)
     {
-        var templates = GameSession.ShippedContent.Templates.ToDictionary();
-        LevelItem[] parts =
-        [
-            .. StageNames.Select(name => new LevelItem { Name = name, Part = templates[$"Stages.{name}"] }),
-        ];
         Start(
             new SessionOptions
             {
@@ -30,7 +25,7 @@ public abstract class LevelTest : GameTest
                 HeroLevel = 2,
                 FillSave = fillSave,
                 Fps = 30,
-                TestLevel = new Level { Parts = parts },
+                TestLevel = SampleContent.LevelOf(StageNames),
             }
         );
     }

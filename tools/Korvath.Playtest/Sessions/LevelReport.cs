@@ -16,6 +16,7 @@ public sealed record LevelReport(
     int LargestArmy,
     int LongestWait,
     int HeroLevel,
+    int Videos,
     int Deaths,
     int Errors,
     IReadOnlyCollection<string> Used,

@@ -11,6 +11,8 @@ public sealed class LevelRun(GameSession game, Autopilot pilot)
 
     private readonly SortedSet<string> _used = new(StringComparer.Ordinal);
     private int _attacks;
+    private int _videos;
+    private bool _isVideoOn;
     private int _deaths;
     private int _largestArmy;
     private float _wait;
@@ -30,7 +32,7 @@ public sealed class LevelRun(GameSession game, Autopilot pilot)
         PlayUntil(() => _isWon, LongestLevel);
         var (seconds, hash) = ((int)(Clock.Now - start), HashOfState());
         var hasGoneOn = _isWon && PlayUntil(() => scene.IsDestroyed, LongestWinScreen);
-        return new LevelReport(level, hasGoneOn, seconds, _attacks, _largestArmy, Maths.Round(_longestWait), Saves.PlayerLevel.Value, _deaths, game.Errors.Count - errors, _used, hash);
+        return new LevelReport(level, hasGoneOn, seconds, _attacks, _largestArmy, Maths.Round(_longestWait), Saves.PlayerLevel.Value, _videos, _deaths, game.Errors.Count - errors, _used, hash);
     }
 
     private static string HashOfState()
@@ -57,6 +59,9 @@ public sealed class LevelRun(GameSession game, Autopilot pilot)
 
     private void Watch()
     {
+        var isVideoOn = game.Resolve<LocalAdMediation>().Showing == AdType.RewardedVideo;
+        _videos += isVideoOn && !_isVideoOn ? 1 : 0;
+        _isVideoOn = isVideoOn;
         _wait = pilot.Errand == Commander.Waiting ? _wait + Clock.Delta : 0;
         _longestWait = Math.Max(_longestWait, _wait);
         _largestArmy = Math.Max(_largestArmy, game.Resolve<PlayerArmy>().Bots.Count);

@@ -77,6 +77,9 @@ internal sealed partial class Commander
         var left = Math.Max(0, Sight.Balance(pad.currencyType) - coins);
         foreach (var push in StandWhile(IsPaying, LongestPayment))
             yield return push;
+        // A camp rises a moment after its last coin, and would draw him back.
+        foreach (var push in StandWhile(() => pad is PaymentZone { IsRunning: true, Current: 0 }, longest: 1))
+            yield return push;
 
         bool IsPaying() => pad is { IsRunning: true, TakesCoins: true } && Sight.Balance(pad.currencyType) > left;
     }
