@@ -6,11 +6,12 @@ public sealed class Autopilot(PilotHabits? habits = null)
     private readonly PilotHabits _habits = habits ?? new PilotHabits();
     private Container? _scene;
     private ISkill[] _skills = [];
+    private ISkill? _atWork;
 
     public Hand Hand { get; private set; } = new();
 
-    /// <summary>What the hero is being sent to do, for a report.</summary>
-    public string Errand => _skills.OfType<Commander>().FirstOrDefault()?.Errand ?? "";
+    /// <summary>What the hero is being sent to do, or the skill that has the hand instead, for a report.</summary>
+    public string Errand => _atWork is Commander commander ? commander.Errand : _atWork?.GetType().Name ?? "";
 
     /// <summary>Decides the input of the coming frame.</summary>
     public void Act()
@@ -18,13 +19,14 @@ public sealed class Autopilot(PilotHabits? habits = null)
         if (Scenes.ActiveIndex != SceneIndex.Game)
             return;
         if (_scene != Scenes.Container)
-            LookAround();
-        foreach (var skill in _skills)
         {
-            if (skill.Act(Hand))
-                return;
+            // Nothing of a new scene has been drawn yet.
+            LookAround();
+            return;
         }
-        Hand.Release();
+        _atWork = Array.Find(_skills, skill => skill.Act(Hand));
+        if (_atWork is null)
+            Hand.Release();
     }
 
     /// <returns>Whether the condition came to hold in time.</returns>

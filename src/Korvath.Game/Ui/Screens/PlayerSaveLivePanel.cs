@@ -15,6 +15,7 @@ public sealed class PlayerSaveLivePanel : Component
 
     private SignalBus _signalBus = null!;
     private Tween _sequence;
+    private bool _isShown;
     private FadeGroup _canvasGroup = null!;
 
     public void Construct(SignalBus signalBus) => _signalBus = signalBus;
@@ -22,7 +23,7 @@ public sealed class PlayerSaveLivePanel : Component
     public void Show()
     {
         Clock.Pause(this);
-        Node.Active = true;
+        Node.Active = _isShown = true;
         back.Size = OpeningSize;
         skipButton.Node.Active = false;
         _sequence.Kill();
@@ -39,7 +40,7 @@ public sealed class PlayerSaveLivePanel : Component
         _signalBus.Fire<PlayerRecoverPopupCloseSignal>();
         Clock.Resume(this);
         _sequence.Kill();
-        Node.Active = false;
+        Node.Active = _isShown = false;
     }
 
     protected override void OnCreate()
@@ -50,5 +51,6 @@ public sealed class PlayerSaveLivePanel : Component
         _canvasGroup = skipButton.Node.Get<FadeGroup>();
     }
 
-    protected override void OnStart() => Node.Active = false;
+    // A click that beats the first frame hides it early, and puts its start off until it is next shown.
+    protected override void OnStart() => Node.Active = _isShown;
 }

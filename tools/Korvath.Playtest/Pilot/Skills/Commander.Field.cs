@@ -26,9 +26,10 @@ internal sealed partial class Commander
         return ("finish", sight.Finish.IsLocked ? Stand(0.2f) : WalkTo(sight.Finish.Node.Position));
     }
 
+    /// <summary>The nearest coin that lies clear of the enemy, and on this side of him.</summary>
     private Currency? SafeCoin(float berth) =>
         sight
-            .LooseCoins.Where(IsWelcome)
+            .LooseCoins.Where(coin => IsWelcome(coin) && !(coin.Node.Position.Z > sight.Front?.Node.Position.Z))
             .OrderBy(coin => sight.DistanceTo(coin.Node.Position))
             .FirstOrDefault(coin => !sight.IsEnemyWithin(berth, coin.Node.Position));
 

@@ -10,7 +10,7 @@ internal sealed partial class Commander(PilotHabits habits, Sight sight) : ISkil
     public const string Waiting = "wait";
 
     private const float CloseEnough = 0.45f;
-    private const float LootBoxBerth = 4;
+    private const float LootBoxBerth = 5;
     private const float SlowestWalk = 2;
     private const float SecondsShunned = 20;
 

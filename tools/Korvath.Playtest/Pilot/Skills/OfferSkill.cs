@@ -3,7 +3,7 @@ namespace Korvath.Playtest.Pilot.Skills;
 /// <summary>Starts the mini-features that are ready, and now and then takes up an offer for a video.</summary>
 internal sealed class OfferSkill(PilotHabits habits, Sight sight) : ISkill
 {
-    private const float SecondsBetweenVideos = 45;
+    private const float SecondsBetweenVideos = 75;
 
     private readonly AdvertisingAdapter _ads = Scenes.Container.Resolve<AdvertisingAdapter>();
 
