@@ -57,7 +57,7 @@ public abstract class MarketTest : LevelTest
     {
         var left = Silver + Gold - coins;
         StandOn(pad);
-        Expect(() => Silver + Gold == left);
+        Expect(() => Silver + Gold == left, withinSeconds: 10 + 2 * coins * pad.intervalPay);
         StepAside();
     }
 

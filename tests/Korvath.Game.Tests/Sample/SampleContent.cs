@@ -32,7 +32,14 @@ public static class SampleContent
     public static Level LevelOf(params string[] stages) =>
         new()
         {
-            Parts = [.. stages.Select(name => new LevelItem { Name = name, Part = Content.Templates.Single(entry => entry.Name == $"Stages.{name}").Template })],
+            Parts =
+            [
+                .. stages.Select(name => new LevelItem
+                {
+                    Name = name,
+                    Part = Content.Templates.Single(entry => entry.Name == $"Stages.{name}").Template,
+                }),
+            ],
         };
 
     private static GameContent Load()

@@ -3,11 +3,11 @@ namespace Korvath.Playtest.Pilot;
 /// <summary>Plays the game as a person does: it looks at the scene, and acts only through the pointer.</summary>
 public sealed class Autopilot(PilotHabits? habits = null)
 {
-    private readonly PilotHabits _habits = habits ?? new PilotHabits();
     private Container? _scene;
     private ISkill[] _skills = [];
     private ISkill? _atWork;
 
+    public PilotHabits Habits { get; } = habits ?? new PilotHabits();
     public Hand Hand { get; private set; } = new();
 
     /// <summary>What the hero is being sent to do, or the skill that has the hand instead, for a report.</summary>
@@ -49,15 +49,15 @@ public sealed class Autopilot(PilotHabits? habits = null)
         var sight = new Sight();
         _skills =
         [
-            new PopupSkill(_habits, sight),
-            new DailySkill(_habits, sight),
+            new PopupSkill(Habits, sight),
+            new DailySkill(Habits, sight),
             new SniperSkill(),
             new BazookaSkill(),
             new ArtySkill(),
-            new OfferSkill(_habits, sight),
+            new OfferSkill(Habits, sight),
             new DrivingSkill(sight),
             new TutorialSkill(sight),
-            new Commander(_habits, sight),
+            new Commander(Habits, sight),
         ];
     }
 }

@@ -39,7 +39,8 @@ internal sealed class Sight
 
     /// <summary>The pads that would take such a coin now.</summary>
     public IEnumerable<BasePaymentZone> OpenPads(CurrencyType currency) =>
-        InStage<BasePaymentZone>().Where(pad => pad.currencyType == currency && pad.TakesCoins && pad.CanStartPayment());
+        InStage<BasePaymentZone>()
+            .Where(pad => pad.currencyType == currency && pad.TakesCoins && pad.CanStartPayment());
 
     public float DistanceTo(Vector3 point) => Vector2.Distance(Hero.Position.OnMap(), point.OnMap());
 

@@ -28,11 +28,26 @@ public sealed class LevelRun(GameSession game, Autopilot pilot)
         var (level, errors, start) = (Saves.LevelComplete.Value, game.Errors.Count, Clock.Now);
         var scene = Scenes.Container;
         KeepScore(scene);
+        // Merely halting at a loot box starts a video, so a player who wants none plays offline.
+        game.Resolve<LocalNetwork>().IsReachable = pilot.Habits.WatchesVideos;
 
         PlayUntil(() => _isWon, LongestLevel);
         var (seconds, hash) = ((int)(Clock.Now - start), HashOfState());
         var hasGoneOn = _isWon && PlayUntil(() => scene.IsDestroyed, LongestWinScreen);
-        return new LevelReport(level, hasGoneOn, seconds, _attacks, _largestArmy, Maths.Round(_longestWait), Saves.PlayerLevel.Value, _videos, _deaths, game.Errors.Count - errors, _used, hash);
+        return new LevelReport(
+            level,
+            hasGoneOn,
+            seconds,
+            _attacks,
+            _largestArmy,
+            Maths.Round(_longestWait),
+            Saves.PlayerLevel.Value,
+            _videos,
+            _deaths,
+            game.Errors.Count - errors,
+            _used,
+            hash
+        );
     }
 
     private static string HashOfState()

@@ -53,7 +53,8 @@ internal sealed partial class Commander
     /// <summary>Whether those who wait at a camp are too few to fill its places.</summary>
     private static bool IsShort(BuildObject camp) =>
         camp.InputZone.BotsInZoneCount()
-        < camp.OutputZone.Slots.Count(slot => slot.IsFree) * (camp.OutputZone.BotType == BotType.Tank ? Zone4.CrewSize : 1);
+        < camp.OutputZone.Slots.Count(slot => slot.IsFree)
+            * (camp.OutputZone.BotType == BotType.Tank ? Zone4.CrewSize : 1);
 
     private Component? RecruitSource()
     {

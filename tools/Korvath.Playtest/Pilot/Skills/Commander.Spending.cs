@@ -24,12 +24,16 @@ internal sealed partial class Commander
         if (pads.Where(pad => pad is BasePaymentZoneWithLock).MinBy(pad => pad.Current) is { } site)
             return site.Current <= gold ? Buy(site, site.Current) : null;
 
-        var isLevelNeeded = sight.InStage<BasePaymentZoneWithLock>().Exists(pad => pad is PaymentZone or PaymentBot && pad.IsLocked);
+        var isLevelNeeded = sight
+            .InStage<BasePaymentZoneWithLock>()
+            .Exists(pad => pad is PaymentZone or PaymentBot && pad.IsLocked);
         if (!isLevelNeeded && gold >= CoinsWorthATrip && pads.Find(pad => pad is CurrencyConverter) is { } converter)
             return ("convert gold", Pay(converter, GoldConvertedAtATime, SecondsBetweenConversions));
 
         // A win takes the gold away, but not what was paid toward the next level.
-        return pads.Find(pad => pad is PlayerUpgradeObject) is { } level && gold >= Math.Min(level.Current, 2 * CoinsWorthATrip)
+        return
+            pads.Find(pad => pad is PlayerUpgradeObject) is { } level
+            && gold >= Math.Min(level.Current, 2 * CoinsWorthATrip)
             ? Buy(level, level.Current)
             : null;
     }
@@ -46,7 +50,10 @@ internal sealed partial class Commander
         stack is CurrencyStorageStack ? stack.Count > 0 && !_hasStoredChange : stack.Count >= CoinsWorthATrip;
 
     private (string, IEnumerable<Vector2>)? SpendSilver() =>
-        _shopping.Affordable().Where(wish => IsWelcome(wish.Seller)).MinBy(wish => sight.DistanceTo(wish.Seller.Node.Position)) switch
+        _shopping
+            .Affordable()
+            .Where(wish => IsWelcome(wish.Seller))
+            .MinBy(wish => sight.DistanceTo(wish.Seller.Node.Position)) switch
         {
             { Seller: BasePaymentZone pad } wish => Buy(pad, wish.Price),
             { Seller: var spot } => ("upgrade", VisitOnce(spot, secondsShunned: 10).Concat(Stand(OpeningSeconds))),
@@ -68,7 +75,8 @@ internal sealed partial class Commander
         return ("store silver", Pay(storage, silver));
     }
 
-    private (string, IEnumerable<Vector2>) Buy(BasePaymentZone pad, int coins) => ($"pay {pad.Node.Name}", Pay(pad, coins));
+    private (string, IEnumerable<Vector2>) Buy(BasePaymentZone pad, int coins) =>
+        ($"pay {pad.Node.Name}", Pay(pad, coins));
 
     private IEnumerable<Vector2> Pay(BasePaymentZone pad, int coins, float secondsShunned = SecondsShunned)
     {

@@ -10,7 +10,6 @@ internal sealed partial class Commander(PilotHabits habits, Sight sight) : ISkil
     public const string Waiting = "wait";
 
     private const float CloseEnough = 0.45f;
-    private const float LootBoxBerth = 5;
     private const float SlowestWalk = 2;
     private const float SecondsShunned = 20;
 
@@ -48,7 +47,7 @@ internal sealed partial class Commander(PilotHabits habits, Sight sight) : ISkil
             _errand = steps.DefaultIfEmpty().GetEnumerator();
             _errand.MoveNext();
         }
-        hand.Steer(_errand.Current.IsZero() ? OffLootBox() : _errand.Current);
+        hand.Steer(_errand.Current);
         return true;
     }
 
@@ -64,14 +63,6 @@ internal sealed partial class Commander(PilotHabits habits, Sight sight) : ISkil
         sight.Front is null ? Finish()
         : sight.Army.Count > 0 ? Fight()
         : Prepare();
-
-    /// <summary>Standing still at a loot box asks for a video.</summary>
-    private Vector2 OffLootBox() =>
-        !habits.WatchesVideos
-        && World.Find<LootBox>() is { IsUsable: true } box
-        && sight.DistanceTo(box.Node.Position) < LootBoxBerth
-            ? (sight.Hero.Position - box.Node.Position).OnMap().Unit()
-            : default;
 
     private IEnumerable<Vector2> WalkTo(Vector3 goal, float closeEnough = CloseEnough, Func<bool>? isWorthIt = null)
     {

@@ -42,11 +42,11 @@ internal sealed class PopupSkill(PilotHabits habits, Sight sight) : ISkill
     private bool Shop(Hand hand, bool wantsVideo)
     {
         var spot = sight.Nearest(sight.InStage<UpgradeCollider>());
-        if (_shopping.Affordable().Find(wish => wish.Seller == spot) is { Ladder: { } ladder })
-        {
+        if (
+            _shopping.Affordable().Find(wish => wish.Seller == spot) is { Ladder: { } ladder }
+            && hand.Tap(_upgrades.items[Array.IndexOf(spot!.GetConfigs(), ladder)].coinButton)
+        )
             _saleEnd = Clock.RealNow + SaleSeconds;
-            hand.Tap(_upgrades.items[Array.IndexOf(spot!.GetConfigs(), ladder)].coinButton);
-        }
         return Clock.RealNow < _saleEnd
             || (wantsVideo && hand.Tap(_upgrades.Node.FindBelow<ShowRewardUpgradeButton>()?.Node.FindBelow<Button>()))
             || hand.Tap(_upgrades.closeButton);
