@@ -62,6 +62,13 @@ internal static class Storyboard
             {
                 Act = Watch,
             },
+            new(
+                MidCampaign with
+                {
+                    FillSave = ClaimedThreeDays,
+                },
+                new Moment("daily-prize", Shows<DailyBonusClaimPresenter>)
+            ),
             Wearing(skin: 0, "skin-commander"),
             Wearing(skin: 1, "skin-commando"),
             Wearing(skin: 2, "skin-king"),
@@ -122,9 +129,19 @@ internal static class Storyboard
             {
                 FillSave = save => save.SetInt(Saves.PLAYER_SKIN, skin),
             },
-            new Moment(name, () => true, 1)
+            new Moment(name, () => Hero.Node.Forward.Z < 0, 0.7f)
         )
         {
-            Act = Watch,
+            Prepare = WalkUpThePath,
+            Act = pilot => pilot.Hand.Steer(new Vector2(0.1f, -0.5f)),
         };
+
+    private static void WalkUpThePath(GameSession game, Autopilot pilot)
+    {
+        for (var played = 0f; played < 2; played += game.FrameTime)
+        {
+            pilot.Hand.Steer(Vector2.UnitY);
+            game.Step();
+        }
+    }
 }

@@ -132,18 +132,17 @@ internal static class BonusWindow
 
     private static BonusSubpanelsVisibilityController AddHelp(Node popup)
     {
-        const string text =
-            "Come back every day for the next gift.\nMiss a day, and your gift waits for you.\nThe seventh day brings a new outfit!";
+        const string text = "Come back each day for a gift.\nA missed day loses nothing.\nDay 7 brings a new outfit!";
         var ask = popup.Button("Help", Plates.RoundButton[Hue.Blue]).At(Anchor.TopRight, -34, -24).Sized(108, 115);
         ask.Label("Text", "?", 64).Stretched(0, 0, 0, 10);
         var note = popup
             .Image("Note", Plates.Bubble)
-            .At(Anchor.Top, 0, -310)
-            .Sized(860, 300)
+            .At(Anchor.Top, 0, -332)
+            .Sized(860, 344)
             .Blocking()
             .PopsIn()
             .Hidden();
-        note.Print("Text", text, 40).Stretched(40).Wrapped();
+        note.Print("Text", text, 44).Stretched(40).Wrapped();
 
         var menu = popup.Add(new BonusSubpanelsVisibilityController { _buttons = ask, _subPanels = [note] });
         ask.Get<Button>().Clicked.Add(menu, () => menu.ShowPanel(0));

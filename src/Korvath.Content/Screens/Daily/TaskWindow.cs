@@ -18,7 +18,7 @@ internal static class TaskWindow
         var window = root.Panel("Window").Hidden();
         var popup = window
             .Popup("Popup", "DAILY TASKS", 920, ListHeight + 250, out var page, Symbols.Trophy)
-            .At(Anchor.Centre, 0, -92);
+            .At(Anchor.Centre, 0, -106);
         var area = page.Panel("Area").Stretched(0, 20).With(new Mask());
         var list = area.Panel("List").Across(Anchor.Top, ListHeight);
         list.ScrollList("Rows", (Slots - 1) * DailyTaskPresenterItem.Pitch + RowHeight, out var rows);

@@ -130,7 +130,12 @@ public sealed partial class Player : BasePlayer
         weapon.ShootEnd.Add(this, PlayShootEnd);
     }
 
-    private void StartGame() => SwitchMove(true);
+    // A vehicle lent by the daily bonus starts play with its first move, and must keep the joystick.
+    private void StartGame()
+    {
+        if (!IsRiding)
+            SwitchMove(true);
+    }
 
     private void OnAllEnemyDead()
     {

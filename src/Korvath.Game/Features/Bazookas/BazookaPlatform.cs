@@ -29,7 +29,7 @@ public sealed class BazookaPlatform : BasePlatformWithReturn
     protected override void OnStart()
     {
         base.OnStart();
-        Node.GetBelow<Animator>().Trigger(IdleBazooka);
+        Node.FindBelow<Animator>()?.Trigger(IdleBazooka);
     }
 
     protected override void FireTimerStart() => _signalBus.Fire<BazookaTimerStartSignal>();

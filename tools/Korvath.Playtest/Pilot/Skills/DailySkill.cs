@@ -26,9 +26,10 @@ internal sealed class DailySkill(PilotHabits habits, Sight sight) : ISkill
         return true;
     }
 
-    // The list brings each reward that waits to its top.
+    // The list brings each reward that waits to its top, which is in view unless the list was scrolled.
     private Button NextOnBoard() =>
-        Array.Find(_board._currentItems, slot => slot._ClaimActive.ActiveInTree) is { } finished
+        _board._scrollContentParent.Offset.Y == 0
+        && Array.Find(_board._currentItems, slot => slot._ClaimActive.ActiveInTree) is { } finished
             ? finished._ClaimActive.Get<Button>()
             : _board._dailyTaskWindowPanel.GetNamed("Close").Get<Button>();
 }
