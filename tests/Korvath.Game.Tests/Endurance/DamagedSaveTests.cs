@@ -61,6 +61,23 @@ public sealed class DamagedSaveTests : LevelTest
     }
 
     [Fact]
+    public void Absurd_daily_records_neither_hang_the_start_nor_pay_out()
+    {
+        var rewards = string.Join(',', Enum.GetNames<DailyBonusType>().Select(kind => $"{kind}:{int.MaxValue}"));
+        Open(level: 9, fillSave: store =>
+        {
+            store.SetText(Saves.DAILY_BONUS_PENDING, $"{rewards},77:1,:,x");
+            store.SetInt("DailyTasksRecord_0", 1);
+            foreach (var field in (string[])["TaskGroup", "TaskNumber", "Progress"])
+                store.SetInt($"DailyTasksRecord_0_{field}", int.MaxValue);
+        });
+
+        AssertPlaysOn();
+
+        Assert.Equal(0, Saves.SoftCurrency.Value);
+    }
+
+    [Fact]
     public void A_fortune_falls_from_the_dying_hero_as_a_heap_of_bearable_size()
     {
         Open(fillSave: store => store.SetInt(Saves.SoftCurrencyKey, Fortune));

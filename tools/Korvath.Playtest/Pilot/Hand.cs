@@ -5,6 +5,7 @@ public sealed class Hand
 {
     /// <summary>Seconds between two taps, about as fast as a person clicks.</summary>
     private const float TapInterval = 0.3f;
+    private const float WheelStep = 0.25f;
 
     /// <summary>Where a drag may begin, as shares of the screen. The first that no button covers is used.</summary>
     private static readonly Vector2[] ThumbRests =
@@ -46,6 +47,13 @@ public sealed class Hand
         if (IsDown)
             Input.Release(Position);
         (IsDown, _steered) = (false, null);
+    }
+
+    /// <summary>Turns the wheel a little over a list, so that a button in it comes nearer to its middle.</summary>
+    public void ScrollToward(Button button, ScrollList list)
+    {
+        MoveTo(CentreOf(list));
+        Input.Scroll(Math.Sign(CentreOf(button).Y - Position.Y) * WheelStep);
     }
 
     /// <summary>Works toward a click on a button, which may take some frames of letting go and pausing.</summary>

@@ -21,8 +21,11 @@ internal sealed class DailySkill(PilotHabits habits, Sight sight) : ISkill
 
     private static bool TapOrWait(Hand hand, Button button)
     {
-        if (!hand.Tap(button))
-            hand.Release();
+        if (hand.Tap(button))
+            return true;
+        hand.Release();
+        if (button.Node.FindAbove<ScrollList>() is { } list)
+            hand.ScrollToward(button, list);
         return true;
     }
 
