@@ -127,10 +127,7 @@ public sealed partial class Node
         End();
         for (var i = 0; i < _components.Count; i++)
             _components[i].Dismantle();
-        foreach (var child in _children.ToArray())
-        {
-            if (child.Parent == this)
-                child.Dismantle();
-        }
+        while (_children.Find(static child => !child.IsDestroyed) is { } child)
+            child.Dismantle();
     }
 }

@@ -23,6 +23,7 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public Window(WindowSize? size = null, bool hidden = false)
     {
+        NativeHeap.KeepFreedMemory();
         try
         {
             StartVideo();

@@ -10,12 +10,17 @@ internal sealed class DrawList : IPainter, IDisposable
     /// <summary>Up to this many vertices in all, placing a batch's shadows here is cheaper than a call of their own.</summary>
     private const int SmallShadowVertices = 600;
 
+    /// <summary>A lit thing that reaches no more pixels than this from its centre is <see cref="Features.Small"/>.</summary>
+    private const float SmallReach = 24;
+
     private readonly UsageCache<(Mesh? Mesh, Look Look), Batch> _known = new(key => new Batch(key.Mesh, key.Look));
     private readonly List<Batch> _batches = [];
     private readonly List<Instance> _instances = [];
     private readonly List<float> _nearness = [];
     private Frustum _view;
     private Frustum _sunView;
+    private Vector3 _eye;
+    private float _smallReachPerDistance;
 
     public Camera Camera { get; private set; } = null!;
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
@@ -24,6 +29,7 @@ internal sealed class DrawList : IPainter, IDisposable
     public void Begin(Camera camera, Frustum sunView)
     {
         (Camera, _view, _sunView) = (camera, camera.Frustum, sunView);
+        (_eye, _smallReachPerDistance) = (camera.Node.Position, SmallReach * 2 * camera.Spread.Y / Host.Height);
         foreach (var batch in _batches)
             batch.Clear();
         _batches.Clear();
@@ -59,6 +65,8 @@ internal sealed class DrawList : IPainter, IDisposable
         if (!isSeen)
             return;
 
+        if (look.Has(Features.Lit) && !look.Has(Features.Dissolve) && IsSmall(box))
+            look = look with { Features = look.Features | Features.Small };
         Open(mesh, look with { IsReversed = isMirrored }).Instances.Add(instance);
         if (material[MaterialProperty.OutlineWidth] is > 0 and var width)
         {
@@ -98,6 +106,10 @@ internal sealed class DrawList : IPainter, IDisposable
 
     private static bool IsMirrored(in Matrix4x4 pose) =>
         Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0;
+
+    private bool IsSmall(in WorldBox box) =>
+        MathF.Max(box.Reach.X, MathF.Max(box.Reach.Y, box.Reach.Z))
+        < _smallReachPerDistance * Vector3.Distance(box.Centre, _eye);
 
     private bool ShadesView(in WorldBox caster) =>
         _view.Touches(caster.Swept(Sun.ShadowOf(caster))) && _sunView.Touches(caster);
@@ -141,10 +153,9 @@ internal sealed class DrawList : IPainter, IDisposable
     {
         if (batch.Mesh is null || batch.Look.Blending == Blending.Additive)
             return;
-        var eye = Camera.Node.Position;
         _nearness.Clear();
         foreach (var instance in batch.Instances)
-            _nearness.Add(-Vector3.DistanceSquared(instance.Position, eye));
+            _nearness.Add(-Vector3.DistanceSquared(instance.Position, _eye));
         CollectionsMarshal.AsSpan(_nearness).Sort(CollectionsMarshal.AsSpan(batch.Instances));
         batch.Rank = _nearness[0];
     }

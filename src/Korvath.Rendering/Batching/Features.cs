@@ -10,4 +10,7 @@ internal enum Features
     Dissolve = 4,
     Outline = 8,
     Progress = 16,
+
+    /// <summary>Lit at its corners and not at every pixel, which shows no difference on a thing a few pixels across.</summary>
+    Small = 32,
 }

@@ -6,6 +6,9 @@ namespace Korvath.Rendering.Passes;
 /// <summary>Draws the batches of a frame, and keeps the meshes, textures and shaders that they need.</summary>
 internal sealed class SurfacePass : IDisposable
 {
+    /// <summary>A software rasteriser fills in what has been handed over on other cores, while this one places the rest.</summary>
+    private const int TrianglesBetweenFlushes = 25_000;
+
     private readonly GL _gl;
     private readonly FrameStats _stats;
     private readonly UsageCache<Mesh, GpuMesh> _meshes;
@@ -20,7 +23,7 @@ internal sealed class SurfacePass : IDisposable
         (_gl, _stats) = (gl, stats);
         _meshes = new(_ => new GpuMesh(gl));
         _textures = new(sprite => new Texture(gl, sprite.Width, sprite.Height, sprites.Paint(sprite), mipmaps: true));
-        _shaders = new(features => new Shader(gl, "Surface", features.ToString().ToUpperInvariant().Split(", ")));
+        _shaders = new(features => Build(gl, features));
         _caster = new Shader(gl, "Caster");
         _instances = new InstanceBuffer(gl);
         _loose = new GpuMesh(gl);
@@ -37,6 +40,7 @@ internal sealed class SurfacePass : IDisposable
         _gl.DepthMask(pass is Pass.Shadow or Pass.Solid);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         Shader? current = null;
+        var flushedAt = _stats.Triangles;
         foreach (var batch in list.Batches)
         {
             if (batch.Look.Pass != pass)
@@ -47,6 +51,10 @@ internal sealed class SurfacePass : IDisposable
             var mesh = MeshOf(batch);
             Apply(batch.Look, shader, mesh);
             _stats.Count(mesh.Draw(_instances, batch.FirstInstance, batch.Instances.Count));
+            if (_stats.Triangles - flushedAt < TrianglesBetweenFlushes)
+                continue;
+            _gl.Flush();
+            flushedAt = _stats.Triangles;
         }
         _gl.Disable(EnableCap.CullFace);
     }
@@ -67,6 +75,13 @@ internal sealed class SurfacePass : IDisposable
         _instances.Dispose();
         _loose.Dispose();
     }
+
+    private static Shader Build(GL gl, Features features) =>
+        new(
+            gl,
+            features.HasFlag(Features.Small) ? "SmallSurface" : "Surface",
+            features.ToString().ToUpperInvariant().Split(", ")
+        );
 
     private void Begin(Shader shader, in Viewpoint viewpoint)
     {

@@ -8,5 +8,5 @@ out vec4 result;
 
 void main()
 {
-    result = mix(shadowTint, vec4(1.0), max(sunlight(shadowPoint), fog()));
+    result = mix(shadowTint, vec4(1.0), max(sunlight(shadowPoint), fog(1.0 / gl_FragCoord.w)));
 }

@@ -20,46 +20,25 @@ in vec3 grain;
 #endif
 
 #ifdef LIT
+#include "Light.glsl"
 #include "Sunlight.glsl"
-
-uniform vec3 toSun;
 
 in vec4 facing;
 in vec4 toEye;
 in vec4 shadowPoint;
 
-const vec3 GroundLight = vec3(0.40, 0.32, 0.38);
-const vec3 SkyLight = vec3(0.42, 0.46, 0.66);
-const vec3 SunLight = vec3(0.66, 0.58, 0.36);
-const vec3 RimLight = vec3(0.85, 0.93, 1.0);
-const vec3 GlintLight = vec3(1.0, 0.95, 0.82);
-const float FillLight = 0.16;
-const float SunWrap = 0.15;
-
 vec3 lit(vec3 seen)
 {
-    vec3 albedo = seen * seen;
-    vec3 n = normalize(facing.xyz);
-    float gloss = facing.w;
-    float emissive = toEye.w;
-    float upward = n.y * 0.5 + 0.5;
-    float frontal = clamp(dot(n, toEye.xyz), 0.0, 1.0);
-
 #ifdef ICON
     float sun = 1.0;
-    float occlusion = 1.0;
+    float height = 1.0;
 #else
     float sun = sunlight(shadowPoint.xyz);
-    float occlusion = mix(0.68, 1.0, smoothstep(0.0, 0.5, shadowPoint.w));
+    float height = shadowPoint.w;
 #endif
 
-    vec3 light = mix(GroundLight, SkyLight, upward)
-        + SunLight * clamp((dot(n, toSun) + SunWrap) / (1.0 + SunWrap), 0.0, 1.0) * sun
-        + FillLight * frontal;
-    float grazing = 1.0 - frontal;
-    float rim = 0.28 * grazing * grazing * grazing * upward * (1.0 - emissive);
-    float glint = 0.40 * gloss * sun * pow(max(dot(n, normalize(toSun + toEye.xyz)), 1e-3), 48.0);
-    return sqrt(albedo * mix(light * occlusion, vec3(1.0), emissive) + rim * mix(albedo, RimLight, 0.55) + glint * GlintLight);
+    vec3 n = normalize(facing.xyz);
+    return shine(matt(seen, n, toEye.xyz, toEye.w, sun, height), offMirror(n, toEye.xyz), facing.w * sun);
 }
 #endif
 
@@ -87,5 +66,5 @@ void main()
     surface.rgb = lit(surface.rgb);
 #endif
 
-    result = vec4(mix(surface.rgb, fogColor.rgb * coverage, fog()), coverage) * surface.a;
+    result = vec4(mix(surface.rgb, fogColor.rgb * coverage, fog(1.0 / gl_FragCoord.w)), coverage) * surface.a;
 }

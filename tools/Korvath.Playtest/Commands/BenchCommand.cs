@@ -1,8 +1,5 @@
 using System.CommandLine;
-using System.Diagnostics;
-using Korvath.Desktop.Windowing;
 using Korvath.Playtest.Measuring;
-using Korvath.Rendering;
 
 namespace Korvath.Playtest.Commands;
 
@@ -12,7 +9,7 @@ internal sealed class BenchCommand : PlaytestCommand
 
     /// <summary>Long enough for the pools to fill and for the runtime to compile the hot paths fully.</summary>
     private const int WarmUpFrames = 1800;
-    private const int WarmUpDraws = 10;
+    private const int WarmUpDraws = 120;
 
     private readonly Option<int> _units;
     private readonly Option<bool> _window;
@@ -28,57 +25,63 @@ internal sealed class BenchCommand : PlaytestCommand
     {
         using var battle = new StagedBattle(arguments.GetValue(_units));
         var game = battle.Game;
-        game.Step(WarmUpFrames);
-
-        var steps = new double[Frames];
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < Frames; i++)
-            steps[i] = MillisecondsOf(game, static game => game.Step());
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Play(battle, WarmUpFrames);
+        var deaths = battle.Deaths;
+        var steps = Play(battle, Frames);
 
         Dictionary<string, double> figures = new()
         {
             ["units"] = battle.Units,
-            ["stepMs"] = Percentile(steps, 50),
-            ["stepP99Ms"] = Percentile(steps, 99),
-            ["bytesPerFrame"] = allocated / Frames,
+            ["deaths"] = battle.Deaths - deaths,
+            ["stepMs"] = steps.Milliseconds(),
+            ["stepP99Ms"] = steps.Milliseconds(99),
+            ["bytesPerFrame"] = steps.MeanBytes,
         };
         if (arguments.GetValue(_window))
-            MeasureDrawing(game, figures);
+            MeasureDrawing(battle, figures);
 
         Print(figures);
         game.Errors.ForEach(Progress);
         return game.Errors.Count == 0;
     }
 
-    private static void MeasureDrawing(GameSession game, Dictionary<string, double> figures)
+    /// <summary>The game's steps are timed. What the stage hands do between them is not.</summary>
+    private static Timings Play(StagedBattle battle, int frames, Action? afterEach = null)
     {
-        using var window = new Window(new WindowSize(Host.Width, Host.Height), hidden: true);
-        using var renderer = new Renderer(window.Gl);
-
-        var battle = DrawFrames();
-        figures["drawCalls"] = Percentile(battle.Select(frame => (double)frame.DrawCalls), 50);
-        figures["triangles"] = Percentile(battle.Select(frame => (double)frame.Triangles), 50);
-        figures["frameMs"] = Percentile(battle.Select(frame => frame.Milliseconds), 50);
-
-        LeaveOnlyTheGround();
-        figures["floorMs"] = Percentile(DrawFrames().Select(frame => frame.Milliseconds), 50);
-
-        List<(double Milliseconds, int DrawCalls, int Triangles)> DrawFrames()
+        var steps = new Timings();
+        for (var i = 0; i < frames; i++)
         {
-            List<(double, int, int)> frames = [];
-            for (var i = 0; i < WarmUpDraws + Frames; i++)
-            {
-                game.Step();
-                frames.Add((MillisecondsOf(renderer, Draw), renderer.Stats.DrawCalls, renderer.Stats.Triangles));
-            }
-            return frames[WarmUpDraws..];
+            steps.Time(() => battle.Game.Step());
+            battle.Replenish();
+            afterEach?.Invoke();
         }
+        return steps;
+    }
 
-        void Draw(Renderer renderer)
+    private static void MeasureDrawing(StagedBattle battle, Dictionary<string, double> figures)
+    {
+        using var screen = new HiddenScreen();
+        var (frames, floors) = (new Timings(), new Timings());
+        List<double> drawCalls = [],
+            triangles = [];
+
+        Play(battle, WarmUpDraws, screen.Draw);
+        Play(battle, Frames, DrawBattle);
+        LeaveOnlyTheGround();
+        for (var i = 0; i < Frames; i++)
+            floors.Time(screen.Draw);
+
+        figures["drawCalls"] = Timings.Percentile(drawCalls, 50);
+        figures["triangles"] = Timings.Percentile(triangles, 50);
+        figures["drawBytesPerFrame"] = frames.MeanBytes;
+        figures["frameMs"] = frames.Milliseconds();
+        figures["floorMs"] = floors.Milliseconds();
+
+        void DrawBattle()
         {
-            renderer.Draw();
-            window.Gl.Finish();
+            frames.Time(screen.Draw);
+            drawCalls.Add(screen.Renderer.Stats.DrawCalls);
+            triangles.Add(screen.Renderer.Stats.Triangles);
         }
     }
 
@@ -92,18 +95,5 @@ internal sealed class BenchCommand : PlaytestCommand
         var ground = Node.Spawn("Ground").With(new MeshView { Mesh = Mesh.Quad, CastsShadow = false });
         ground.Place(eye.Flat(), Rotations.Euler(90, 0, 0));
         ground.Scale = new(400);
-    }
-
-    private static double MillisecondsOf<T>(T subject, Action<T> work)
-    {
-        var start = Stopwatch.GetTimestamp();
-        work(subject);
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    private static double Percentile(IEnumerable<double> values, int percent)
-    {
-        var sorted = values.Order().ToList();
-        return Math.Round(sorted[(sorted.Count - 1) * percent / 100], 3);
     }
 }

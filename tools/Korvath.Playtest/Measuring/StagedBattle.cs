@@ -4,8 +4,8 @@ using Korvath.Content.Stages.Pieces;
 namespace Korvath.Playtest.Measuring;
 
 /// <summary>
-/// The real game with two armies of a given size at each other's throats. Everyone is too tough to die, so that the
-/// last frame is as heavy as the first. More than the lane holds abreast fight in further fields along it.
+/// The real game with two armies of a given size at each other's throats. Units have their shipped stats, die and drop
+/// coins; <see cref="Replenish"/> keeps up the numbers. More than the lane holds abreast fight in further fields.
 /// </summary>
 internal sealed class StagedBattle : IDisposable
 {
@@ -17,9 +17,11 @@ internal sealed class StagedBattle : IDisposable
     private const float FirstFieldZ = 28;
     private const float FieldLength = 40;
     private const float FirstStep = 0.2f;
-    private const float Toughness = 1e6f;
+    private const float HeroHealth = 1e6f;
     private const int CoinHeaps = 20;
     private const int CoinsInAHeap = 25;
+
+    private readonly List<Duel> _duels;
 
     public StagedBattle(int units)
     {
@@ -46,19 +48,32 @@ internal sealed class StagedBattle : IDisposable
         Input.KeyUp(Key.W);
 
         var fields = Game.Resolve<ZonesController>().CombatPath.Zones;
-        var armies = Array.ConvertAll(fields, Oppose);
-        Game.Resolve<PlayerArmy>().Setup(armies.SelectMany(army => army));
-        foreach (var (field, army) in fields.Zip(armies))
-        {
-            field.AllBot.ForEach(Toughen);
-            army.ForEach(soldier => soldier.SetupTarget(field));
-        }
+        _duels =
+        [
+            .. fields.SelectMany(field =>
+                field.SlotItems.Select((post, i) => new Duel(field, post, field.AllBot[i], FrontLineOf(field)))
+            ),
+        ];
+        Array.ForEach(fields, field => field.MarkAsTarget());
         Watch(FrontLineOf(fields[0]));
     }
 
     public GameSession Game { get; }
 
     public int Units => Game.Resolve<PlayerArmy>().Bots.Count + Game.Resolve<LevelManager>().EnemyBots.Count;
+
+    public int Deaths { get; private set; }
+
+    /// <summary>Replaces the fallen, and clears away the oldest coins as new ones drop.</summary>
+    public void Replenish()
+    {
+        foreach (var duel in _duels)
+            Deaths += duel.ReplaceTheFallen();
+
+        var coins = Game.Resolve<CurrencyManager>().Currencies;
+        for (; coins.Count > CoinHeaps * CoinsInAHeap; coins.RemoveAt(0))
+            coins[0].TurnOff();
+    }
 
     public void Dispose() => Game.Dispose();
 
@@ -86,26 +101,12 @@ internal sealed class StagedBattle : IDisposable
 
     private static float FrontLineOf(CombatBotZone zone) => zone.AllBot[0].Position.Z - NoMansLand / 2;
 
-    private static void Toughen(BaseBot unit) => unit.Setup(Toughness, unit._parameters.Damage);
-
-    /// <summary>The mirror image of a zone's enemies.</summary>
-    private List<PlayerBot> Oppose(CombatBotZone zone) =>
-        zone.AllBot.ConvertAll(enemy =>
-        {
-            var place = enemy.Position with { Z = 2 * FrontLineOf(zone) - enemy.Position.Z };
-            var soldier = Game.Resolve<GameSettings>()
-                .GetPlayerBot(enemy.Type)!
-                .Spawn<PlayerBot>(place, Quaternion.Identity);
-            Toughen(soldier);
-            return soldier;
-        });
-
     /// <summary>Puts the hero, and so the camera, on the front line, with coins strewn out of his reach.</summary>
     private void Watch(float frontLine)
     {
         var hero = SharedContext.Resolve<Player>();
         hero.Node.Position = new(0, 0, frontLine);
-        hero.Setup(Toughness, 0);
+        hero.Setup(HeroHealth, 0);
 
         DropCoinItem heap = new()
         {
