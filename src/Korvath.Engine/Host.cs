@@ -35,6 +35,9 @@ public static class Host
 
     public static bool VerticalSync { get; set; }
 
+    /// <summary>Whether a second finger may work buttons while the first is down.</summary>
+    public static bool HearsSecondFinger { get; set; }
+
     public static bool IsQuitRequested { get; private set; }
 
     /// <summary>Ends the application after this frame, with no loss of focus first.</summary>
@@ -65,6 +68,7 @@ public static class Host
         Resize(options.Width, options.Height);
         (Version, IsDebugBuild) = (options.Version, options.IsDebugBuild);
         (HasFocus, TargetFrameRate, VerticalSync, IsQuitRequested) = (true, 60, false, false);
+        HearsSecondFinger = false;
         (UnsafeMargins, SystemLevel, Browser, ReleaseUnusedAssets) = (default, int.MaxValue, null, null);
     }
 }

@@ -96,8 +96,10 @@ public sealed partial class Node
             var child = _children[i];
             if (child.ActiveInTree)
                 child.Wake();
-            if (child.Parent != this)
-                i--;
+
+            // A step that reorders the children could slip one past the walk. Waking one twice does nothing.
+            if (i >= _children.Count || _children[i] != child)
+                i = -1;
         }
     }
 

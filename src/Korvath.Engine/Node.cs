@@ -142,6 +142,10 @@ public sealed partial class Node(string name) : Owner
         else if (InScene)
             World.RootNodes.Add(this);
         MarkMoved();
+
+        // Nothing else would ever reach it there, and it would go on hearing signals in later scenes.
+        if (parent is { IsDestroyed: true })
+            Destroy();
     }
 
     private void Unlink()

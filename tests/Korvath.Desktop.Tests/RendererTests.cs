@@ -12,6 +12,9 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     [InlineData(nameof(Easel.A_flashing_crowd_takes_no_more_calls_and_allocates_nothing))]
     [InlineData(nameof(Easel.Meshes_that_are_no_longer_drawn_are_released))]
     [InlineData(nameof(Easel.An_icon_shows_its_mesh_inside_an_ink_outline))]
+    [InlineData(nameof(Easel.Widgets_are_filled_masked_and_faded_from_back_to_front))]
+    [InlineData(nameof(Easel.A_letter_stands_in_its_colour_inside_its_outline))]
+    [InlineData(nameof(Easel.Particles_cover_or_add_to_what_lies_behind_until_they_die))]
     [InlineData(nameof(Easel.A_shader_that_does_not_compile_is_an_error_of_one_line))]
     public void On_a_real_context(string check)
     {

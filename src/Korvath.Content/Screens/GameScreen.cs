@@ -23,22 +23,17 @@ internal static class GameScreen
 
         var hud = screen.Panel("Heads-up").With(new PlayerUiPanel());
         HeadsUp.AddPlayWidgets(hud);
-
         OfferScreen.Add(hud);
         SupportWidgets.AddMagnet(hud);
-
         DailyScreens.AddButtons(hud);
-
         HeadsUp.AddTopBar(hud);
 
         // The upgrade popup, under the counters that it spends from
         UpgradeScreens.AddPopup(hud);
         UpgradeScreens.AddRankBadge(hud);
-
         HeadsUp.AddCounters(hud);
 
         WeaponScreens.Add(screen);
-
         HouseStrips.AddPlaceholder(screen);
 
         WinScreen.Add(screen);

@@ -13,17 +13,11 @@ internal static class GameScene
 
     private static IEnumerable<Node> Roots()
     {
-        // Cameras
         yield return CameraRig.MainCamera();
         yield return CameraRig.Views();
-
-        // Pools
         yield return EffectPool.Draft();
         yield return ProjectilePools.Root();
-
-        // Screens
         yield return GameScreen.Create();
-
         yield return new Node("Debug facade").With(new DebugFacade());
 
         // Last, so that everything else has started when the scene is announced.

@@ -6,11 +6,13 @@ using static SDL.SDL3;
 namespace Korvath.Desktop.Windowing;
 
 /// <summary>
-/// Hands a window's events to the running world. A finger arrives as the mouse. The window counts as focused until it
+/// Hands a window's events to the running world. The first finger arrives as the mouse. The window counts as focused until it
 /// hears otherwise, since with no window manager it may never hear anything.
 /// </summary>
 internal sealed unsafe class WindowEvents(Window window)
 {
+    private int _fingersDown;
+
     public bool IsCloseRequested { get; private set; }
 
     /// <summary>Takes all that has happened, and tells whether the window's picture has been spoilt.</summary>
@@ -42,6 +44,12 @@ internal sealed unsafe class WindowEvents(Window window)
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_KEY_DOWN:
                 Host.SetFocus(true);
                 break;
+            case SDL_EVENT_FINGER_DOWN:
+                _fingersDown++;
+                break;
+            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                _fingersDown = Math.Max(_fingersDown - 1, 0);
+                break;
         }
     }
 
@@ -58,6 +66,9 @@ internal sealed unsafe class WindowEvents(Window window)
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.Release(ToPicture(happened.button.x, happened.button.y));
                 break;
+            case SDL_EVENT_FINGER_DOWN when _fingersDown > 1:
+                Input.TapAside(ToPicture(happened.tfinger));
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.Scroll(happened.wheel.y);
                 break;
@@ -71,6 +82,13 @@ internal sealed unsafe class WindowEvents(Window window)
                 Input.Type(happened.text.GetText());
                 break;
         }
+    }
+
+    /// <summary>A finger's place comes as shares of the window.</summary>
+    private Vector2 ToPicture(in SDL_TouchFingerEvent finger)
+    {
+        var size = window.PixelSize;
+        return new Letterbox(size).ToPicture(new Vector2(finger.x * size.Width, finger.y * size.Height));
     }
 
     private Vector2 ToPicture(float x, float y) =>

@@ -13,6 +13,7 @@ public static class Input
         Move,
         Press,
         Release,
+        SideTap,
         Scroll,
         KeyDown,
         KeyUp,
@@ -31,6 +32,9 @@ public static class Input
         Press(pixel);
         Release(pixel);
     }
+
+    /// <summary>A finger came down beside the one that is the pointer. See <see cref="Host.HearsSecondFinger"/>.</summary>
+    public static void TapAside(Vector2 pixel) => Waiting.Enqueue(new(Kind.SideTap, pixel));
 
     /// <param name="notches">Positive away from the player, toward the top of a list.</param>
     public static void Scroll(float notches) => Waiting.Enqueue(new(Kind.Scroll, new Vector2(0, notches)));
@@ -80,6 +84,9 @@ public static class Input
                 break;
             case Kind.Release:
                 Pointer.Release(entry.Point);
+                break;
+            case Kind.SideTap when Host.HearsSecondFinger:
+                Pointer.SideTap = entry.Point;
                 break;
             case Kind.Scroll:
                 Pointer.Scroll(entry.Point.Y);

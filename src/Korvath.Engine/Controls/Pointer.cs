@@ -4,6 +4,7 @@ namespace Korvath.Engine.Controls;
 public static class Pointer
 {
     private static Vector2 _dragged;
+    private static bool _beganInPlay;
 
     /// <summary>In pixels from the bottom left.</summary>
     public static Vector2 Position { get; private set; }
@@ -18,11 +19,15 @@ public static class Pointer
 
     public static bool WasReleased { get; private set; }
 
-    /// <summary>This frame's release came from a loss of focus, not from the player, and clicks nothing.</summary>
+    /// <summary>This frame's release clicks nothing: it came from a loss of focus, or ends a press that is cut off.</summary>
     public static bool WasCancelled { get; private set; }
 
     /// <summary>A widget took the latest press. The joystick does not count: the world can be tapped through it.</summary>
-    public static bool BeganOnWidget { get; internal set; }
+    public static bool BeganOnWidget
+    {
+        get => field || IsCutOff;
+        internal set;
+    }
 
     /// <summary>
     /// How fast the held pointer moves, in canvas units a second. Multiplied by the frame time it adds up to the same
@@ -33,13 +38,20 @@ public static class Pointer
     /// <summary>Notches turned in this frame, positive away from the player.</summary>
     public static float Wheel { get; private set; }
 
+    /// <summary>Where a second finger came down in this frame.</summary>
+    internal static Vector2? SideTap { get; set; }
+
     internal static bool IsDown { get; private set; }
+
+    /// <summary>Play has been suspended under the latest press, which belongs to the cover until play goes on.</summary>
+    internal static bool IsCutOff => _beganInPlay && Clock.IsSuspended;
 
     internal static void BeginFrame()
     {
         WasPressed = WasReleased = WasCancelled = false;
         Speed = _dragged = Vector2.Zero;
         Wheel = 0;
+        SideTap = null;
     }
 
     internal static void MeasureSpeed(float seconds, float pixelsPerUnit)
@@ -62,12 +74,14 @@ public static class Pointer
         Position = PressPosition = pixel;
         IsDown = WasPressed = true;
         BeganOnWidget = false;
+        _beganInPlay = !Clock.IsSuspended;
     }
 
     internal static void Release(Vector2 pixel)
     {
         Move(pixel);
         WasReleased = IsDown;
+        WasCancelled = WasReleased && IsCutOff;
         IsDown = false;
     }
 
@@ -83,6 +97,6 @@ public static class Pointer
     {
         BeginFrame();
         Position = PressPosition = Vector2.Zero;
-        IsDown = BeganOnWidget = false;
+        IsDown = BeganOnWidget = _beganInPlay = false;
     }
 }

@@ -29,7 +29,7 @@ public sealed class Joystick : PressArea
     public bool IsAtRest => Direction == Vector2.Zero;
 
     /// <summary>The pointer is held, or keys push the stick in its place.</summary>
-    public bool IsHeld => Pointer.IsHeld || _isKeyed;
+    public bool IsHeld => (Pointer.IsHeld && !Clock.IsSuspended) || _isKeyed;
 
     /// <summary>The pointer, or the last key that pushed the stick, was let go in this frame.</summary>
     public bool WasReleased => Pointer.WasReleased || _wereKeysReleased;
@@ -63,7 +63,7 @@ public sealed class Joystick : PressArea
         // A press made while the stick was hidden counts too, so a held finger steers as soon as control is back.
         var isPointed = Pointer.IsHeld && !Pointer.WasCancelled && !Pointer.BeganOnWidget;
         var keys = KeyPush();
-        if ((isPointed || keys != Vector2.Zero) && Presses.IsOutOfReach(this))
+        if ((isPointed || keys != Vector2.Zero) && (Clock.IsSuspended || Presses.IsOutOfReach(this)))
             (isPointed, keys) = (false, Vector2.Zero);
 
         var pull = isPointed ? PointerPull() : Vector2.Zero;

@@ -47,17 +47,17 @@ public static class Presses
             Holder = null;
         if (Pointer.WasPressed)
             Begin(Pointer.PressPosition);
-        if (Pointer.Position != _lastPixel)
+        if (Pointer.Position != _lastPixel && !Pointer.IsCutOff)
             Drag(Pointer.Position);
         if (Pointer.WasReleased)
             End(Pointer.Position);
+        if (Pointer.SideTap is { } tap)
+            TapAside(tap);
         if (Pointer.Wheel != 0)
             At(Pointer.Position)?.Node.FindAbove<ScrollList>()?.Turn(Pointer.Wheel);
 
-        if (TextField.Focused is { } field)
-            field.TakeKeys();
-        else if (Keyboard.WasPressed(Key.Enter) && Button.Selected is { IsRunning: true, Interactable: true } button)
-            button.Click();
+        if (!Clock.IsSuspended)
+            TakeKeys();
         Joystick.StepAll();
     }
 
@@ -67,6 +67,21 @@ public static class Presses
         Areas.Clear();
         TextField.Focused = null;
         Button.Selected = null;
+    }
+
+    /// <summary>A further finger can only work buttons, since the first one is the pointer.</summary>
+    private static void TapAside(Vector2 pixel)
+    {
+        if (At(pixel) is Button { Interactable: true } button)
+            button.Click();
+    }
+
+    private static void TakeKeys()
+    {
+        if (TextField.Focused is { } field)
+            field.TakeKeys();
+        else if (Keyboard.WasPressed(Key.Enter) && Button.Selected is { IsRunning: true, Interactable: true } button)
+            button.Click();
     }
 
     private static void Begin(Vector2 pixel)

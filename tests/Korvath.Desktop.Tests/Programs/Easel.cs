@@ -1,6 +1,8 @@
 using Korvath.Content.Kit.Meshes;
 using Korvath.Desktop.Windowing;
 using Korvath.Engine.Graphics;
+using Korvath.Engine.Particles;
+using Korvath.Engine.Widgets;
 using Korvath.Rendering;
 using Korvath.Rendering.Gpu;
 using Korvath.Rendering.Icons;
@@ -124,6 +126,60 @@ internal sealed class Easel(Window window, Renderer renderer)
         Assert.Equal(Color.Clear, picture[0]);
     }
 
+    public void Widgets_are_filled_masked_and_faded_from_back_to_front()
+    {
+        var screen = Node.Spawn("Widgets").ScreenCanvas("Screen");
+        screen.Image("Bar").Tinted(Red).Filled(FillStyle.Rightward, 0.5f);
+        var upperHalf = screen.Panel("Window").Across(Anchor.Top, Canvas.DesignSize.Y / 2).With(new Mask());
+        upperHalf.Image("Veil").Stretched(-Canvas.DesignSize.Y).Tinted(Blue).With(new FadeGroup { Alpha = 0.5f });
+
+        var picture = Photograph();
+
+        AssertNear(new Color(0.5f, 0, 0.5f), At(picture, left: 0.25f, top: 0.25f));
+        AssertNear(new Color(0, 0, 0.5f), At(picture, left: 0.75f, top: 0.25f));
+        AssertNear(Red, At(picture, left: 0.25f, top: 0.75f));
+        AssertNear(Color.Black, At(picture, left: 0.75f, top: 0.75f));
+    }
+
+    public void A_letter_stands_in_its_colour_inside_its_outline()
+    {
+        var label = Node.Spawn("Widgets").ScreenCanvas("Screen").Label("Letter", "I", 1500).Tinted(Red).Get<Label>();
+        label.OutlineColor = Blue;
+
+        var outward = Photograph().Skip(Side * Side / 2 + Side / 2).Take(Side / 2).ToList();
+
+        AssertNear(Red, outward[0]);
+        AssertNear(Blue, outward.MaxBy(pixel => pixel.B));
+        AssertNear(Color.Black, outward[^1]);
+    }
+
+    public void Particles_cover_or_add_to_what_lies_behind_until_they_die()
+    {
+        Put(Sheet, Material.Ground).Tint = Blue;
+        var puff = new ParticleSettings
+        {
+            Count = 1,
+            Size = 2,
+            Shape = EmitterShape.Sphere(0),
+            Colors = [Red],
+        };
+        foreach (var (isAdditive, expected) in new[] { (false, Red), (true, new Color(1, 0, 1)) })
+        {
+            Node.Spawn("Puffs")
+                .Child("Puff", Vector3.UnitY)
+                .Add(new ParticleEmitter(puff with { Additive = isAdditive }))
+                .Play();
+            World.Step(Clock.LongestFrame);
+            var picture = Photograph();
+            AssertNear(expected, Middle(picture));
+            AssertNear(Blue, picture[0]);
+
+            for (var i = 0; i < SettlingFrames; i++)
+                World.Step(Clock.LongestFrame);
+            AssertNear(Blue, Middle(Photograph()));
+        }
+    }
+
     public void A_shader_that_does_not_compile_is_an_error_of_one_line()
     {
         var error = Assert.Throws<RenderingException>(() => new Shader(window.Gl, "Sky", "main 1"));
@@ -139,6 +195,9 @@ internal sealed class Easel(Window window, Renderer renderer)
     }
 
     private static Color Middle(Color[] picture) => picture[Side * Side / 2 + Side / 2];
+
+    private static Color At(Color[] picture, float left, float top) =>
+        picture[(int)(top * Side) * Side + (int)(left * Side)];
 
     private static Color[] ToColors(byte[] pixels) =>
         [.. pixels.Chunk(4).Select(rgba => Color.Of(new Vector4(rgba[0], rgba[1], rgba[2], rgba[3]) / 255))];

@@ -48,6 +48,31 @@ public sealed class LifeCycleTests : WorldTest
     }
 
     [Fact]
+    public void A_creation_step_that_brings_its_node_to_the_front_leaves_no_sibling_out()
+    {
+        Spawn(node =>
+        {
+            var first = node.Child("First");
+            first.Add(new Probe("first", []) { WhenCreated = () => first.SiblingIndex = 1 });
+            node.Child("Second").Add(new Probe("second", _steps));
+        });
+        Expect("second create", "second on");
+    }
+
+    [Fact]
+    public void What_is_put_under_a_destroyed_node_follows_it()
+    {
+        var gone = Node.Spawn("Gone");
+        gone.Destroy();
+        Step();
+
+        var orphan = Node.Spawn("Orphan", gone);
+        Step();
+
+        Assert.True(orphan.IsDestroyed);
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_takes_the_children_and_is_harmless_twice()
     {
         var root = Spawn(node => node.Child("Child").Add(new Probe("child", _steps)));

@@ -19,6 +19,7 @@ public class PressTests : WidgetTest
     [InlineData("hidden meanwhile", 0)]
     [InlineData("sliding off", 0)]
     [InlineData("lost focus", 0)]
+    [InlineData("a suspension", 0)]
     public void A_button_clicks_only_when_let_go_in_reach(string hindrance, int clicks)
     {
         var button = CountedButton(Screen);
@@ -39,6 +40,7 @@ public class PressTests : WidgetTest
             "hidden meanwhile" => () => button.Active = false,
             "sliding off" => () => edge += new Vector2(5),
             "lost focus" => () => Host.SetFocus(false),
+            "a suspension" => () => Clock.IsSuspended = true,
             _ => () => { },
         };
         hinder();
@@ -47,6 +49,21 @@ public class PressTests : WidgetTest
 
         Assert.Equal(clicks, _clicks);
         Assert.Equal(100, PixelsOf(button).Width);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_second_finger_works_a_button_only_where_the_game_allows_it(bool isAllowed, int clicks)
+    {
+        var button = CountedButton(Screen);
+        Host.HearsSecondFinger = isAllowed;
+
+        Input.Press(Vector2.One);
+        Input.TapAside(PixelsOf(button).Centre);
+        Step(2);
+
+        Assert.Equal((clicks, true), (_clicks, Pointer.IsHeld));
     }
 
     [Fact]

@@ -10,6 +10,46 @@ public sealed class BootTests : GameTest
             .Where(type => type.Namespace == typeof(StartGameSignal).Namespace);
 
         Assert.Equal(signals.ToHashSet(), Game.Signals.Declared.ToHashSet());
+        Assert.Equal(144, Game.Signals.Declared.Count);
+    }
+
+    [Fact]
+    public void Services_hear_a_signal_in_the_order_that_the_level_relies_on()
+    {
+        Type[] order =
+        [
+            typeof(ColorController),
+            typeof(LevelManager),
+            typeof(GameManager),
+            typeof(CrowdManager),
+            typeof(CurrencyManager),
+            typeof(ComingController),
+            typeof(ZonesController),
+            typeof(PlayerArmy),
+            typeof(SaveSystem),
+            typeof(MagnetController),
+            typeof(LootBoxesController),
+            typeof(ArtyController),
+            typeof(HammerController),
+            typeof(NukeRocketController),
+            typeof(SniperController),
+            typeof(BazookaController),
+            typeof(OffersController),
+            typeof(MedicController),
+        ];
+        Start();
+
+        var bound = Scenes.Container.Services.Select(service => service.GetType());
+
+        Assert.Equal(order.Where(type => type.IsAssignableTo(typeof(Service))), bound.Intersect(order));
+    }
+
+    [Fact]
+    public void The_coin_pool_is_full_before_play_begins()
+    {
+        Start(new SessionOptions { Level = 1 });
+
+        Assert.Equal(100, World.Roots.Single(root => root.Name == "Currency").Children.Count);
     }
 
     [Fact]

@@ -42,6 +42,7 @@ public sealed class ContentLoadingTests : IDisposable
     )]
     [InlineData("Configs/GameSettings.json", """{ "player": "Nobody.Hero" }""", "$.player", "no Template named")]
     [InlineData("Configs/GameSettings.json", """{ "buildSet": [{}] }""", "$.buildSet[0].buildPrefab", "is missing")]
+    [InlineData("Configs/GameSettings.json", "{}", "$.hostage", "is missing")]
     [InlineData("Configs/MineConfg.json", "{}", "$", "knows no file")]
     public void A_problem_is_reported_with_its_file_and_path(string file, string json, string path, string message)
     {

@@ -60,6 +60,35 @@ public sealed class AdvertisingTests : GameTest
         Assert.Equal(0.15f, Clock.Scale);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_held_key_or_pointer_steers_only_before_and_after_an_ad(bool isKey)
+    {
+        Start(new SessionOptions { Level = 1 });
+        var joystick = Game.Resolve<Joystick>();
+        Game.RunFor(1);
+        Input.Press(Host.Size / 2);
+        if (isKey)
+            Input.Release(Host.Size / 2);
+        Expect(PushSteers);
+
+        Ask(new ShowRewardLootBoxSignal());
+        Game.Step();
+        Assert.False(Game.RunUntil(() => PushSteers() || joystick.IsHeld, LocalAdMediation.RewardedSeconds - 0.5f));
+
+        Expect(PushSteers, withinSeconds: 1);
+
+        bool PushSteers()
+        {
+            if (isKey)
+                Input.KeyDown(Key.D);
+            else
+                Input.Move(Host.Size / 2 + new Vector2(Clock.Frame % 2 * 100, 0));
+            return !joystick.IsAtRest;
+        }
+    }
+
     [Fact]
     public void A_second_request_while_a_video_is_pending_is_ignored()
     {

@@ -71,7 +71,7 @@ public abstract class TrainingGroundTest : GameTest
     protected T Raise<T>(BuildType kind, BuildData data, float x = 8, float z = 10)
         where T : BaseBuild
     {
-        Game.Signals.Fire(new SetupBuildSignal(new(x, 0, z), kind, data, null));
+        Game.Signals.Fire(new SetupBuildSignal(data, new(x, 0, z), kind, null));
         return Ground.AllBelow<T>()[^1];
     }
 

@@ -6,9 +6,7 @@ public static class GameConfigInstaller
     public static void InstallBindings(Bindings bindings, IConfigSource configs)
     {
         bindings.Instance(configs.Get<GameSettings>());
-
         bindings.Instance(configs.Get<CurrencyDataSettings>());
-
         bindings.Instance(configs.Get<TransportConfig>());
         bindings.Instance(configs.Get<CrownSettings>());
         bindings.Instance(configs.Get<PlayerConfigs>());
@@ -21,16 +19,13 @@ public static class GameConfigInstaller
         bindings.Instance(configs.Get<LootBoxesConfig>());
         bindings.Instance(configs.Get<ArtyConfig>());
         bindings.Instance(configs.Get<HammerConfig>());
-
         bindings.Instance(configs.Get<OffersConfigs>());
-
         bindings.Instance(configs.Get<SniperConfig>());
         bindings.Instance(configs.Get<BazookaConfig>());
         bindings.Instance(configs.Get<MineConfig>());
         bindings.Instance(configs.Get<CurrencyConverterConfig>());
         bindings.Instance(configs.Get<CurrencyStorageConfig>());
         bindings.Instance(configs.Get<MedicConfig>());
-
         bindings.Instance(configs.Get<DailyBonusConfig>());
         bindings.Instance(configs.Get<WheelOfFortuneConfig>());
         bindings.Instance(configs.Get<DailyTaskConfig>());

@@ -10,72 +10,56 @@ public static class GameSceneInstaller
     public static void InstallBindings(Bindings bindings, IConfigSource configs, Level testLevel)
     {
         SharedContext.Clear();
-        bindings.FromScene<Camera>().FromScene<CameraController>();
-        bindings.FromScene<UiController>().FromScene<Joystick>();
-        BindFactories(bindings, configs.Get<GameSettings>(), configs);
+        BindSceneObjects(bindings);
+        BindFactories(bindings, configs);
         BindServices(bindings, testLevel);
         BindAdditionalFeatures(bindings);
     }
 
-    private static void BindFactories(Bindings bindings, GameSettings settings, IConfigSource configs)
+    private static void BindSceneObjects(Bindings bindings)
     {
+        bindings.FromScene<Camera>().FromScene<CameraController>();
+        bindings.FromScene<UiController>().FromScene<Joystick>();
+        bindings.FromScene<MagnetUi>().FromScene<MagnetTimer>();
+        bindings.FromScene<ArtyUi>().FromScene<SniperUi>().FromScene<BazookaUi>();
+        bindings.FromScene<HammerUi>().FromScene<NukeRocketUi>();
+    }
+
+    private static void BindFactories(Bindings bindings, IConfigSource configs)
+    {
+        var settings = configs.Get<GameSettings>();
         bindings.Single<Currency.Factory>(configs.Get<CurrencyDataSettings>().CoinPrefab);
-
         bindings.Instance(new Player.Factory(settings.Player));
-
         bindings.Instance(new ComingTransport.Factory(settings.TransportPrefab));
-
         bindings.Instance(new Stock.Factory(settings.Stock));
-
         bindings.Instance(new LootBox.Factory(settings.LootBox));
     }
 
     private static void BindServices(Bindings bindings, Level testLevel)
     {
         bindings.Single<ColorController>();
-
         bindings.Single<LevelManager>();
-
         bindings.Lazy<LevelCreator>(testLevel);
-
         bindings.Single<GameManager>();
-
         bindings.Single<CrowdManager>();
-
         bindings.Single<CurrencyManager>();
-
         bindings.Single<ComingController>();
-
         bindings.Single<ZonesController>();
-
         bindings.Single<PlayerArmy>();
-
         bindings.Single<SaveSystem>();
     }
 
     private static void BindAdditionalFeatures(Bindings bindings)
     {
         bindings.Single<FeatureGate>();
-
-        bindings.FromScene<MagnetUi>().FromScene<MagnetTimer>();
         bindings.Single<MagnetController>();
-
         bindings.Single<LootBoxesController>();
-
         bindings.Single<ArtyController>();
-
         bindings.Single<HammerController>();
-
         bindings.Single<NukeRocketController>();
-
         bindings.Single<SniperController>();
-
         bindings.Single<BazookaController>();
-
-        bindings.FromScene<ArtyUi>().FromScene<SniperUi>().FromScene<BazookaUi>();
-        bindings.FromScene<HammerUi>().FromScene<NukeRocketUi>();
         bindings.Single<OffersController>();
-
         bindings.Single<MedicController>();
     }
 }

@@ -7,6 +7,7 @@ public sealed class ProjectSetup(ProjectSettings projectSettings) : Service
     {
         Host.VerticalSync = false;
         Host.TargetFrameRate = projectSettings.TargetFps;
+        Host.HearsSecondFinger = projectSettings.IsMultiTouch;
         GameLayers.SetUpCollisions();
     }
 }

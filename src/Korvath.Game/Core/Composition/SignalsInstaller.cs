@@ -41,23 +41,23 @@ public static class SignalsInstaller
         bus.Declare<AllEnemyDeadSignal>();
         bus.Declare<EnemyBaseDestroyedSignal>();
         bus.Declare<GoToFightSignal>();
-        bus.Declare<OnCombatZoneAttack>();
+        bus.Declare<LevelProgressSignal>();
+        bus.Declare<SpawnCoinsSignal>();
+        bus.Declare<SetupBuildSignal>();
         bus.Declare<OnCombatZoneWinSignal>();
         bus.Declare<OnEnemyZoneDestroySignal>();
         bus.Declare<AddEnemyBotSignal>();
         bus.Declare<OnBotDeadSignal>();
-        bus.Declare<LevelProgressSignal>();
-        bus.Declare<SpawnCoinsSignal>();
         bus.Declare<ChangeCurrencySignal>();
         bus.Declare<FinishActionSignal>();
         bus.Declare<FinishShowSignal>();
         bus.Declare<FinishMoveSignal>();
-        bus.Declare<SetupBuildSignal>();
         bus.Declare<BuildingBoughtSignal>();
         bus.Declare<OnUpgradeSignal>();
         bus.Declare<StopMagnetSignal>();
-        bus.Declare<PlatformShowSignal>();
+        bus.Declare<OnCombatZoneAttack>();
         bus.Declare<PlatformUseSignal>();
+        bus.Declare<PlatformShowSignal>();
         bus.Declare<CompletedTimerSignal>();
         bus.Declare<MiniFeatureUsedSignal>();
         bus.Declare<MiniFeatureEndSignal>();
@@ -162,8 +162,8 @@ public static class SignalsInstaller
         bus.Declare<HammerReadySignal>();
         bus.Declare<HammerEndSignal>();
         bus.Declare<HammerUseSignal>();
-        bus.Declare<HammerCreateSignal>();
         bus.Declare<HammerProgressUiSignal>();
+        bus.Declare<HammerCreateSignal>();
         bus.Declare<HammerTimerStartSignal>();
         bus.Declare<HammerShowSignal>();
     }

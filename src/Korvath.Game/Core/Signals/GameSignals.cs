@@ -37,9 +37,9 @@ public readonly record struct FinishMoveSignal;
 
 /// <summary>A paid pad asks for its building. Only a building pad names itself, to be handed what was raised.</summary>
 public readonly record struct SetupBuildSignal(
+    BuildData Data,
     Vector3 Position,
     BuildType BuildType,
-    BuildData Data,
     PaymentZone? PaymentZone
 );
 

@@ -25,7 +25,7 @@ public sealed class PaymentBot : BasePaymentWithSave
         if (botType != BotType.None)
             PlaceUnit(data.isBought);
         else if (buildType != BuildType.None)
-            _signalBus.Fire(new SetupBuildSignal(Node.Position, buildType, data, PaymentZone: null));
+            _signalBus.Fire(new SetupBuildSignal(data, Node.Position, buildType, PaymentZone: null));
         else
             return;
 

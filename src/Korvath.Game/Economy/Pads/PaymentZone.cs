@@ -53,7 +53,7 @@ public sealed class PaymentZone : BasePaymentZoneWithLock
         if (data.isBought)
             await Wait.Seconds(RaiseDelay);
 
-        _signalBus.Fire(new SetupBuildSignal(buildPlace.Position, buildType, data, this));
+        _signalBus.Fire(new SetupBuildSignal(data, buildPlace.Position, buildType, this));
         if (data.isBought && buildType == BuildType.BusStation)
             _signalBus.Fire(new DailyTaskExecutionSignal(DailyTaskType.BuildStops, 1));
         Node.Active = false;

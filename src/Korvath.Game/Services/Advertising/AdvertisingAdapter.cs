@@ -28,15 +28,11 @@ public sealed class AdvertisingAdapter(
 
     public override void Initialize()
     {
-        mediation.Rewarded.Hidden.Add(this, () => _callbacksToDispatch.Enqueue(CallbackTypes.RewardedClosed));
-        mediation.Rewarded.ReceivedReward.Add(this, () => _callbacksToDispatch.Enqueue(CallbackTypes.RewardedReward));
-        mediation.Rewarded.DisplayFailed.Add(this, () =>
-            _callbacksToDispatch.Enqueue(CallbackTypes.RewardedShowFailed)
-        );
-        mediation.Interstitial.Hidden.Add(this, () => _callbacksToDispatch.Enqueue(CallbackTypes.InterstitialClosed));
-        mediation.Interstitial.DisplayFailed.Add(this, () =>
-            _callbacksToDispatch.Enqueue(CallbackTypes.InterstitialFailed)
-        );
+        mediation.Rewarded.Hidden.Add(this, RewardedVideoAdClosedEventDispatcher);
+        mediation.Rewarded.ReceivedReward.Add(this, RewardedVideoAdRewardedEventDispatcher);
+        mediation.Rewarded.DisplayFailed.Add(this, RewardedVideoAdFailedEventDispatcher);
+        mediation.Interstitial.Hidden.Add(this, InterstitialAdClosedEventDispatcher);
+        mediation.Interstitial.DisplayFailed.Add(this, InterstitialAdFailedEventDispatcher);
         Run(PollAvailability());
     }
 
@@ -51,10 +47,10 @@ public sealed class AdvertisingAdapter(
                 RewardedVideoAdClosedEvent();
                 break;
             case CallbackTypes.RewardedReward:
-                _successRewardedVideo = true;
+                RewardedVideoAdRewardedEvent();
                 break;
             case CallbackTypes.RewardedShowFailed:
-                ResetCallback();
+                RewardedVideoAdShowFailedEvent();
                 break;
             case CallbackTypes.InterstitialClosed:
                 InterstitialAdClosedEvent();
@@ -89,7 +85,7 @@ public sealed class AdvertisingAdapter(
         signalBus.Fire(new OnAdvertisingSignal(IsOn: true));
         _actionCallback = callback;
         if (!Zindle.ShowRewardVideo(string.IsNullOrEmpty(placementName) ? Zindle.UnknownPlacement : placementName))
-            _callbacksToDispatch.Enqueue(CallbackTypes.RewardedShowFailed);
+            RewardedVideoAdFailedEventDispatcher();
     }
 
     public void ShowInterstitial()
@@ -104,7 +100,7 @@ public sealed class AdvertisingAdapter(
         signalBus.Fire(new OnAdvertisingSignal(IsOn: true));
         _isInterstitialPending = true;
         if (!Zindle.ShowInterstitialVideo(CustomAnalytics.INT_TIMER))
-            _callbacksToDispatch.Enqueue(CallbackTypes.InterstitialFailed);
+            InterstitialAdFailedEventDispatcher();
     }
 
     public void LoadInterstitial() => Load(AdType.Interstitial);
@@ -130,6 +126,19 @@ public sealed class AdvertisingAdapter(
 
     private void Load(AdType adType) => mediation.Load(adType, Zindle.Settings.Mediation.AdUnitId(adType));
 
+    private void RewardedVideoAdClosedEventDispatcher() => _callbacksToDispatch.Enqueue(CallbackTypes.RewardedClosed);
+
+    private void RewardedVideoAdRewardedEventDispatcher() => _callbacksToDispatch.Enqueue(CallbackTypes.RewardedReward);
+
+    private void RewardedVideoAdFailedEventDispatcher() =>
+        _callbacksToDispatch.Enqueue(CallbackTypes.RewardedShowFailed);
+
+    private void InterstitialAdClosedEventDispatcher() =>
+        _callbacksToDispatch.Enqueue(CallbackTypes.InterstitialClosed);
+
+    private void InterstitialAdFailedEventDispatcher() =>
+        _callbacksToDispatch.Enqueue(CallbackTypes.InterstitialFailed);
+
     private void RewardedVideoAdClosedEvent()
     {
         var grant = _successRewardedVideo ? _actionCallback : null;
@@ -137,6 +146,10 @@ public sealed class AdvertisingAdapter(
         grant?.Invoke();
         OnRewardedAdClosed.Raise();
     }
+
+    private void RewardedVideoAdRewardedEvent() => _successRewardedVideo = true;
+
+    private void RewardedVideoAdShowFailedEvent() => ResetCallback();
 
     private void InterstitialAdClosedEvent()
     {

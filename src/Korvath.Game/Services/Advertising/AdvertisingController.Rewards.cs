@@ -1,60 +1,75 @@
 namespace Korvath.Services.Advertising;
 
+// Each request has a handler that asks for its video, and a grant that runs once the video has paid out and closed.
 public sealed partial class AdvertisingController
 {
     private long _pendingUpgradeId;
 
     private void SubscribeRewards()
     {
-        Offer<ShowRewardMagnetSignal, RewardMagnetSignal>(RewardType.MAGNET);
-        Offer<ShowRewardLootBoxSignal, RewardLootBoxSignal>(RewardType.LOOT_BOX);
-        Offer<ShowRewardPlayerSignal, RewardPlayerSignal>(RewardType.RECOVER);
+        signalBus.Subscribe<ShowRewardMagnetSignal>(this, ShowMagnetReward);
+        signalBus.Subscribe<ShowRewardLootBoxSignal>(this, ShowLootBoxReward);
+        signalBus.Subscribe<ShowRewardPlayerSignal>(this, ShowPlayerReward);
         signalBus.Subscribe<ShowRewardUpgradeSignal>(this, ShowUpgradeReward);
-        Offer<ShowRewardWinSignal, RewardWinSignal>(RewardType.WIN_GET);
-        OfferFeature<ShowRewardNukeRocketSignal, RewardRocketSignal>(RewardType.NUKE_ROCKET, ask => ask.IsBanner);
-        OfferFeature<ShowRewardArtySignal, RewardArtySignal>(RewardType.ARTY, ask => ask.IsBanner);
-        OfferFeature<ShowRewardHammerSignal, RewardHammerSignal>(RewardType.HAMMER, ask => ask.IsBanner);
-        OfferFeature<ShowRewardSniperSignal, RewardSniperSignal>(RewardType.SNIPER, ask => ask.IsBanner);
-        OfferFeature<ShowRewardBazookaSignal, RewardBazookaSignal>(RewardType.BAZOOKA, ask => ask.IsBanner);
-        Offer<ShowRewardDailyTasksResetSignal, RewardDailyTasksResetSignal>(RewardType.DAILY_TASKS_REFRESH);
+        signalBus.Subscribe<ShowRewardWinSignal>(this, ShowWinReward);
+        signalBus.Subscribe<ShowRewardNukeRocketSignal>(this, ShowRocketReward);
+        signalBus.Subscribe<ShowRewardArtySignal>(this, ShowArtyReward);
+        signalBus.Subscribe<ShowRewardHammerSignal>(this, ShowHammerReward);
+        signalBus.Subscribe<ShowRewardSniperSignal>(this, ShowSniperReward);
+        signalBus.Subscribe<ShowRewardBazookaSignal>(this, ShowBazookaReward);
+        signalBus.Subscribe<ShowRewardDailyTasksResetSignal>(this, ShowDailyTasksResetReward);
     }
 
-    private void Offer<TRequest, TGrant>(RewardType type)
-        where TRequest : struct
-        where TGrant : struct =>
-        signalBus.Subscribe<TRequest>(this, () =>
-            ShowReward<TGrant>(CustomAnalytics.PlaceOf(type), () => customAnalytics.RewardCompleted(type))
-        );
+    private void ShowMagnetReward() => Ask(RewardType.MAGNET, OnMagnetReward);
 
-    private void OfferFeature<TRequest, TGrant>(RewardType type, Func<TRequest, bool> isBanner)
-        where TRequest : struct
-        where TGrant : struct =>
-        signalBus.Subscribe<TRequest>(this, request =>
-            ShowReward<TGrant>(CustomAnalytics.PlaceOf(type, isBanner(request)), () =>
-                customAnalytics.FeatureReward(type, isBanner(request))
-            )
-        );
+    private void OnMagnetReward() => Grant<RewardMagnetSignal>(RewardType.MAGNET);
 
-    private void ShowReward<TGrant>(string placement, Action report)
-        where TGrant : struct =>
-        advertisingAdapter.ShowRewardedVideo(
-            () =>
-            {
-                signalBus.Fire<TGrant>();
-                report();
-            },
-            placement
-        );
+    private void ShowLootBoxReward() => Ask(RewardType.LOOT_BOX, OnLootBoxReward);
+
+    private void OnLootBoxReward() => Grant<RewardLootBoxSignal>(RewardType.LOOT_BOX);
+
+    private void ShowPlayerReward() => Ask(RewardType.RECOVER, OnPlayerReward);
+
+    private void OnPlayerReward() => Grant<RewardPlayerSignal>(RewardType.RECOVER);
+
+    private void ShowWinReward() => Ask(RewardType.WIN_GET, OnWinReward);
+
+    private void OnWinReward() => Grant<RewardWinSignal>(RewardType.WIN_GET);
+
+    private void ShowDailyTasksResetReward() => Ask(RewardType.DAILY_TASKS_REFRESH, OnDailyTasksResetReward);
+
+    private void OnDailyTasksResetReward() => Grant<RewardDailyTasksResetSignal>(RewardType.DAILY_TASKS_REFRESH);
+
+    private void ShowRocketReward(ShowRewardNukeRocketSignal signal) =>
+        Ask(RewardType.NUKE_ROCKET, signal.IsBanner, OnRocketReward);
+
+    private void OnRocketReward(bool isBanner) => Grant<RewardRocketSignal>(RewardType.NUKE_ROCKET, isBanner);
+
+    private void ShowArtyReward(ShowRewardArtySignal signal) => Ask(RewardType.ARTY, signal.IsBanner, OnArtyReward);
+
+    private void OnArtyReward(bool isBanner) => Grant<RewardArtySignal>(RewardType.ARTY, isBanner);
+
+    private void ShowHammerReward(ShowRewardHammerSignal signal) =>
+        Ask(RewardType.HAMMER, signal.IsBanner, OnHammerReward);
+
+    private void OnHammerReward(bool isBanner) => Grant<RewardHammerSignal>(RewardType.HAMMER, isBanner);
+
+    private void ShowSniperReward(ShowRewardSniperSignal signal) =>
+        Ask(RewardType.SNIPER, signal.IsBanner, OnSniperReward);
+
+    private void OnSniperReward(bool isBanner) => Grant<RewardSniperSignal>(RewardType.SNIPER, isBanner);
+
+    private void ShowBazookaReward(ShowRewardBazookaSignal signal) =>
+        Ask(RewardType.BAZOOKA, signal.IsBanner, OnBazookaReward);
+
+    private void OnBazookaReward(bool isBanner) => Grant<RewardBazookaSignal>(RewardType.BAZOOKA, isBanner);
 
     private void ShowUpgradeReward(ShowRewardUpgradeSignal signal)
     {
         if (advertisingAdapter.IsAdPending)
             return;
         _pendingUpgradeId = signal.UpgradeTargetId;
-        advertisingAdapter.ShowRewardedVideo(
-            OnUpgradeReward,
-            signal.IsCamp ? CustomAnalytics.CAMP_UPGRADE : CustomAnalytics.BUS_STATION_UPGRADE
-        );
+        Ask(signal.IsCamp ? RewardType.CAMP_UPGRADE : RewardType.BUS_STATION_UPGRADE, OnUpgradeReward);
     }
 
     // The upgrade row reports this reward itself.
@@ -63,5 +78,25 @@ public sealed partial class AdvertisingController
         if (_pendingUpgradeId != 0)
             signalBus.Fire(new RewardUpgradeSignal(_pendingUpgradeId));
         _pendingUpgradeId = 0;
+    }
+
+    private void Ask(RewardType type, Action grant) =>
+        advertisingAdapter.ShowRewardedVideo(grant, CustomAnalytics.PlaceOf(type));
+
+    private void Ask(RewardType type, bool isBanner, Action<bool> grant) =>
+        advertisingAdapter.ShowRewardedVideo(() => grant(isBanner), CustomAnalytics.PlaceOf(type, isBanner));
+
+    private void Grant<TSignal>(RewardType type)
+        where TSignal : struct
+    {
+        signalBus.Fire<TSignal>();
+        customAnalytics.RewardCompleted(type);
+    }
+
+    private void Grant<TSignal>(RewardType type, bool isBanner)
+        where TSignal : struct
+    {
+        signalBus.Fire<TSignal>();
+        customAnalytics.FeatureReward(type, isBanner);
     }
 }

@@ -4,25 +4,25 @@ namespace Korvath.Core.Configs.Game;
 [Config]
 public sealed class GameSettings
 {
-    public Template Player { get; init; } = null!;
+    public required Template Player { get; init; }
     public BotsSet[] PlayerBots { get; init; } = [];
     public BotsSet[] EnemyBots { get; init; } = [];
     public BuildSet[] BuildSet { get; init; } = [];
     public FinishSet[] FinishSet { get; init; } = [];
 
     /// <summary>The bus.</summary>
-    public Template TransportPrefab { get; init; } = null!;
+    public required Template TransportPrefab { get; init; }
 
     /// <summary>The tutorial of the hero's first level-up.</summary>
-    public Template Tutorial { get; init; } = null!;
-    public Template Stock { get; init; } = null!;
-    public Template TransferTruck { get; init; } = null!;
-    public Template LootBox { get; init; } = null!;
-    public Template Arty { get; init; } = null!;
-    public Template Hammer { get; init; } = null!;
-    public Template Sniper { get; init; } = null!;
-    public Template Bazooka { get; init; } = null!;
-    public Template Hostage { get; init; } = null!;
+    public required Template Tutorial { get; init; }
+    public required Template Stock { get; init; }
+    public required Template TransferTruck { get; init; }
+    public required Template LootBox { get; init; }
+    public required Template Arty { get; init; }
+    public required Template Hammer { get; init; }
+    public required Template Sniper { get; init; }
+    public required Template Bazooka { get; init; }
+    public required Template Hostage { get; init; }
 
     public Template? GetPlayerBot(BotType type) => Array.Find(PlayerBots, set => set.BotType == type)?.BotPrefab;
 
