@@ -99,6 +99,7 @@ public sealed class TestKeyTests : ConsoleTest
     [InlineData("Rocket rig", Key.S, "Trail_Rocket")]
     [InlineData("Grenade rig", Key.G, "Trail_Greanade")]
     [InlineData("Tank rig", Key.E, "Trail_Tank")]
+    [InlineData("Mortar rig", Key.T, "Trail_Mortar")]
     public void A_rig_fires_its_projectile(string rig, Key key, string projectile)
     {
         SetUp(rig);

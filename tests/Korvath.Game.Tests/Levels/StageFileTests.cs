@@ -53,6 +53,7 @@ public sealed class StageFileTests
 
     [Theory]
     [InlineData("First", "First First First First", "from 1 to 3 stages")]
+    [InlineData("Tutorial", "First", "must drop at least 10 gold")]
     [InlineData("First", "First", "must be one stage, which holds the Tutorial")]
     [InlineData("Tutorial", "Tutorial", "belongs in the tutorialLevel alone")]
     public void A_broken_order_of_levels_is_reported(string tutorial, string stages, string message)

@@ -1,5 +1,6 @@
 using Korvath.Content.Stages;
 using Korvath.Content.Stages.Pieces;
+using Korvath.Content.Templates.Units;
 
 namespace Korvath.Content.Loading.Rules;
 
@@ -8,6 +9,9 @@ internal sealed class LevelRules : IContentRules
 {
     /// <summary>The progress bar has no flags for more.</summary>
     private const int MostStages = 3;
+
+    /// <summary>The hero's level-up is pointed out once he carries this much.</summary>
+    private const int GoldForLevelUp = 10;
 
     public void Check(RuleCheck check)
     {
@@ -23,7 +27,11 @@ internal sealed class LevelRules : IContentRules
         foreach (var level in check.All<Level>())
             CheckHandOvers(check, level);
         foreach (var config in check.All<LevelsConfig>().Where(config => config.Levels.Length > 0))
+        {
             CheckTutorialLevel(check, config);
+            if (config.UseTutorial)
+                CheckSecondLevel(check, config.GetLevel(1));
+        }
     }
 
     private static IEnumerable<(LevelItem Item, StageLayout Stage)> StagesOf(Level level)
@@ -72,6 +80,25 @@ internal sealed class LevelRules : IContentRules
         {
             if (stage.IsTutorial)
                 check.Report(item, "part", "holds the Tutorial, which belongs in the tutorialLevel alone");
+        }
+    }
+
+    private static void CheckSecondLevel(RuleCheck check, Level level)
+    {
+        foreach (var (item, stage) in StagesOf(level).Where(part => part.Item == level.Parts[0]))
+        {
+            var gold = stage
+                .All<ZonePiece>()
+                .SelectMany(zone => zone.Enemies)
+                .SelectMany(enemy => check.Find(UnitStats.OfEnemy(enemy.Type))?.Drops ?? [])
+                .Where(drop => drop.Type == CurrencyType.Gold)
+                .Sum(drop => drop.Value);
+            if (gold < GoldForLevelUp)
+                check.Report(
+                    item,
+                    "part",
+                    $"opens the second level, so its enemies must drop at least {GoldForLevelUp} gold, not {gold}"
+                );
         }
     }
 }

@@ -16,6 +16,7 @@ internal static class RigsPage
         Add(column, TestRigs.Rocket, "S fires");
         Add(column, TestRigs.Grenade, "G throws");
         Add(column, TestRigs.Tank, "WASD drives, E fires, Q wrecks it");
+        Add(column, TestRigs.Mortar, "T fires, Y wrecks it");
         Add(column, TestRigs.Debris, "Ctrl+A bursts it");
         Add(column, TestRigs.Bazooka, "B takes one up, 1 and 2 log a variant");
 

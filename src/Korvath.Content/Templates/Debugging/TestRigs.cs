@@ -17,6 +17,7 @@ public static class TestRigs
     );
     public static readonly Template Grenade = Rig("Grenade rig", AddThrower);
     public static readonly Template Tank = Rig("Tank rig", AddTank);
+    public static readonly Template Mortar = Rig("Mortar rig", AddMortar);
     public static readonly Template Debris = Rig("Debris rig", AddDebris);
     public static readonly Template Bazooka = Rig("Bazooka keys", AddBazookaKeys);
 
@@ -116,6 +117,12 @@ public static class TestRigs
         var tank = root.Attach(PlayerUnits.Tank.Draft());
         tank.Get<PlayerBot>().Enabled = tank.Get<Walker>().Enabled = false;
         tank.Add(new Test_4 { tankAnimator = tank.Get<TankAnimator>(), target = AddTarget(root).Get<BasePlayer>() });
+    }
+
+    private static void AddMortar(Node root)
+    {
+        var mortar = root.Attach(PlayerUnits.Mortar.Draft());
+        mortar.Add(new MortalTest { mortar = mortar.Get<BaseMortal>() });
     }
 
     private static void AddDebris(Node root)

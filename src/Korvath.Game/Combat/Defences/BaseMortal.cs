@@ -32,11 +32,7 @@ public abstract class BaseMortal : EnemyStaticBot
             LobAt(target, emmiter, _parameters, isTargetEnemy: !withRotation);
     }
 
-    public void StopShoot()
-    {
-        _isCanAttack = false;
-        Node.TurnTo(_startRotation, TurnBackTime);
-    }
+    public void StopShoot() => Node.TurnTo(_startRotation, TurnBackTime);
 
     public void TestShoot() => TryShoot();
 
@@ -62,16 +58,22 @@ public abstract class BaseMortal : EnemyStaticBot
         _anim = Node.FindBelow<Animator>();
         _startRotation = Node.Rotation;
         _weapon.ShootStart.Add(this, MakeShoot);
-        _signalBus.Subscribe<PlayerArmyDeadSignal>(this, StopShoot);
+        _signalBus.Subscribe<PlayerArmyDeadSignal>(this, CeaseFire);
     }
 
     protected override void OnFrame()
     {
         if (!IsDead && _isCanAttack && _weapon.IsReadyWeapon() && !TryShoot())
-            StopShoot();
+            CeaseFire();
     }
 
     protected void OnCombatZoneAttacked() => _isCanAttack = true;
+
+    private void CeaseFire()
+    {
+        _isCanAttack = false;
+        StopShoot();
+    }
 
     private bool TryShoot()
     {
