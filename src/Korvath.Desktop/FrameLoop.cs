@@ -42,7 +42,7 @@ public sealed class FrameLoop(Window window, Renderer renderer)
         window.VerticalSync = Host.VerticalSync;
         if (!Scenes.IsJustLoaded)
             Draw(box);
-        _pacer.EndFrame(Host.TargetFrameRate);
+        _pacer.EndFrame(Host.WantedFps);
     }
 
     /// <summary>The world stands still, so that it stays what was saved when the focus left.</summary>

@@ -31,7 +31,7 @@ public static class Host
     public static Action<Uri>? Browser { get; set; }
 
     /// <summary>The frames a second that the game asks for.</summary>
-    public static int TargetFrameRate { get; set; }
+    public static int WantedFps { get; set; }
 
     public static bool VerticalSync { get; set; }
 
@@ -67,7 +67,7 @@ public static class Host
     {
         Resize(options.Width, options.Height);
         (Version, IsDebugBuild) = (options.Version, options.IsDebugBuild);
-        (HasFocus, TargetFrameRate, VerticalSync, IsQuitRequested) = (true, 60, false, false);
+        (HasFocus, WantedFps, VerticalSync, IsQuitRequested) = (true, 60, false, false);
         HearsSecondFinger = false;
         (UnsafeMargins, SystemLevel, Browser, ReleaseUnusedAssets) = (default, int.MaxValue, null, null);
     }

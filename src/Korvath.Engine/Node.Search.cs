@@ -30,39 +30,39 @@ public sealed partial class Node
         }
     }
 
-    public T? FindBelow<T>(bool includeInactive = false)
+    public T? FindBelow<T>(bool evenInactive = false)
         where T : class
     {
         if (Find<T>() is { } own)
             return own;
         foreach (var child in _children)
         {
-            if ((includeInactive || child._active) && child.FindBelow<T>(includeInactive) is { } match)
+            if ((evenInactive || child._active) && child.FindBelow<T>(evenInactive) is { } match)
                 return match;
         }
         return null;
     }
 
-    public T GetBelow<T>(bool includeInactive = false)
-        where T : class => FindBelow<T>(includeInactive) ?? throw Missing(typeof(T).Name);
+    public T GetBelow<T>(bool evenInactive = false)
+        where T : class => FindBelow<T>(evenInactive) ?? throw Missing(typeof(T).Name);
 
-    public List<T> AllBelow<T>(bool includeInactive = false)
+    public List<T> AllBelow<T>(bool evenInactive = false)
         where T : class
     {
         List<T> matches = [];
-        CollectBelow(matches, includeInactive);
+        CollectBelow(matches, evenInactive);
         return matches;
     }
 
     /// <summary><see cref="AllBelow{T}"/>, appended to a list that the caller keeps.</summary>
-    public void CollectBelow<T>(List<T> matches, bool includeInactive = false)
+    public void CollectBelow<T>(List<T> matches, bool evenInactive = false)
         where T : class
     {
         Collect(matches);
         foreach (var child in _children)
         {
-            if (includeInactive || child._active)
-                child.CollectBelow(matches, includeInactive);
+            if (evenInactive || child._active)
+                child.CollectBelow(matches, evenInactive);
         }
     }
 

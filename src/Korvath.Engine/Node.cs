@@ -40,7 +40,7 @@ public sealed partial class Node(string name) : Owner
     public bool ActiveInTree { get; private set; } = true;
 
     /// <summary>The place among its siblings, which is also the order in which widgets are drawn.</summary>
-    public int SiblingIndex
+    public int PlaceAmongSiblings
     {
         get => Parent?._children.IndexOf(this) ?? 0;
         set

@@ -35,7 +35,7 @@ public static partial class World
 
         Scheduler.ResumeInFrame();
         Motions.Step();
-        Animator.StepAll();
+        ClipPlayer.StepAll();
         Effects.StepParticles();
 
         Steps.AfterFrame.Perform();

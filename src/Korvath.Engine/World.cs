@@ -44,33 +44,33 @@ public static partial class World
     }
 
     /// <summary>The first such component in the scene, in hierarchy order.</summary>
-    public static T? Find<T>(bool includeInactive = false)
+    public static T? Find<T>(bool evenInactive = false)
         where T : class
     {
         foreach (var root in RootNodes)
         {
-            if ((includeInactive || root.Active) && root.FindBelow<T>(includeInactive) is { } match)
+            if ((evenInactive || root.Active) && root.FindBelow<T>(evenInactive) is { } match)
                 return match;
         }
         return null;
     }
 
-    public static List<T> All<T>(bool includeInactive = false)
+    public static List<T> All<T>(bool evenInactive = false)
         where T : class
     {
         List<T> matches = [];
-        Collect(matches, includeInactive);
+        Collect(matches, evenInactive);
         return matches;
     }
 
     /// <summary><see cref="All{T}"/>, appended to a list that the caller keeps.</summary>
-    public static void Collect<T>(List<T> matches, bool includeInactive = false)
+    public static void Collect<T>(List<T> matches, bool evenInactive = false)
         where T : class
     {
         foreach (var root in RootNodes)
         {
-            if (includeInactive || root.Active)
-                root.CollectBelow(matches, includeInactive);
+            if (evenInactive || root.Active)
+                root.CollectBelow(matches, evenInactive);
         }
     }
 }

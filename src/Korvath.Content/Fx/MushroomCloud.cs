@@ -39,7 +39,7 @@ public static class MushroomCloud
     private static void AddLayers(Node fx)
     {
         fx.Add(new Upright());
-        fx.Add(new Animator(Climbing));
+        fx.Add(new ClipPlayer(Climbing));
         fx.Emits(Burst(15, 0.25f), y: 6)
             .Emits(Wave(17, 0.9f, Color.White))
             .Emits(Wave(12, 1.3f, Specks.Yellow))

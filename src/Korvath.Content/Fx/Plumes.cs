@@ -84,7 +84,7 @@ public static class Plumes
         Column(size, seconds) with
         {
             Loop = true,
-            RatePerDistance = perUnit,
+            RateByWay = perUnit,
             Shape = EmitterShape.Dome(0.2f),
             Speed = (0.3f, 0.9f),
             SizeOverLife = Ramp.Puff,

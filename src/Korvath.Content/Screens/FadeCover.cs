@@ -13,7 +13,7 @@ internal static class FadeCover
     public static void Add(Node screen)
     {
         var cover = screen.Image("Fade").Tinted(Palette.Ink.Darker(0.5f)).Blocking().With(new FadeGroup());
-        cover.Add(new TransferPanel { _anim = cover.Add(new Animator(Flash)) });
+        cover.Add(new TransferPanel { _anim = cover.Add(new ClipPlayer(Flash)) });
     }
 
     // The end is held for longer than any frame, so that it is always shown.

@@ -88,7 +88,7 @@ internal static class Fixtures
         model
             .Child(StageClips.Barrier, new(Gates.BarrierLength / 2, 1, -0.36f))
             .Add(new MeshView { Mesh = Gates.Barrier });
-        model.Add(new Animator(StageClips.BorderPost));
+        model.Add(new ClipPlayer(StageClips.BorderPost));
 
         var booth = post.Child("Booth", new(5, 0, -1.2f)).With(new MeshView { Mesh = Gates.Booth });
         booth.Add(new ContactBlob { Radius = 2 });
@@ -153,7 +153,7 @@ internal static class Fixtures
         AddFlag(model, StageClips.TheirFlag, Livery.Enemy);
         AddFlag(model, StageClips.OurFlag, Livery.Friendly);
         model.Attach(Cheers.Confetti.Draft()).Hidden().LocalPosition = Vector3.UnitY * FinishModels.PoleHeight;
-        model.Add(new Animator(StageClips.Flagstaff));
+        model.Add(new ClipPlayer(StageClips.Flagstaff));
     }
 
     private static void AddSolid(Node parent, Plot plot, float height = SolidHeight) =>
@@ -174,7 +174,7 @@ internal static class Fixtures
             fold = fold.Child(StageClips.Folds[i], new(i == 0 ? 0 : FinishModels.FoldWidth, 0, 0));
             fold.Add(new MeshView { Mesh = FinishModels.Flag[(side, i)] });
         }
-        flag.Add(new Animator(StageClips.Wave));
+        flag.Add(new ClipPlayer(StageClips.Wave));
     }
 
     private static Node Lying(Node parent, string name, float width, float depth)

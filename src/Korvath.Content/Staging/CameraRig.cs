@@ -58,40 +58,40 @@ internal static class CameraRig
     }
 
     /// <summary>Looks down along +z at the point that lies <paramref name="lead"/> beyond its target.</summary>
-    private static VirtualCamera Overhead(Node rig, string name, float pitch, float distance, float lead)
+    private static Viewpoint Overhead(Node rig, string name, float pitch, float distance, float lead)
     {
         var centre = Vector3.UnitZ * lead;
-        var camera = new VirtualCamera
+        var camera = new Viewpoint
         {
             AimOffset = centre,
-            FollowOffset = centre - Rotations.Euler(pitch, 0, 0).Turn(Vector3.UnitZ) * distance,
+            Standoff = centre - Rotations.Euler(pitch, 0, 0).Turn(Vector3.UnitZ) * distance,
             FollowDamping = new Vector3(CameraController.PlayDamping),
             AimDamping = new Vector2(CameraController.PlayDamping),
         };
         return rig.Child(name).Hidden().Add(camera);
     }
 
-    private static VirtualCamera Ride(Node rig, string name, Vector3 offset, float fieldOfView, float blendTime) =>
+    private static Viewpoint Ride(Node rig, string name, Vector3 offset, float fieldOfView, float blendTime) =>
         rig.Child(name)
             .Hidden()
             .Add(
-                new VirtualCamera
+                new Viewpoint
                 {
-                    FollowOffset = offset,
+                    Standoff = offset,
                     FieldOfView = fieldOfView,
                     BlendIn = blendTime,
                 }
             );
 
     /// <summary>Low and wide, with room above the point of impact for the cloud.</summary>
-    private static VirtualCamera NukeView(Node mount)
+    private static Viewpoint NukeView(Node mount)
     {
         var camera = Ride(mount, "Nuke", new Vector3(0, 15, -32), fieldOfView: 50, BlendTime);
         camera.AimOffset = new Vector3(0, 1, 3);
         return Shaking(camera);
     }
 
-    private static VirtualCamera Shaking(VirtualCamera camera)
+    private static Viewpoint Shaking(Viewpoint camera)
     {
         camera.Noise = new CameraNoise();
         camera.Node.Add<CameraShake>();

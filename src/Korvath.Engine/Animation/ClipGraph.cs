@@ -76,7 +76,7 @@ public sealed class ClipGraph
     /// <summary>Multiplies this state's speed by the size of a float parameter.</summary>
     public ClipGraph PacedBy(string parameter)
     {
-        Latest.PaceSlot = Declare(Animator.Id(parameter));
+        Latest.PaceSlot = Declare(ClipPlayer.Id(parameter));
         return this;
     }
 
@@ -100,7 +100,7 @@ public sealed class ClipGraph
             return;
         foreach (var transition in _states.SelectMany(state => state.Exits.Concat(state.Sequels)).Concat(_fromAnywhere))
         {
-            transition.Target = Find(Animator.Id(transition.TargetName))
+            transition.Target = Find(ClipPlayer.Id(transition.TargetName))
                 ?? throw new InvalidOperationException(
                     $"A transition leads to '{transition.TargetName}', which is no state."
                 );

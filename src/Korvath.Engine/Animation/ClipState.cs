@@ -4,7 +4,7 @@ namespace Korvath.Engine.Animation;
 internal sealed class ClipState(string name, Clip clip, float fade, float speed)
 {
     public string Name => name;
-    public int Id { get; } = Animator.Id(name);
+    public int Id { get; } = ClipPlayer.Id(name);
     public Clip Clip => clip;
     public float Fade => fade;
     public float Speed => speed;

@@ -7,7 +7,7 @@ public readonly struct Condition
     private readonly float _most;
 
     private Condition(string parameter, float least, float most, bool isTrigger = false) =>
-        (Parameter, _least, _most, IsTrigger) = (Animator.Id(parameter), least, most, isTrigger);
+        (Parameter, _least, _most, IsTrigger) = (ClipPlayer.Id(parameter), least, most, isTrigger);
 
     internal int Parameter { get; }
     internal bool IsTrigger { get; }

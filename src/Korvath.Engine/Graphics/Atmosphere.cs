@@ -20,8 +20,8 @@ public sealed class Atmosphere
     public Color ShadowTint { get; set; } = Color.Hex(0xBFB0ED);
 
     public Color BlobColor { get; set; } = Color.Hex(0x7A3F3C);
-    public ShadowQuality ShadowQuality { get; set; }
-    public ShadowResolution ShadowResolution { get; set; }
+    public ShadowEdges ShadowEdges { get; set; }
+    public ShadowDetail ShadowDetail { get; set; }
 
     /// <summary>How far the whole world is washed out by a blinding light, from 0 to 1 ("MultGlobal").</summary>
     public float Glare { get; set; }

@@ -51,7 +51,7 @@ public sealed class Bindings
         where T : class
     {
         Services.AddSingleton(_ =>
-            World.Find<T>(includeInactive: true)
+            World.Find<T>(evenInactive: true)
             ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.")
         );
         return this;

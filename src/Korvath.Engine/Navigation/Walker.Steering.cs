@@ -41,7 +41,7 @@ public sealed partial class Walker
     /// <summary>Where it stood when last looked at.</summary>
     internal Vector2 Position { get; private set; }
 
-    private bool IsUnderWay => HasDestination && !_hasArrived && !IsStopped;
+    private bool IsUnderWay => HasDestination && !_hasArrived && !IsHalted;
 
     /// <summary>Takes over a position that something else gave the node.</summary>
     internal void NoticePlacement()
@@ -60,7 +60,7 @@ public sealed partial class Walker
     {
         if (IsRouteStale)
             Replan(Position);
-        if (IsStopped)
+        if (IsHalted)
         {
             (Velocity, _pace) = (default, 0);
             return;
@@ -78,7 +78,7 @@ public sealed partial class Walker
     private Vector2 Walk(Vector2 jostle, float seconds)
     {
         _route.CutCorner(Position, Radius);
-        var remaining = _route.LengthFrom(Position) - StoppingDistance;
+        var remaining = _route.LengthFrom(Position) - StopsWithin;
         _pace = MathF.Min(Speed, _pace + Acceleration * seconds);
         var stride = _pace * seconds;
         if (remaining <= stride)
@@ -107,7 +107,7 @@ public sealed partial class Walker
             if (_secondsSinceArrival < HoldSeconds)
                 return Position;
 
-            var displaced = _route.LengthFrom(Position) - StoppingDistance;
+            var displaced = _route.LengthFrom(Position) - StopsWithin;
             if (displaced > Slack)
                 jostle += _route.Advance(Position, MathF.Min(displaced, Radius) * ReturnRate * seconds) - Position;
         }

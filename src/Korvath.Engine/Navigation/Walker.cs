@@ -21,7 +21,7 @@ public sealed partial class Walker : Component
     public float Radius { get; set; } = 0.35f;
 
     /// <summary>It halts as soon as no more than this remains.</summary>
-    public float StoppingDistance
+    public float StopsWithin
     {
         get;
         set
@@ -31,8 +31,8 @@ public sealed partial class Walker : Component
         }
     }
 
-    /// <summary>A stopped walker keeps its destination and stands firm until this is cleared.</summary>
-    public bool IsStopped { get; set; }
+    /// <summary>A halted walker keeps its destination and stands firm until this is cleared.</summary>
+    public bool IsHalted { get; set; }
 
     public bool HasDestination => _route.Exists;
 
@@ -43,13 +43,13 @@ public sealed partial class Walker : Component
     public Vector3 Velocity { get; private set; }
 
     /// <summary>Where its route takes it in this frame; where it stands if it is not under way.</summary>
-    public Vector3 NextPosition => Node.Position + (IsUnderWay ? _heading * _pace * Clock.Delta : default).OnGround();
+    public Vector3 NextStep => Node.Position + (IsUnderWay ? _heading * _pace * Clock.Delta : default).OnGround();
 
     /// <summary>Obstacles have changed since the route was planned. The next frame mends it.</summary>
     public bool IsRouteStale => _route.IsStale;
 
     /// <summary>The length of the route still to walk, right from the moment a destination is set.</summary>
-    public float RemainingDistance
+    public float WayLeft
     {
         get
         {
@@ -96,6 +96,6 @@ public sealed partial class Walker : Component
     {
         _route.Plan(position, _destination.OnMap(), Radius);
         _secondsHindered = 0;
-        _hasArrived &= _route.LengthFrom(position) <= StoppingDistance + FinalApproach;
+        _hasArrived &= _route.LengthFrom(position) <= StopsWithin + FinalApproach;
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class ParticleEmitter
             return;
 
         var emitting = (Settings.Loop ? _time : MathF.Min(_time, Settings.Duration)) - MathF.Max(from, 0);
-        _owed += Settings.Rate * emitting + Settings.RatePerDistance * travel.Length();
+        _owed += Settings.Rate * emitting + Settings.RateByWay * travel.Length();
         var due = (int)_owed;
         _owed -= due;
         for (var i = 0; i < due; i++)
@@ -58,7 +58,7 @@ public sealed partial class ParticleEmitter
 
     private bool HasMoreToEmit()
     {
-        if (_time < Settings.Duration && (Settings.Rate > 0 || Settings.RatePerDistance > 0))
+        if (_time < Settings.Duration && (Settings.Rate > 0 || Settings.RateByWay > 0))
             return true;
         for (var i = 0; i < Settings.Bursts.Count; i++)
             if (Settings.Bursts[i].Time >= _time)
@@ -82,12 +82,12 @@ public sealed partial class ParticleEmitter
     /// <param name="behind">How far back along this frame's travel the particle is born, so that a fast emitter leaves no gaps.</param>
     private void Spawn(Vector3 behind)
     {
-        if (_count == Settings.MaxParticles)
+        if (_count == Settings.MostAlive)
             return;
         if (_count == _particles.Length)
         {
             var capacity = Math.Max(Math.Max(FirstCapacity, Settings.Count), _count * 2);
-            Array.Resize(ref _particles, Math.Min(capacity, Settings.MaxParticles));
+            Array.Resize(ref _particles, Math.Min(capacity, Settings.MostAlive));
         }
 
         var (offset, direction) = Settings.Shape.Draw();

@@ -23,7 +23,7 @@ public sealed record ParticleSettings
     public float Rate { get; init; }
 
     /// <summary>Particles for each unit that the emitter travels.</summary>
-    public float RatePerDistance { get; init; }
+    public float RateByWay { get; init; }
 
     /// <summary>Particles at the very start of each cycle.</summary>
     public int Count { get; init; }
@@ -31,7 +31,7 @@ public sealed record ParticleSettings
     /// <summary>Further bursts within each cycle.</summary>
     public IReadOnlyList<Burst> Bursts { get; init; } = [];
 
-    public int MaxParticles { get; init; } = 200;
+    public int MostAlive { get; init; } = 200;
     public EmitterShape Shape { get; init; } = EmitterShape.Sphere();
 
     /// <summary>Whether particles move with their emitter rather than stay where they were born.</summary>

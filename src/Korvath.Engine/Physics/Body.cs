@@ -28,8 +28,8 @@ public sealed class Body : Component
 
     public bool UsesGravity { get; set; }
 
-    /// <summary>A kinematic body goes only where its node is put, and gives way to nothing.</summary>
-    public bool IsKinematic
+    /// <summary>A carried body goes only where its node is put, and gives way to nothing.</summary>
+    public bool IsCarried
     {
         get;
         set

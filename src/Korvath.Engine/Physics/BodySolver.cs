@@ -19,7 +19,7 @@ internal sealed class BodySolver
         _loose.Clear();
         foreach (var body in bodies)
         {
-            if (body.IsKinematic)
+            if (body.IsCarried)
                 continue;
             body.BeginStep(seconds);
             _loose.Add(body);

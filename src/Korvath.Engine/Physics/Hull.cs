@@ -33,7 +33,7 @@ public abstract class Hull : Component
     internal Body? Body { get; set; }
 
     /// <summary>Whether it belongs to a body that can be pushed about.</summary>
-    internal bool IsLoose => Body is { IsRunning: true, IsKinematic: false };
+    internal bool IsLoose => Body is { IsRunning: true, IsCarried: false };
 
     internal ref readonly Volume Volume
     {

@@ -38,7 +38,7 @@ internal sealed class Simulation
     {
         foreach (var body in _bodies)
         {
-            if (!body.IsKinematic)
+            if (!body.IsCarried)
                 body.Present(share, seconds);
         }
     }

@@ -74,7 +74,7 @@ public sealed partial class PreferenceStore : IDisposable
         Write(key, new(PreferenceKind.Text, Text: value));
     }
 
-    public void DeleteAll()
+    public void Wipe()
     {
         _values.Clear();
         _unsaved.Clear();

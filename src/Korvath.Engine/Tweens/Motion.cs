@@ -43,14 +43,14 @@ internal abstract class Motion
             Seek(_elapsed += seconds);
     }
 
-    public void Kill() => _isOver = true;
+    public void Stop() => _isOver = true;
 
     public void Complete()
     {
         if (Laps == Tween.Forever)
             Laps = _lap + 1;
         Seek(Length);
-        Kill();
+        Stop();
     }
 
     /// <summary>Shows the state at a time counted from before the delay. Only a sequence ever seeks backwards.</summary>
@@ -120,7 +120,7 @@ internal abstract class Motion
     protected virtual float Progress(int lap, float share) =>
         Repeat switch
         {
-            Repeat.Yoyo when lap % 2 == 1 => Ease.At(1 - share),
+            Repeat.BackAndForth when lap % 2 == 1 => Ease.At(1 - share),
             Repeat.Onward => lap + Ease.At(share),
             _ => Ease.At(share),
         };

@@ -19,7 +19,7 @@ internal static class Motions
         for (var i = 0; i < count; i++)
         {
             if (Running[i] is { } motion && !Log.Guard(Advance, motion))
-                motion.Kill();
+                motion.Stop();
         }
         Sweep();
     }
@@ -31,7 +31,7 @@ internal static class Motions
         Running.Clear();
     }
 
-    // Nothing is recycled anywhere else, so a callback may kill any tween, its own too.
+    // Nothing is recycled anywhere else, so a callback may stop any tween, its own too.
     private static void Sweep()
     {
         var kept = 0;

@@ -7,7 +7,7 @@ public enum Repeat
     FromStart,
 
     /// <summary>Runs every other lap backwards.</summary>
-    Yoyo,
+    BackAndForth,
 
     /// <summary>Carries on from where the last lap ended. A sequence starts over instead.</summary>
     Onward,

@@ -62,7 +62,7 @@ public readonly struct Sequence
     public Sequence Then<T>(T argument, Action<T> action)
         where T : class => new(_whole.Then(argument, action));
 
-    public void Kill() => _whole.Kill();
+    public void Stop() => _whole.Stop();
 
     public void Complete() => _whole.Complete();
 

@@ -58,7 +58,7 @@ internal sealed class SequenceMotion : Motion
     protected override void EndLap(int lap)
     {
         Show(Progress(lap, 1));
-        if (Repeat != Repeat.Yoyo || lap % 2 == 1)
+        if (Repeat != Repeat.BackAndForth || lap % 2 == 1)
             ShowStart();
     }
 

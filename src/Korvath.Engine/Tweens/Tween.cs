@@ -15,7 +15,7 @@ public readonly struct Tween
 
     public bool IsPlaying => Motion is { IsPlaying: true };
 
-    /// <summary>Waits until it has completed or been killed.</summary>
+    /// <summary>Waits until it has completed or been stopped.</summary>
     public Wait Done
     {
         get
@@ -111,7 +111,7 @@ public readonly struct Tween
         return this;
     }
 
-    /// <summary>Calls back when it completes, but not when it is killed.</summary>
+    /// <summary>Calls back when it completes, but not when it is stopped.</summary>
     public Tween Then(Action action)
     {
         Motion?.OnEnd.Add(Callback.Of(action));
@@ -126,7 +126,7 @@ public readonly struct Tween
     }
 
     /// <summary>Stops it where it is.</summary>
-    public void Kill() => Motion?.Kill();
+    public void Stop() => Motion?.Stop();
 
     /// <summary>Takes it to its end at once, with every callback on the way. An endless one ends with its lap.</summary>
     public void Complete() => Motion?.Complete();

@@ -15,7 +15,7 @@ public class Button : PressArea
     public Notice Clicked { get; } = new();
 
     /// <summary>When false the button is dimmed and does nothing, though it still takes the press.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool IsUsable { get; set; } = true;
 
     /// <summary>The share of its size that it loses under the pointer. Zero suits a backdrop that closes a window.</summary>
     public float DipDepth { get; set; } = 0.08f;
@@ -25,7 +25,7 @@ public class Button : PressArea
 
     internal override void OnPress(Vector2 pixel)
     {
-        if (Interactable)
+        if (IsUsable)
             Sink(1);
         base.OnPress(pixel);
     }
@@ -33,13 +33,13 @@ public class Button : PressArea
     internal override void OnRelease(Vector2 pixel)
     {
         base.OnRelease(pixel);
-        if (Interactable && IsUnder(pixel))
+        if (IsUsable && IsUnder(pixel))
             Click();
     }
 
     protected override void OnFrame()
     {
-        if (IsPressed && Interactable && IsUnder(Pointer.Position))
+        if (IsPressed && IsUsable && IsUnder(Pointer.Position))
             Sink(1);
         else if (_sunk > 0)
             Sink(MathF.Max(_sunk - Clock.HostDelta / RiseSeconds, 0));

@@ -29,7 +29,7 @@ public sealed partial class Canvas
         }
 
         var area = node.Find<PressArea>();
-        if (area is Button { Interactable: false })
+        if (area is Button { IsUsable: false })
             tint *= Dimmed;
         if (area is { Enabled: true, TakesPresses: true })
             areas?.Add(new PlacedArea(area, placement, clip));

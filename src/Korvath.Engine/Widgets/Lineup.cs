@@ -32,8 +32,8 @@ public sealed class Lineup : Component
                 continue;
             var size = member.Size[Axis];
             var lowEdge = IsColumn ? -start - size : start;
-            member.AnchorMin = member.AnchorMin.WithElement(Axis, anchor);
-            member.AnchorMax = member.AnchorMax.WithElement(Axis, anchor);
+            member.LowAnchor = member.LowAnchor.WithElement(Axis, anchor);
+            member.HighAnchor = member.HighAnchor.WithElement(Axis, anchor);
             member.Offset = member.Offset.WithElement(Axis, lowEdge + size * member.Pivot[Axis]);
             start += size + Spacing;
         }

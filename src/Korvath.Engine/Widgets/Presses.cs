@@ -72,7 +72,7 @@ public static class Presses
     /// <summary>A further finger can only work buttons, since the first one is the pointer.</summary>
     private static void TapAside(Vector2 pixel)
     {
-        if (At(pixel) is Button { Interactable: true } button)
+        if (At(pixel) is Button { IsUsable: true } button)
             button.Click();
     }
 
@@ -80,7 +80,7 @@ public static class Presses
     {
         if (TextField.Focused is { } field)
             field.TakeKeys();
-        else if (Keyboard.WasPressed(Key.Enter) && Button.Selected is { IsRunning: true, Interactable: true } button)
+        else if (Keyboard.WasPressed(Key.Enter) && Button.Selected is { IsRunning: true, IsUsable: true } button)
             button.Click();
     }
 

@@ -5,7 +5,7 @@ public sealed class Slider : PressArea
 {
     public Notice<float> Changed { get; } = new();
 
-    public bool Interactable { get; set; }
+    public bool IsUsable { get; set; }
 
     public float Value
     {
@@ -43,7 +43,7 @@ public sealed class Slider : PressArea
         }
     }
 
-    internal override bool TakesPresses => Interactable;
+    internal override bool TakesPresses => IsUsable;
 
     internal override void OnPress(Vector2 pixel)
     {
@@ -62,11 +62,11 @@ public sealed class Slider : PressArea
     private void ShowValue()
     {
         if (Bar is { FillStyle: FillStyle.None, Widget: var bar })
-            bar.AnchorMax = bar.AnchorMax with { X = Value };
+            bar.HighAnchor = bar.HighAnchor with { X = Value };
         else
             Bar?.Fill = Value;
 
         if (Knob != null)
-            Knob.AnchorMin = Knob.AnchorMax = Knob.AnchorMin with { X = Value };
+            Knob.LowAnchor = Knob.HighAnchor = Knob.LowAnchor with { X = Value };
     }
 }

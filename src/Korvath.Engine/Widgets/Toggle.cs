@@ -31,7 +31,7 @@ public sealed class Toggle : Button
         }
     }
 
-    private ToggleGroup? Group => Node?.FindAbove<ToggleGroup>();
+    private ToggleSet? Group => Node?.FindAbove<ToggleSet>();
 
     public override void Click()
     {

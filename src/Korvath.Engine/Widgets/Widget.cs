@@ -9,8 +9,8 @@ namespace Korvath.Engine.Widgets;
 public sealed class Widget : Component
 {
     /// <summary>The corners, as shares of the parent, that this hangs from. Where they differ it stretches.</summary>
-    public Vector2 AnchorMin { get; set; } = Anchor.Centre;
-    public Vector2 AnchorMax { get; set; } = Anchor.Centre;
+    public Vector2 LowAnchor { get; set; } = Anchor.Centre;
+    public Vector2 HighAnchor { get; set; } = Anchor.Centre;
 
     /// <summary>The point of its own that it is placed by, and scales and turns about.</summary>
     public Vector2 Pivot { get; set; } = Anchor.Centre;
@@ -62,7 +62,7 @@ public sealed class Widget : Component
 
     internal Placement PlaceIn(Placement parent)
     {
-        var size = Vector2.Max(parent.Rect.Size * (AnchorMax - AnchorMin) + Size, Vector2.Zero);
+        var size = Vector2.Max(parent.Rect.Size * (HighAnchor - LowAnchor) + Size, Vector2.Zero);
         var rect = new Rect(-size * Pivot, size * (Vector2.One - Pivot));
         var across = Vector3.Transform(Vector3.UnitX, Node.LocalRotation) * Node.Scale.X;
         var up = Vector3.Transform(Vector3.UnitY, Node.LocalRotation) * Node.Scale.Y;
@@ -74,5 +74,5 @@ public sealed class Widget : Component
     }
 
     private Vector2 PivotIn(Rect parent) =>
-        parent.PointAt(AnchorMin + (AnchorMax - AnchorMin) * Pivot) + Offset + Node.LocalPosition.AsVector2();
+        parent.PointAt(LowAnchor + (HighAnchor - LowAnchor) * Pivot) + Offset + Node.LocalPosition.AsVector2();
 }

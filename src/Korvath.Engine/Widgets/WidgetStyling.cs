@@ -9,7 +9,7 @@ public static class WidgetStyling
     public static Node At(this Node node, Vector2 anchor, float x = 0, float y = 0)
     {
         var widget = node.Get<Widget>();
-        widget.AnchorMin = widget.AnchorMax = anchor;
+        widget.LowAnchor = widget.HighAnchor = anchor;
         widget.Offset = new Vector2(x, y);
         return node;
     }
@@ -18,7 +18,7 @@ public static class WidgetStyling
     public static Node Sized(this Node node, float width, float height)
     {
         var widget = node.Get<Widget>();
-        widget.AnchorMin = widget.AnchorMax = (widget.AnchorMin + widget.AnchorMax) / 2;
+        widget.LowAnchor = widget.HighAnchor = (widget.LowAnchor + widget.HighAnchor) / 2;
         widget.Size = new Vector2(width, height);
         return node;
     }
@@ -37,8 +37,8 @@ public static class WidgetStyling
     public static Node Stretched(this Node node, float left, float top, float right, float bottom)
     {
         var widget = node.Get<Widget>();
-        widget.AnchorMin = Anchor.BottomLeft;
-        widget.AnchorMax = Anchor.TopRight;
+        widget.LowAnchor = Anchor.BottomLeft;
+        widget.HighAnchor = Anchor.TopRight;
         widget.Size = -new Vector2(left + right, top + bottom);
         widget.Offset = new Vector2(left, bottom) + widget.Size * widget.Pivot;
         return node;
@@ -48,8 +48,8 @@ public static class WidgetStyling
     public static Node Across(this Node node, Vector2 edge, float height, float y = 0)
     {
         var widget = node.Get<Widget>();
-        widget.AnchorMin = edge with { X = 0 };
-        widget.AnchorMax = edge with { X = 1 };
+        widget.LowAnchor = edge with { X = 0 };
+        widget.HighAnchor = edge with { X = 1 };
         widget.Pivot = edge;
         widget.Size = new Vector2(0, height);
         widget.Offset = new Vector2(0, y);

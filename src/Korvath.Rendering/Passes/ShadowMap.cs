@@ -36,10 +36,10 @@ internal sealed class ShadowMap : IDisposable
 
     public void Fit(Camera camera, Atmosphere atmosphere)
     {
-        var (size, mostWidth) = atmosphere.ShadowResolution == ShadowResolution.High ? (2048, 128f) : (1024, 96f);
+        var (size, mostWidth) = atmosphere.ShadowDetail == ShadowDetail.High ? (2048, 128f) : (1024, 96f);
         if (size != _size)
             Resize(size);
-        _blur = (atmosphere.ShadowQuality == ShadowQuality.All ? 1.1f : 0.8f) / size;
+        _blur = (atmosphere.ShadowEdges == ShadowEdges.Soft ? 1.1f : 0.8f) / size;
 
         var (min, max) = GroundInView(camera);
         var extent = Math.Max(max.X - min.X, max.Y - min.Y) + Margin;

@@ -42,7 +42,7 @@ internal static class Showroom
 
         protected override void OnStart()
         {
-            ball.MoveXTo(2, 1.7f).Repeated(Tween.Forever, Repeat.Yoyo);
+            ball.MoveXTo(2, 1.7f).Repeated(Tween.Forever, Repeat.BackAndForth);
             button.Clicked.Add(this, () => Console.WriteLine("click"));
         }
 

@@ -8,7 +8,7 @@ public class CameraDirectorTests : WorldTest
     private readonly Camera _eye;
     private readonly Node _hero;
     private readonly CameraDirector _director;
-    private readonly VirtualCamera _play;
+    private readonly Viewpoint _play;
 
     public CameraDirectorTests()
     {
@@ -17,11 +17,11 @@ public class CameraDirectorTests : WorldTest
         _director = _eye.Node.Add<CameraDirector>();
         _play = Node.Spawn("Play")
             .Add(
-                new VirtualCamera
+                new Viewpoint
                 {
                     Follow = _hero,
                     LookAt = _hero,
-                    FollowOffset = new(0, 10, -10),
+                    Standoff = new(0, 10, -10),
                     FieldOfView = 30,
                 }
             );
@@ -93,14 +93,14 @@ public class CameraDirectorTests : WorldTest
         Assert.Equal(30, _eye.Node.Euler.Y, 0.01f);
     }
 
-    private VirtualCamera SpawnSideView() =>
+    private Viewpoint SpawnSideView() =>
         Node.Spawn("Side")
             .Add(
-                new VirtualCamera
+                new Viewpoint
                 {
                     Follow = _hero,
                     LookAt = _hero,
-                    FollowOffset = new(20, 2, 0),
+                    Standoff = new(20, 2, 0),
                     FieldOfView = 60,
                 }
             );

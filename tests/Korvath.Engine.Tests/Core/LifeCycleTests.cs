@@ -53,7 +53,7 @@ public sealed class LifeCycleTests : WorldTest
         Spawn(node =>
         {
             var first = node.Child("First");
-            first.Add(new Probe("first", []) { WhenCreated = () => first.SiblingIndex = 1 });
+            first.Add(new Probe("first", []) { WhenCreated = () => first.PlaceAmongSiblings = 1 });
             node.Child("Second").Add(new Probe("second", _steps));
         });
         Expect("second create", "second on");

@@ -18,7 +18,7 @@ public class WalkerTests : PhysicsTest
         var walker = Place(new Walker { Speed = 10 });
 
         walker.WalkTo(Goal);
-        Assert.InRange(walker.RemainingDistance, 14, 18);
+        Assert.InRange(walker.WayLeft, 14, 18);
         for (var i = 0; i < 2 * frameRate; i++)
         {
             Step(1, 1f / frameRate);
@@ -35,11 +35,11 @@ public class WalkerTests : PhysicsTest
         var wall = Block(0, 5, 10, 1);
         var walker = Place(new Walker());
         walker.WalkTo(Goal);
-        Assert.True(walker.RemainingDistance > 14);
+        Assert.True(walker.WayLeft > 14);
 
         wall.Enabled = false;
         Assert.True(walker.IsRouteStale);
-        Assert.Equal(10, walker.RemainingDistance);
+        Assert.Equal(10, walker.WayLeft);
 
         RunFor(1.3f);
         wall.Enabled = true;
@@ -104,15 +104,15 @@ public class WalkerTests : PhysicsTest
     [Fact]
     public void A_walker_obeys_stop_placement_stopping_distance_and_its_switch()
     {
-        var walker = Place(new Walker { IsStopped = true, StoppingDistance = 2 });
+        var walker = Place(new Walker { IsHalted = true, StopsWithin = 2 });
         walker.WalkTo(Goal);
         RunFor(1);
         AssertAt(Vector3.Zero, walker);
 
-        walker.IsStopped = false;
+        walker.IsHalted = false;
         walker.Node.Position = new Vector3(5, 0, 10);
         RunFor(2);
-        Assert.InRange(walker.RemainingDistance, 1.9f, 2);
+        Assert.InRange(walker.WayLeft, 1.9f, 2);
 
         walker.Enabled = false;
         walker.WalkTo(Vector3.Zero);

@@ -95,7 +95,7 @@ public class ParticleEmitterTests : WorldTest
             {
                 Loop = true,
                 Rate = 500,
-                MaxParticles = 50,
+                MostAlive = 50,
                 Speed = (2, 6),
                 Gravity = 30,
                 Bounce = 0.3f,

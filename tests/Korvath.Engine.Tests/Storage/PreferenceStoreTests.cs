@@ -48,7 +48,7 @@ public sealed class PreferenceStoreTests : IDisposable
         PlayTo(level: 3);
         using (var store = Open())
         {
-            store.DeleteAll();
+            store.Wipe();
             store.SetInt("Coins", 1);
         }
 

@@ -26,7 +26,7 @@ public class TweenTests : WorldTest
 
     [Theory]
     [InlineData(Repeat.FromStart, 1, 4)]
-    [InlineData(Repeat.Yoyo, 3, 0)]
+    [InlineData(Repeat.BackAndForth, 3, 0)]
     [InlineData(Repeat.Onward, 5, 8)]
     public void Laps_follow_on_as_asked(Repeat repeat, float during, float after)
     {
@@ -64,7 +64,7 @@ public class TweenTests : WorldTest
             .Append(_node.MoveXTo(2, 0.5f).Eased(Ease.Linear))
             .Append(_node.MoveXTo(4, 0.5f).Eased(Ease.Linear))
             .Eased(Ease.InQuad)
-            .Repeated(2, Repeat.Yoyo);
+            .Repeated(2, Repeat.BackAndForth);
         RunFor(0.5f);
         Assert.Equal(1, X, 0.01f);
         RunFor(1);
@@ -74,10 +74,10 @@ public class TweenTests : WorldTest
     }
 
     [Fact]
-    public void Killing_from_a_callback_stops_the_rest_and_releases_an_awaiter()
+    public void Stopping_from_a_callback_stops_the_rest_and_releases_an_awaiter()
     {
         var walk = Tween.Sequence(_node);
-        walk.Wait(0.1f).Call(walk.Kill).Call(Say("late")).Append(_node.MoveXTo(1, 0)).Wait(9).Then(Say("end"));
+        walk.Wait(0.1f).Call(walk.Stop).Call(Say("late")).Append(_node.MoveXTo(1, 0)).Wait(9).Then(Say("end"));
         _node.Run(Await());
         RunFor(0.2f);
         Assert.Equal(("released", 0), (_heard, X));
@@ -99,8 +99,8 @@ public class TweenTests : WorldTest
 
         Step();
         var second = _node.MoveXTo(2, 1);
-        first.Kill();
-        default(Tween).Kill();
+        first.Stop();
+        default(Tween).Stop();
         Assert.True(second.IsPlaying);
     }
 

@@ -60,7 +60,7 @@ public class LayoutTests : WidgetTest
         var group = Screen.Image("Back").Sized(100, 100).With(new FadeGroup { Alpha = 0.5f }).With(new Mask());
         group.Label("Inner", "", 40).With(new FadeGroup { Alpha = 0.5f });
         Screen.Image("Hidden").Hidden();
-        Screen.Image("Lowered").SiblingIndex = 0;
+        Screen.Image("Lowered").PlaceAmongSiblings = 0;
         List<PlacedFace> faces = [];
 
         Screen.Get<Canvas>().Collect(faces);

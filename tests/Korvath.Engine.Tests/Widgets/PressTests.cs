@@ -15,7 +15,7 @@ public class PressTests : WidgetTest
     [InlineData("a faded-out cover", 1)]
     [InlineData("a cover", 0)]
     [InlineData("a higher canvas", 0)]
-    [InlineData("not interactable", 0)]
+    [InlineData("not usable", 0)]
     [InlineData("hidden meanwhile", 0)]
     [InlineData("sliding off", 0)]
     [InlineData("lost focus", 0)]
@@ -36,7 +36,7 @@ public class PressTests : WidgetTest
             "a faded-out cover" => () => Screen.Panel("Cover").Blocking().With(new FadeGroup { Alpha = 0 }),
             "a cover" => () => Screen.Panel("Cover").Blocking(),
             "a higher canvas" => () => Screen.ScreenCanvas("Video", sortOrder: 1).Blocking(),
-            "not interactable" => () => button.Get<Button>().Interactable = false,
+            "not usable" => () => button.Get<Button>().IsUsable = false,
             "hidden meanwhile" => () => button.Active = false,
             "sliding off" => () => edge += new Vector2(5),
             "lost focus" => () => Host.SetFocus(false),
@@ -106,7 +106,7 @@ public class PressTests : WidgetTest
     [Fact]
     public void A_group_keeps_one_toggle_on()
     {
-        var row = Screen.Row("Choices", 10).With(new ToggleGroup());
+        var row = Screen.Row("Choices", 10).With(new ToggleSet());
         var first = row.Panel("First").Sized(100, 100).Add(new Toggle { IsOn = true });
         var second = row.Panel("Second").Sized(100, 100).Add<Toggle>();
 
@@ -123,7 +123,7 @@ public class PressTests : WidgetTest
         Tap(slider.Node);
         Assert.Equal(0, slider.Value);
 
-        slider.Interactable = true;
+        slider.IsUsable = true;
         Drag(Middle, new Vector2(50, 200));
 
         Assert.Equal(0.75f, slider.Value);

@@ -49,7 +49,7 @@ public class PeopleTests : GameTest
     {
         var figure = Dress(Troops.Rifleman[Livery.Friendly], SoldierClips.Graph(Stance.Rifle));
 
-        figure.Animator.Set("DeathId", variant);
+        figure.ClipPlayer.Set("DeathId", variant);
         Pull(figure, death);
         Pull(figure, "Win", seconds: 1.5f);
 
@@ -60,7 +60,7 @@ public class PeopleTests : GameTest
     public void The_hero_runs_shoots_falls_and_comes_back_on_his_feet()
     {
         var hero = Dress(Heroes.Commander, HeroClips.Graph);
-        hero.Animator.Set("Move", true);
+        hero.ClipPlayer.Set("Move", true);
         (string Trigger, float Seconds, string State)[] story =
         [
             ("RunStart", 0.2f, "Run"),
@@ -75,7 +75,7 @@ public class PeopleTests : GameTest
         foreach (var (trigger, seconds, state) in story)
         {
             Pull(hero, trigger, seconds);
-            Assert.Equal(state, hero.Animator.State);
+            Assert.Equal(state, hero.ClipPlayer.State);
         }
         Assert.True(hero.Skeleton.Hips.Up.Y > 0.99f);
     }
@@ -89,7 +89,7 @@ public class PeopleTests : GameTest
 
     private void Pull(Figure figure, string trigger, float seconds = 0.05f)
     {
-        figure.Animator.Trigger(trigger);
+        figure.ClipPlayer.Trigger(trigger);
         Game.RunFor(seconds);
     }
 }

@@ -101,7 +101,7 @@ public sealed class DailyBonusTests : DailyTest
         PlayUntil(() => ends.Count > 0);
         Assert.NotEmpty(kills);
         Game.RunFor(1);
-        Assert.Null(World.Find<BasePlatformWithTimer>(includeInactive: true));
+        Assert.Null(World.Find<BasePlatformWithTimer>(evenInactive: true));
         Assert.Null(World.Find<BaseMiniFeatureUi>());
         var from = Hero.Position;
         PlayUntil(() => IsPlaying && Vector3.Distance(from, Hero.Position) > 2, withinSeconds: 15);

@@ -132,7 +132,7 @@ public sealed class ConsoleWindowTests : ConsoleTest
 
         Press(Key.Enter);
         seen.AddRange(ShownTexts);
-        Assert.Empty(World.All<AbstractDebugSettingsPanel>(includeInactive: true));
+        Assert.Empty(World.All<AbstractDebugSettingsPanel>(evenInactive: true));
         Assert.Equal(Game.Resolve<IAdMediation>().Networks[0].Name, The<MediationAdapterDataPanel>()._adapterName.Text);
         Assert.False(IsShown<DevelopmentBuild>());
 

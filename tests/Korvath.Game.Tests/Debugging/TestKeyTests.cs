@@ -27,7 +27,7 @@ public sealed class TestKeyTests : ConsoleTest
         for (var hits = 0; hits < wall.valueToDamage; hits++)
             Press(ctrl, Key.A);
         Assert.Equal(isHeard, wall.partsGroup.Children.Any(part => !part.Active));
-        Assert.Equal(isHeard, !debris.IsKinematic);
+        Assert.Equal(isHeard, !debris.IsCarried);
         Assert.Equal(isHeard, padLock.cheer.Active);
 
         Press(ctrl, Key.S);

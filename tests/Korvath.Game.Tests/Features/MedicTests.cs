@@ -11,7 +11,7 @@ public sealed class MedicTests : SupportTest
         var (medic, camp) = (The<Medic>(), Level.PlayerCreateBotZones[0]);
         var fallen = Fell(2);
 
-        Expect(() => medic.Node.GetBelow<MedicWounded>(includeInactive: true).soldier.ActiveInTree);
+        Expect(() => medic.Node.GetBelow<MedicWounded>(evenInactive: true).soldier.ActiveInTree);
         Game.Step();
         Assert.Equal([false, true], fallen.Select(soldier => soldier.Exists()));
         Expect(() => The<MedicTent>().Node.FindBelow<Slider>() is not null);

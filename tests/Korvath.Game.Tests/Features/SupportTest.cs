@@ -45,10 +45,10 @@ public abstract class SupportTest : GameTest
     private static GameContent Content => field ??= LoadContent();
 
     protected static T The<T>()
-        where T : Component => World.Find<T>(includeInactive: true)!;
+        where T : Component => World.Find<T>(evenInactive: true)!;
 
     protected static Button ButtonOf<T>()
-        where T : Component => The<T>().Node.GetBelow<Button>(includeInactive: true);
+        where T : Component => The<T>().Node.GetBelow<Button>(evenInactive: true);
 
     /// <param name="isVeteran">Whether the vehicle and the nuke have been used before.</param>
     protected void Begin(int level = 1, bool isVeteran = false)

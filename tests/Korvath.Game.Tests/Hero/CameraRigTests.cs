@@ -2,7 +2,7 @@ namespace Korvath.Game.Tests.Hero;
 
 public sealed class CameraRigTests : HeroTest
 {
-    private static VirtualCamera? Live => World.Find<CameraDirector>()!.Live;
+    private static Viewpoint? Live => World.Find<CameraDirector>()!.Live;
     private CameraController Rig => Game.Resolve<CameraController>();
 
     [Fact]
@@ -30,7 +30,7 @@ public sealed class CameraRigTests : HeroTest
     {
         BeginPlay();
         var shot = Spawn(_ => { }, 50 * Vector3.UnitZ);
-        var before = (Rig.sniperCamera.FollowOffset, Rig.artyCamera.AimOffset);
+        var before = (Rig.sniperCamera.Standoff, Rig.artyCamera.AimOffset);
 
         Rig.SetSniper(shot, distance, speed: 20);
         Rig.SetArty(shot, new Vector3(4, 2, -6), distance, speed: 20);
@@ -40,7 +40,7 @@ public sealed class CameraRigTests : HeroTest
 
         Assert.InRange(Vector3.Distance(Rig.sniperCamera.Node.Position, shot.Position), 0, 7);
         Assert.Equal((null, null), (Rig.sniperCamera.Follow, Rig.artyCamera.Follow));
-        Assert.Equal(before, (Rig.sniperCamera.FollowOffset, Rig.artyCamera.AimOffset));
+        Assert.Equal(before, (Rig.sniperCamera.Standoff, Rig.artyCamera.AimOffset));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Korvath.Game.Tests.Hero;
 
 public sealed class HeroControlTests : HeroTest
 {
-    private static Node AttackButton => World.Find<AttackButtonUI>(includeInactive: true)!.Node;
+    private static Node AttackButton => World.Find<AttackButtonUI>(evenInactive: true)!.Node;
 
     [Theory]
     [InlineData(30)]

@@ -37,7 +37,7 @@ public abstract class MarketTest : LevelTest
 
     protected BasePaymentZoneWithLock Selling(BuildType type) =>
         Stage
-            .Node.AllBelow<BasePaymentZoneWithLock>(includeInactive: true)
+            .Node.AllBelow<BasePaymentZoneWithLock>(evenInactive: true)
             .First(pad => ((pad as PaymentZone)?.BuildType ?? (pad as PaymentBot)?.BuildType) == type);
 
     protected void StandOn(Component spot, float seconds = 0)

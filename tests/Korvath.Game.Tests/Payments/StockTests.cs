@@ -3,7 +3,7 @@ namespace Korvath.Game.Tests.Payments;
 public sealed class StockTests : MarketTest
 {
     private StockConfigItem Terms => Game.Resolve<StockConfig>().GetItemByType(BuildType.TrainingSolder)!;
-    private StockPlatform StockPad => The<BuildObject>().Node.GetBelow<StockPlatform>(includeInactive: true);
+    private StockPlatform StockPad => The<BuildObject>().Node.GetBelow<StockPlatform>(evenInactive: true);
 
     [Fact]
     public void No_stock_is_sold_in_the_first_levels()

@@ -4,7 +4,7 @@ namespace Korvath.Game.Tests.Payments;
 
 public sealed class UpgradePopupTests : MarketTest
 {
-    private static UpgradePopup Popup => World.Find<UpgradePopup>(includeInactive: true)!;
+    private static UpgradePopup Popup => World.Find<UpgradePopup>(evenInactive: true)!;
     private static UpgradePopupItem Row => Popup.items[0];
     private static Button? VideoButton => Row.Node.FindBelow<ShowRewardUpgradeButton>()?.Node.Get<Button>();
     private UpgradeObject Holder => The<UpgradeObject>();

@@ -128,7 +128,7 @@ public sealed class BookkeepingTests : TrainingGroundTest
         var carried = Saves.SoftCurrency.Value + Saves.HardCurrency.Value;
         var lying = World.All<Currency>().Where(coin => !coin.IsCollected).Sum(coin => coin.Data.Value);
         var inPads = Ground
-            .AllBelow<BasePaymentZone>(includeInactive: true)
+            .AllBelow<BasePaymentZone>(evenInactive: true)
             .Sum(pad => pad is CurrencyConverter converter ? converter.InCount + converter.OutCount : pad.CurrentValue);
         var levels = Game.Resolve<PlayerLevelUpgradeConfig>().items[1..Saves.PlayerLevel.Value].Sum(step => step.Price);
         return carried + lying + inPads + levels + Ground.AllBelow<UpgradeObject>().Sum(SpentOnSteps);

@@ -6,7 +6,7 @@ public sealed class BusTests : TrainingGroundTest
 {
     private BusStation Station => Ground.GetBelow<BusStation>();
 
-    private static List<ComingTransport> Buses => World.All<ComingTransport>(includeInactive: true);
+    private static List<ComingTransport> Buses => World.All<ComingTransport>(evenInactive: true);
 
     [Theory]
     [InlineData(30)]

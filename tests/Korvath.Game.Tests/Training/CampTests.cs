@@ -65,9 +65,7 @@ public sealed class CampTests : TrainingGroundTest
     {
         Begin();
         var camp = Camp(kind, waiting: 6, capacityStep: 1);
-        foreach (
-            var point in camp.Node.AllBelow<Point>(includeInactive: true).Where(point => point.deathProbability > 0)
-        )
+        foreach (var point in camp.Node.AllBelow<Point>(evenInactive: true).Where(point => point.deathProbability > 0))
             point.deathProbability = 100;
 
         Game.RunFor(30);

@@ -14,7 +14,7 @@ public sealed class VendorTests : TrainingGroundTest
         Play();
         Camp(BuildType.TrainingMachineGun);
         var vendor = Ground.AllBelow<UpgradeBot>().Single(vendor => vendor.GetType() == kind).Node;
-        var animator = vendor.GetBelow<Animator>(includeInactive: true);
+        var animator = vendor.GetBelow<ClipPlayer>(evenInactive: true);
         var away = Hero.Position;
 
         for (var visit = 0; visit < 2; visit++)

@@ -14,15 +14,15 @@ public sealed class AdWidgetTests : ScreenTest
         Tap(button);
         Game.RunFor(0.5f);
         control.OnClick();
-        Assert.True(control._indicator.Active && !control._adsIcon.Active && !button.Interactable);
+        Assert.True(control._indicator.Active && !control._adsIcon.Active && !button.IsUsable);
 
         Game.RunFor(0.55f);
-        Assert.True(button.Interactable);
+        Assert.True(button.IsUsable);
 
         control.OnClick();
         control.Node.Active = false;
         control.Node.Active = true;
-        Assert.True(button.Interactable && !control._indicator.Active);
+        Assert.True(button.IsUsable && !control._indicator.Active);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class PanelStackTests : GameTest
         Assert.Equal([Store, Menu, Store], changes);
         Assert.Equal(
             [false, true],
-            stack.Node.AllBelow<BaseUiPanel>(includeInactive: true).Select(panel => panel.Node.Active)
+            stack.Node.AllBelow<BaseUiPanel>(evenInactive: true).Select(panel => panel.Node.Active)
         );
     }
 

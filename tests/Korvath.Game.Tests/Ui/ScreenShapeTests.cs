@@ -23,8 +23,8 @@ public sealed class ScreenShapeTests : ScreenTest
         );
         var (screen, banner) = (The<UiController>().Node, The<BannerLoader>().Node);
         var bottom = banner.Get<Widget>().ScreenRect.Max.Y;
-        var labels = screen.AllBelow<Label>(includeInactive: true).ToList();
-        var buttons = screen.AllBelow<Button>(includeInactive: true);
+        var labels = screen.AllBelow<Label>(evenInactive: true).ToList();
+        var buttons = screen.AllBelow<Button>(evenInactive: true);
 
         var strays = labels
             .Concat<Component>(buttons)

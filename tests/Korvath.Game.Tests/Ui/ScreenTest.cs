@@ -6,12 +6,12 @@ namespace Korvath.Game.Tests.Ui;
 public abstract class ScreenTest : GameTest
 {
     protected static T The<T>()
-        where T : class => World.Find<T>(includeInactive: true)!;
+        where T : class => World.Find<T>(evenInactive: true)!;
 
     protected static bool IsShown<T>()
         where T : Component => World.Find<T>() != null;
 
-    protected static Button ButtonOf(Component holder) => holder.Node.GetBelow<Button>(includeInactive: true);
+    protected static Button ButtonOf(Component holder) => holder.Node.GetBelow<Button>(evenInactive: true);
 
     protected void Tap<T>()
         where T : Component => Tap(ButtonOf(World.Find<T>() ?? The<T>()));

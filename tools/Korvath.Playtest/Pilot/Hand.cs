@@ -24,7 +24,7 @@ public sealed class Hand
     public int Taps { get; private set; }
 
     /// <summary>Whether a press on the middle of a button would reach it now, and it is not greyed out.</summary>
-    public static bool CanReach(Button button) => button.Interactable && IsUncovered(button);
+    public static bool CanReach(Button button) => button.IsUsable && IsUncovered(button);
 
     public static bool IsUncovered(PressArea area) =>
         area.IsRunning

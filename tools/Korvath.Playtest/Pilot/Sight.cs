@@ -25,7 +25,7 @@ internal sealed class Sight
 
     /// <summary>The button of the first such component, shown or not.</summary>
     public static Button? ButtonOf<T>()
-        where T : Component => World.Find<T>(includeInactive: true)?.Node.FindBelow<Button>(includeInactive: true);
+        where T : Component => World.Find<T>(evenInactive: true)?.Node.FindBelow<Button>(evenInactive: true);
 
     public static int Balance(CurrencyType currency) =>
         (currency == CurrencyType.Gold ? Saves.HardCurrency : Saves.SoftCurrency).Value;

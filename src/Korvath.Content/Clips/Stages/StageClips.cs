@@ -36,7 +36,7 @@ internal static class StageClips
             .At(0.3f).Scale(TheirFlag, 1)
             .At(0.45f, Ease.InQuad).Move(TheirFlag, y: -Hoist).Scale(TheirFlag, 0).Scale(OurFlag, 0)
             .At(0.65f).Scale(OurFlag, 1).Move(OurFlag, y: -Hoist)
-            .At(1.25f, Ease.OutQuad).Move(OurFlag).Scale(OurFlag, 1.3f).Call(node => node.FindBelow<ParticleEmitter>(includeInactive: true)?.Node.Active = true)
+            .At(1.25f, Ease.OutQuad).Move(OurFlag).Scale(OurFlag, 1.3f).Call(node => node.FindBelow<ParticleEmitter>(evenInactive: true)?.Node.Active = true)
             .At(1.5f).Scale(OurFlag, 1.15f), fade: 0).On("UP");
 
     // csharpier-ignore

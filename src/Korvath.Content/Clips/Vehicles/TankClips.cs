@@ -47,5 +47,5 @@ internal static class TankClips
     private static void ScatterWheels(Node tank) => tank.FindBelow<TankExplosionOld>()?.Explosion();
 
     /// <summary>Once they lie still, they sink with the wreck.</summary>
-    private static void GroundWheels(Node tank) => tank.AllBelow<Body>().ForEach(wheel => wheel.IsKinematic = true);
+    private static void GroundWheels(Node tank) => tank.AllBelow<Body>().ForEach(wheel => wheel.IsCarried = true);
 }

@@ -24,7 +24,7 @@ public sealed class Figure
         View = Model.Child("Body").Add(new FigureView(Skeleton) { Mesh = outfit.Mesh });
         MainWeapon = Carry("Main weapon", outfit.MainWeapon, isShown: true);
         ExtraWeapon = Carry("Extra weapon", outfit.ExtraWeapon, isShown: false);
-        Animator = Model.Add(new Animator(clips));
+        ClipPlayer = Model.Add(new ClipPlayer(clips));
         Skeleton.Footing.Add(new ContactBlob { Radius = BlobRadius });
     }
 
@@ -32,7 +32,7 @@ public sealed class Figure
     public Node Model { get; }
     public Skeleton Skeleton { get; }
     public FigureView View { get; }
-    public Animator Animator { get; }
+    public ClipPlayer ClipPlayer { get; }
     public Node? MainWeapon { get; }
 
     /// <summary>Starts hidden.</summary>

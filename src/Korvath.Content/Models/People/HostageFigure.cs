@@ -23,7 +23,7 @@ public sealed class HostageFigure
 
         var marker = unit.Child("Help marker", new(0, 1.7f, 0));
         marker.Child(HostageClips.Bubble).Add(new MeshView { Mesh = BubbleMesh, CastsShadow = false });
-        HelpMarker = marker.Add(new Animator(HostageClips.HelpGraph));
+        HelpMarker = marker.Add(new ClipPlayer(HostageClips.HelpGraph));
     }
 
     public Node Recruit { get; }
@@ -36,7 +36,7 @@ public sealed class HostageFigure
     public Node Blindfold { get; }
 
     /// <summary>Reads best on a hostage who faces the camera.</summary>
-    public Animator HelpMarker { get; }
+    public ClipPlayer HelpMarker { get; }
 
     private static Mesh RopeMesh => field ??= Coils().Scale(1, 1, 0.9f).ToMesh();
     private static Mesh WideRopeMesh => field ??= Coils().Scale(1.05f, 1, 1.08f).At(0, 0, -0.08f).ToMesh();

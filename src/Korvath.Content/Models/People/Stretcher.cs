@@ -13,14 +13,14 @@ public sealed class Stretcher
     public Stretcher(Node medic)
     {
         Node = medic.Child("Stretcher", new(0, 0, -0.25f));
-        Animator = Node.Add(new Animator(MedicClips.StretcherGraph));
+        ClipPlayer = Node.Add(new ClipPlayer(MedicClips.StretcherGraph));
     }
 
     /// <summary>The cross over a wounded soldier. It lies flat, to read whichever way he fell.</summary>
     public static Mesh WoundedMarker => field ??= MakeMarker().ToMesh();
 
     public Node Node { get; }
-    public Animator Animator { get; }
+    public ClipPlayer ClipPlayer { get; }
 
     /// <summary>Adds a hidden look-alike lying on the stretcher.</summary>
     public Node AddPatient(Outfit patient)

@@ -27,7 +27,7 @@ internal static class BonusWindow
                 greenBtn = Plates.Button[Hue.Green],
                 greyBtn = Plates.Button[Hue.Grey],
                 btnPicture = claim.Get<Image>(),
-                btnCaption = claim.GetBelow<Label>(includeInactive: true),
+                btnCaption = claim.GetBelow<Label>(evenInactive: true),
                 items = [.. Enumerable.Range(0, Days - 1).Select(day => AddDay(page, day))],
                 LastItem = AddLastDay(page),
             }

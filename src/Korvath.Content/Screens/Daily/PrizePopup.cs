@@ -29,7 +29,7 @@ internal static class PrizePopup
                     .Sized(900, 130)
                     .Fitted()
                     .Get<Label>(),
-                _anim = popup.Add(new Animator(Showing)),
+                _anim = popup.Add(new ClipPlayer(Showing)),
             }
         );
     }

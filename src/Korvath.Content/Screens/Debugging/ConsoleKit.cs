@@ -45,8 +45,8 @@ internal static class ConsoleKit
     {
         var end = index + span;
         var widget = node.Stretched(Gap * index / count, 0, Gap * (count - end) / count, 0).Get<Widget>();
-        widget.AnchorMin = new Vector2((float)index / count, 0);
-        widget.AnchorMax = new Vector2((float)end / count, 1);
+        widget.LowAnchor = new Vector2((float)index / count, 0);
+        widget.HighAnchor = new Vector2((float)end / count, 1);
         return node;
     }
 
@@ -91,7 +91,7 @@ internal static class ConsoleKit
     /// <summary>Makes a line into one tab for each page, named after it, with the first chosen.</summary>
     public static Toggle[] Tabs(this Node line, params Node[] pages)
     {
-        line.Add(new ToggleGroup());
+        line.Add(new ToggleSet());
         var tabs = new Toggle[pages.Length];
         foreach (var (index, page) in pages.Index())
         {

@@ -16,7 +16,7 @@ internal static class ReadoutsPage
         column.Commands(("Clean memory", page.Add(new CleanMemoryButton()).CleanMemory));
 
         column.Heading("Floating widget");
-        var choices = column.Line("Widgets").With(new ToggleGroup());
+        var choices = column.Line("Widgets").With(new ToggleSet());
         Toggle Offer(int index, string caption, WidgetType type, Template widget) =>
             choices
                 .Choice(caption)

@@ -21,7 +21,7 @@ public static class CoinBursts
                 new ParticleSettings
                 {
                     Count = 1,
-                    MaxParticles = 50,
+                    MostAlive = 50,
                     Sprite = coin,
                     Shape = EmitterShape.Dome(0.4f),
                     Speed = (5, 9),

@@ -47,7 +47,7 @@ internal static class SettingsFoldOut
         var cog = settings.IconButton("Button", Hue.Blue, Symbols.Cog).At(Anchor.TopLeft, 88, -94);
         cog.GetNamed("Icon").Name = Cog;
         var toggle = cog.Add(
-            new SettingsButton { _animator = settings.Add(new Animator(Folding) { UsesRealTime = true }) }
+            new SettingsButton { _animator = settings.Add(new ClipPlayer(Folding) { UsesRealTime = true }) }
         );
         cog.Get<Button>().Clicked.Add(toggle, toggle.OnClick);
     }

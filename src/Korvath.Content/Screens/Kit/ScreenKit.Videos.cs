@@ -45,7 +45,7 @@ public static partial class ScreenKit
         var (holder, place) = (icon.Parent!, icon.Get<Widget>());
         var busy = holder
             .Icon("Busy", Symbols.Busy)
-            .At(place.AnchorMin, place.Offset.X, place.Offset.Y)
+            .At(place.LowAnchor, place.Offset.X, place.Offset.Y)
             .Sized(place.Size.X * 0.8f, place.Size.Y * 0.8f)
             .Hidden();
         var gloss = icon.Icon("Gloss", Symbols.Sparkle)
@@ -57,7 +57,7 @@ public static partial class ScreenKit
                 _adsIcon = icon,
                 _indicator = busy,
                 _glossFX = gloss,
-                _animator = holder.Add(new Animator(Beckoning) { UsesRealTime = true }),
+                _animator = holder.Add(new ClipPlayer(Beckoning) { UsesRealTime = true }),
                 _spriteShowBtn = hue == null ? null : Plates.Button[hue],
                 _spriteHideBtn = Plates.Button[Hue.Grey],
             }

@@ -30,7 +30,7 @@ public static class ScreenMotion
 
     public static Node Bobbing(this Node node) => node.Playing(Bob);
 
-    public static Node Playing(this Node node, Clip clip) => node.With(new Animator(clip) { UsesRealTime = true });
+    public static Node Playing(this Node node, Clip clip) => node.With(new ClipPlayer(clip) { UsesRealTime = true });
 
     internal static Node Turning(this Node node) => node.Playing(Turn);
 }

@@ -36,13 +36,13 @@ public sealed class TutorialPiece : Piece
     internal override void Link(Node own, Node stage)
     {
         // The attack pad stays shut until the tutorial's own label points at it.
-        stage.GetBelow<FightPadUi>(includeInactive: true).Node.Active = false;
+        stage.GetBelow<FightPadUi>(evenInactive: true).Node.Active = false;
         foreach (var item in own.Get<TutorialController>().items)
         {
             if (item.State is TutorialState.ShowEnemy or TutorialState.FightEnemy)
-                item.position.Position = stage.GetBelow<PlayerAttackButton>(includeInactive: true).Node.Position;
+                item.position.Position = stage.GetBelow<PlayerAttackButton>(evenInactive: true).Node.Position;
             else if (item.State == TutorialState.CaptureFlag)
-                item.position.Position = stage.GetBelow<FinishPoint>(includeInactive: true).Node.Position;
+                item.position.Position = stage.GetBelow<FinishPoint>(evenInactive: true).Node.Position;
         }
     }
 

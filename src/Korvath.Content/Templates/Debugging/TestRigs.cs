@@ -64,8 +64,8 @@ public static class TestRigs
         gaits.State("Run", Gaits.March(Rifleman.Stance.Carry)).To("Walk", Condition.Below("Speed", 0.4f));
 
         var runner = root.Child("Arm", new(0, 0, 3)).Child("Runner", new(-2.5f, 0, 0));
-        runner.Add(new BlendTreeTest { anim = new Figure(runner, Rifleman, gaits).Animator });
-        root.Add(new Animator(laps));
+        runner.Add(new BlendTreeTest { anim = new Figure(runner, Rifleman, gaits).ClipPlayer });
+        root.Add(new ClipPlayer(laps));
     }
 
     private static void AddJumper(Node root)
@@ -135,7 +135,7 @@ public static class TestRigs
                 .Add(
                     new Body
                     {
-                        IsKinematic = true,
+                        IsCarried = true,
                         UsesGravity = true,
                         Drag = 0.8f,
                     }

@@ -25,7 +25,7 @@ public static partial class AimedWeapons
         root.Child("Battery", new Vector3(DeskX * 0.7f, 0, 0)).Add(new MeshView { Mesh = Emplacements.Battery });
         var view = desk.Child("View", new Vector3(0, 9.3f, -12.2f));
         view.LocalEuler = new Vector3(18, 0, 0);
-        view.Add(new VirtualCamera { BlendIn = SwoopSeconds });
+        view.Add(new Viewpoint { BlendIn = SwoopSeconds });
 
         var mount = root.Child("Mount", new Vector3(0, Emplacements.BatteryDeck, 3.2f));
         mount.Add(new MeshView { Mesh = Howitzer.Mount });
@@ -71,7 +71,7 @@ public static partial class AimedWeapons
         var tube = cradle.Child(WeaponClips.Barrel).Child("Tube").With(new MeshView { Mesh = Howitzer.Barrel });
         muzzle = cradle.Child("Muzzle", new Vector3(0, 0, -Howitzer.BarrelLength));
         tube.LocalEuler = muzzle.LocalEuler = new Vector3(0, 180, 0);
-        cradle.Add(new Animator(WeaponClips.Gun));
+        cradle.Add(new ClipPlayer(WeaponClips.Gun));
         return cradle;
     }
 

@@ -22,7 +22,7 @@ internal sealed class PlatformKit
     /// <param name="signHeight">Lifts the countdown above the model, for one whose front must stay in view.</param>
     public PlatformKit(Node root, Sprite? icon, float? signHeight = null)
     {
-        Model = root.Child("Building", ModelAt).With(new Animator(WeaponClips.Rise));
+        Model = root.Child("Building", ModelAt).With(new ClipPlayer(WeaponClips.Rise));
         MoveOutPoint = root.Child("Move-out point", AsideAt);
         root.Solid(Bulk, ModelAt);
 

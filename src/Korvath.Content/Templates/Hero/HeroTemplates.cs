@@ -107,6 +107,6 @@ public static class HeroTemplates
     {
         var ring = root.Child("Fight ring").With(new ConstraintRotate()).Hidden();
         ring.Child("Dashes").Add(new MeshView { Mesh = ReachMesh, Material = RingPaint });
-        return ring.With(new Animator(Circling));
+        return ring.With(new ClipPlayer(Circling));
     }
 }

@@ -43,9 +43,9 @@ public static class RecruitTemplates
                 Centre = Vector3.UnitY * Height / 2,
             }
         );
-        root.Add(new Body { IsKinematic = true, Drag = Drag });
+        root.Add(new Body { IsCarried = true, Drag = Drag });
         root.Add(new Walker { Radius = FightingRadius, Enabled = false });
-        root.Add(new BotAnimator { _animator = figure.Animator });
+        root.Add(new BotAnimator { _animator = figure.ClipPlayer });
         root.Add<WeaponBullet>();
         root.Add(
             new Recruit

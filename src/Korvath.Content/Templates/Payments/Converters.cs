@@ -43,7 +43,7 @@ public static class Converters
             .Child("Gear", ConverterModel.GearHub)
             .Add(new MeshView { Mesh = ConverterModel.Gear, CastsShadow = false });
         machine.Attach(Plumes.Steam.Draft()).LocalPosition = ConverterModel.ChimneyTop;
-        model.Add(new Animator(MintClips));
+        model.Add(new ClipPlayer(MintClips));
 
         var intake = model.Child("Gold", ConverterModel.GoldTray + OnTray).With(new ConverterInSpawnPoint());
         model.Child("Silver", ConverterModel.SilverTray + OnTray).Add<ConverterOutSpawnPoint>();

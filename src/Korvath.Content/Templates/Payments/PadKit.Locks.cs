@@ -37,7 +37,7 @@ public static partial class PadKit
                 new PaymentZone_anim
                 {
                     lockPlatform = plate,
-                    anim = locked.Add(new Animator(PadlockClips)),
+                    anim = locked.Add(new ClipPlayer(PadlockClips)),
                     backPlane = open,
                     cheer = pad.UnlockCheer(),
                 }

@@ -54,7 +54,7 @@ public static class Stocks
         var model = root.Child("Model", ModelPlace).With(new MeshView { Mesh = StockModel.Works });
         model.Add(new ContactBlob { Radius = 1.8f });
         model.Child("Ram").Add(new MeshView { Mesh = StockModel.Ram });
-        model.Add(new Animator(PressClips));
+        model.Add(new ClipPlayer(PressClips));
         model.Child("Boxes", StockModel.FirstBox).Add<ConverterOutSpawnPoint>();
         var coins = model
             .Child("Coins", StockModel.CoinTray + new Vector3(0, 0.08f, 0))

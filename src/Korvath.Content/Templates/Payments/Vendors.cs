@@ -24,7 +24,7 @@ internal static class Vendors
             new UpgradeBotSeq
             {
                 skinnedObj = figure.Model,
-                animator = figure.Animator,
+                animator = figure.ClipPlayer,
                 sequenceObj = standIn.Node,
                 sequence = standIn.Flipbook(FlipbookRate),
                 meshFilter = standIn.View,
@@ -42,7 +42,7 @@ internal static class Vendors
             {
                 IdleStateName = VendorClips.WaveState,
                 skinnedObj = figure.Model,
-                animator = figure.Animator,
+                animator = figure.ClipPlayer,
                 staticObj = standIn.Node,
             }
         );

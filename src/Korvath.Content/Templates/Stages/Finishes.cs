@@ -58,7 +58,7 @@ public static class Finishes
         );
     }
 
-    private static Animator AddChest(Node root, CurrencyType coin, float x)
+    private static ClipPlayer AddChest(Node root, CurrencyType coin, float x)
     {
         var chest = root.Child($"{coin} chest", OnDais + new Vector3(x, 0, -0.4f));
         chest.Scale = new Vector3(1.2f);
@@ -69,7 +69,7 @@ public static class Finishes
             .Child(StageClips.Hoard, FinishModels.LidHinge with { Z = 0 })
             .Add(new MeshView { Mesh = FinishModels.Hoard[coin], CastsShadow = false });
         chest.Attach(Plumes.Sparkles.Draft()).LocalPosition = Vector3.UnitY;
-        return chest.Add(new Animator(StageClips.Chest));
+        return chest.Add(new ClipPlayer(StageClips.Chest));
     }
 
     private static Node MakeHostages()

@@ -14,7 +14,7 @@ public static class Trucks
         model.Child(StageClips.Body).Add(new MeshView { Mesh = TruckModel.Body });
         AddAxle(model, StageClips.FrontAxle, TruckModel.AxleZ);
         AddAxle(model, StageClips.RearAxle, -TruckModel.AxleZ);
-        model.Add(new Animator(StageClips.Truck));
+        model.Add(new ClipPlayer(StageClips.Truck));
         return root.With(new LevelTransferTruck { wheelFx = [AddDust(root, -1), AddDust(root, 1)] });
     }
 

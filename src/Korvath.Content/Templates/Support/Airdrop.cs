@@ -23,7 +23,7 @@ internal static class Airdrop
                 Centre = Vector3.UnitY * 0.5f,
             }
         );
-        root.With(new PlatformUseButton()).With(new ShowRewardLootBoxButton()).With(new Animator(AirdropClips.Graph));
+        root.With(new PlatformUseButton()).With(new ShowRewardLootBoxButton()).With(new ClipPlayer(AirdropClips.Graph));
         root.Add(new LootBox_Anim { flyPieces_Pref = Loot.Piece });
 
         var load = root.Child(AirdropClips.Load, Vector3.UnitY * -0.1f);

@@ -20,7 +20,7 @@ internal static class FieldHospital
     public static Node Assemble()
     {
         var root = new Node("Medic tent");
-        var model = root.Child("Building", TentAt).With(new Animator(WeaponClips.Rise));
+        var model = root.Child("Building", TentAt).With(new ClipPlayer(WeaponClips.Rise));
         model.Child("Yard").Add(new MeshView { Mesh = MedicTentModels.Yard });
         model.TrampledAround(7, 6);
         root.Solid(new Vector3(MedicTentModels.Width, 2, MedicTentModels.Depth), TentAt);
@@ -69,7 +69,7 @@ internal static class FieldHospital
                 recruit = stretcher.AddPatient(Civilians.Recruits[0]),
             }
         );
-        return root.With(new Medic { animators = [figure.Animator, stretcher.Animator] });
+        return root.With(new Medic { animators = [figure.ClipPlayer, stretcher.ClipPlayer] });
     }
 
     private static void AddProgressBar(Node root)

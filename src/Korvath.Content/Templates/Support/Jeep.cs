@@ -48,7 +48,7 @@ internal static class Jeep
         var anim = new Hammer_Anim
         {
             tankExplosionFX = AddExplosion(root),
-            anim = root.Add(new Animator(JeepClips.Graph)),
+            anim = root.Add(new ClipPlayer(JeepClips.Graph)),
             gun = gun,
             barrel = barrel,
             wheelsMaxAngle = SteeringLimit,

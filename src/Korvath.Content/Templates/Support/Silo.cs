@@ -80,7 +80,7 @@ internal static class Silo
     private static Node AssembleRocket()
     {
         var root = new Node(RocketTag).With(new LookForward()).With(new NukeRocket());
-        var model = root.Child("Body").With(new LookForward()).Child("Model").With(new Animator(LiftOff));
+        var model = root.Child("Body").With(new LookForward()).Child("Model").With(new ClipPlayer(LiftOff));
         model.Add(new MeshView { Mesh = NukeModels.Rocket });
         var exhaust = model.Attach(Plumes.RocketTrail.Draft());
         (exhaust.LocalPosition, exhaust.Scale) = (Vector3.UnitZ * -NukeModels.RocketLength / 2, new Vector3(2.4f));

@@ -57,7 +57,7 @@ public static class Transport
         return bus.With(
             new ComingTransport
             {
-                anim = model.Add(new Animator(BusClips.Graph)),
+                anim = model.Add(new ClipPlayer(BusClips.Graph)),
                 feeler = feeler,
                 exitPoint = bus.Child("Door", new(-0.7f, 0, 1)),
             }

@@ -62,7 +62,7 @@ internal sealed class CampDraft
         Yard.Child("Flag", CourseModels.FlagpoleFoot with { Y = 2.92f })
             .With(new MeshView { Mesh = CourseModels.Flag[flagColour] })
             .With(new AnimScript())
-            .Add(new Animator(CampClips.Flutter));
+            .Add(new ClipPlayer(CampClips.Flutter));
         Fence(new Plot(-3.4f, HallFront, 3.2f, CourseFar - 0.3f));
 
         var output = AddOutput(unit);

@@ -85,7 +85,7 @@ internal static class CourseProps
         return root.With(
             new SoldierInZone
             {
-                anim = figure.Animator,
+                anim = figure.ClipPlayer,
                 smr = figure.View,
                 gunner = Troops.Rifleman[Livery.Friendly].Mesh,
                 LevelUpFX = Cheers.LevelUpWeapon,

@@ -108,7 +108,7 @@ internal static class Courses
             soldier = CourseProps.Trainee,
             pathsGroups = Groups(paths),
             _upgradeConfig = Ladders.Speed(camp.Kind),
-            anim = lift.Add(new Animator(CampClips.TankLift)),
+            anim = lift.Add(new ClipPlayer(CampClips.TankLift)),
             slider = CourseProps.ProgressBar(lift, new(0, 3.25f, 2.1f), width: 230, height: 50),
         };
         lift.Add(new Zone4AnimEvent { zone4 = course.Add(zone) });

@@ -13,7 +13,7 @@ internal static class Mines
         mine.Add(new MeshView { Mesh = MineModel.Soil, Material = Material.Decal });
         mine.Child("Button", new(0, 0.28f, 0))
             .With(new MeshView { Mesh = MineModel.Button, CastsShadow = false })
-            .With(new Animator(DefenceClips.Blink));
+            .With(new ClipPlayer(DefenceClips.Blink));
 
         // For the sniper, who can set it off from afar.
         mine.Child("Target").With(new SphereHull { Radius = MineModel.Radius }).Layer = GameLayers.Bot;

@@ -55,7 +55,7 @@ internal static class Mortars
         muzzle.LookAlong(tube.Up);
         var thrower = root.Add(new GrenadeTrower { rightHand = muzzle, speed = ShellSpeed });
         return root.With(new WeaponGrenade { fxTag = Projectiles.MortarShell.Name, _grenadeTrower = thrower })
-            .With(new Animator(DefenceClips.Mortar))
+            .With(new ClipPlayer(DefenceClips.Mortar))
             .With(new CapsuleHull { Radius = MortarModel.Radius, Height = 2 * MortarModel.Radius })
             .With(new Obstacle { Radius = MortarModel.Radius });
     }

@@ -124,7 +124,7 @@ internal static class Soldiers
     {
         var outfit = Troops.Of(kind, side);
         var figure = new Figure(root, outfit, SoldierClips.Graph(outfit.Stance, GoStatic, ReleaseGrenade));
-        root.Add(new BotAnimator { _animator = figure.Animator });
+        root.Add(new BotAnimator { _animator = figure.ClipPlayer });
         if (restsBaked)
             root.Add(kind == FlipbookKind ? Flipbook(figure) : Statuette(figure));
         return figure;
@@ -137,7 +137,7 @@ internal static class Soldiers
         {
             IdleStateName = SoldierClips.IdleState,
             skinnedObj = figure.Model,
-            animator = figure.Animator,
+            animator = figure.ClipPlayer,
             staticObj = standIn.Node,
             _weapons = standIn.Weapons,
         };
@@ -150,7 +150,7 @@ internal static class Soldiers
         {
             IdleStateName = SoldierClips.IdleState,
             skinnedObj = figure.Model,
-            animator = figure.Animator,
+            animator = figure.ClipPlayer,
             staticObj = standIn.Node,
             sequence = standIn.Flipbook(),
             meshFilter = standIn.View,

@@ -89,7 +89,7 @@ internal static class Strongholds
         var collapse = root.Child("Collapse").With(new ParticleEmitter(ParticleSettings.None)).Hidden();
         collapse.Emits(Sprays.Debris(16, 12, 0.6f, masonry.Debris), y: 0.8f).Emits(Dust(9, 1.3f)).Attach(blast.Draft());
 
-        return root.With(new Animator(DefenceClips.Masonry))
+        return root.With(new ClipPlayer(DefenceClips.Masonry))
             .With(
                 new Wall_Anim
                 {

@@ -54,7 +54,7 @@ internal static class Tanks
         root.Add(
             new TankAnimator
             {
-                anim = root.Add(new Animator(TankClips.Graph)),
+                anim = root.Add(new ClipPlayer(TankClips.Graph)),
                 cannon = cannon,
                 emmiter = bot.emitter,
                 bulletSpeed = ShellSpeed,
@@ -102,7 +102,7 @@ internal static class Tanks
             wheels
                 .Child("Wheel", place)
                 .With(new MeshView { Mesh = TankModel.LooseWheel })
-                .Add(new Body { IsKinematic = true, UsesGravity = true });
+                .Add(new Body { IsCarried = true, UsesGravity = true });
         }
     }
 

@@ -51,14 +51,14 @@ public partial class PlayerBot
     {
         WalkTo(stockPlatform.MoveToPoint);
         _animator?.SetState(AnimState.Run);
-        while (IsNotAtArmy && (_agent.IsRouteStale || _agent.RemainingDistance > AtStockDistance))
+        while (IsNotAtArmy && (_agent.IsRouteStale || _agent.WayLeft > AtStockDistance))
             await Wait.NextFrame();
 
         // Sent to fight, or halted by the stage's end, before it got there.
         if (!IsNotAtArmy || !_agent.Enabled)
             return;
 
-        _agent.IsStopped = true;
+        _agent.IsHalted = true;
         _animator?.SetStock();
         stockPlatform.Stock?.TurnOffLast();
         FX_Manager.instance.SpawnFromPool(ArmingFx, Position, Node.Rotation, Node, -1);
@@ -68,7 +68,7 @@ public partial class PlayerBot
         ShowExtraWeapon();
         await Wait.Seconds(AdmireTime);
 
-        _agent.IsStopped = false;
+        _agent.IsHalted = false;
         _animator?.SetExtra(true);
         if (IsNotAtArmy && slot.Exists())
             GoToBotPlaceSlot(slot, true);

@@ -65,7 +65,7 @@ public partial class PlayerBot : Bot
 
     protected override void OnStart()
     {
-        _medicCross = Node.FindBelow<MedicCross>(includeInactive: true);
+        _medicCross = Node.FindBelow<MedicCross>(evenInactive: true);
         _medicCross?.Node.Active = false;
         base.OnStart();
         if (debugExtra)

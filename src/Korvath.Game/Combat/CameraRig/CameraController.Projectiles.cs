@@ -19,15 +19,15 @@ public sealed partial class CameraController
 
     private Tween _artyAim;
 
-    public VirtualCamera GetArtyCamera() => artyCamera;
+    public Viewpoint GetArtyCamera() => artyCamera;
 
-    public VirtualCamera GetSniperCamera() => sniperCamera;
+    public Viewpoint GetSniperCamera() => sniperCamera;
 
-    public VirtualCamera GetBazookaCamera() => bazookaCamera;
+    public Viewpoint GetBazookaCamera() => bazookaCamera;
 
-    public VirtualCamera TurnNukeCamera(Node target, float distance, float speed, bool withStop)
+    public Viewpoint TurnNukeCamera(Node target, float distance, float speed, bool withStop)
     {
-        Board(nukeRocketCamera, target, nukeRocketCamera.FollowOffset);
+        Board(nukeRocketCamera, target, nukeRocketCamera.Standoff);
         if (withStop)
             StopNukeRocketCamera(distance, speed);
         return nukeRocketCamera;
@@ -50,15 +50,15 @@ public sealed partial class CameraController
 
     public void SetSniper(Node bullet, float distance, float speed)
     {
-        var offset = sniperCamera.FollowOffset;
+        var offset = sniperCamera.Standoff;
         Board(sniperCamera, bullet, offset);
         sniperCamera
-            .FollowOffsetTo(SniperEndOffset, RideTime(distance, speed, sniperDelay))
+            .StandoffTo(SniperEndOffset, RideTime(distance, speed, sniperDelay))
             .Eased(Ease.InQuad)
             .Then(() =>
             {
                 Track(sniperCamera, null);
-                sniperCamera.FollowOffset = offset;
+                sniperCamera.Standoff = offset;
             });
     }
 
@@ -73,14 +73,14 @@ public sealed partial class CameraController
     private static float RideTime(float distance, float speed, float delay) => Math.Max(0, distance / speed - delay);
 
     // Posed at once, since on a very short flight it lets go before it has ever moved.
-    private static void Board(VirtualCamera camera, Node shot, Vector3 offset)
+    private static void Board(Viewpoint camera, Node shot, Vector3 offset)
     {
-        Show(camera, shot).FollowOffset = offset;
+        Show(camera, shot).Standoff = offset;
         camera.Node.Position = shot.Position + offset;
         camera.Node.LookAt(shot.Position + camera.AimOffset);
     }
 
-    private static async Routine LetGo(VirtualCamera camera, float seconds)
+    private static async Routine LetGo(Viewpoint camera, float seconds)
     {
         await Wait.Seconds(seconds);
         Track(camera, null);
@@ -89,6 +89,6 @@ public sealed partial class CameraController
     private Tween RideRocket(Node rocket, Vector3 offset, float seconds)
     {
         Board(bazookaCamera, rocket, offset with { X = 0 });
-        return bazookaCamera.FollowOffsetTo(BazookaEndOffset, seconds).Then(() => bazookaCamera.Follow = null);
+        return bazookaCamera.StandoffTo(BazookaEndOffset, seconds).Then(() => bazookaCamera.Follow = null);
     }
 }

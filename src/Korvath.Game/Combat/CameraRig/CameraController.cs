@@ -9,16 +9,16 @@ public sealed partial class CameraController : Component
     /// <summary>The seconds the play view takes to catch up with the hero.</summary>
     public const float PlayDamping = 0.5f;
 
-    public required VirtualCamera gameCamera;
-    public required VirtualCamera startCamera;
-    public required VirtualCamera transitionCamera;
-    public required VirtualCamera nukeRocketCamera;
-    public required VirtualCamera popupCamera;
-    public required VirtualCamera popupCameraStation;
-    public required VirtualCamera artyCamera;
-    public required VirtualCamera sniperCamera;
-    public required VirtualCamera bazookaCamera;
-    public required VirtualCamera targetCamera;
+    public required Viewpoint gameCamera;
+    public required Viewpoint startCamera;
+    public required Viewpoint transitionCamera;
+    public required Viewpoint nukeRocketCamera;
+    public required Viewpoint popupCamera;
+    public required Viewpoint popupCameraStation;
+    public required Viewpoint artyCamera;
+    public required Viewpoint sniperCamera;
+    public required Viewpoint bazookaCamera;
+    public required Viewpoint targetCamera;
 
     private SignalBus _signalBus = null!;
     private Camera _cam = null!;
@@ -31,7 +31,7 @@ public sealed partial class CameraController : Component
 
     public void SetHammer(Node target) => Show(gameCamera, target);
 
-    public VirtualCamera ShowTargetCamera(Node target)
+    public Viewpoint ShowTargetCamera(Node target)
     {
         Show(targetCamera, target);
         gameCamera.Node.Active = false;
@@ -54,7 +54,7 @@ public sealed partial class CameraController : Component
         _signalBus.Subscribe<UpgradePopupOpenSignal>(this, OnUpgradePopupOpen);
         _signalBus.Subscribe<UpgradePopupCloseSignal>(this, OnUpgradePopupClose);
 
-        foreach (var camera in Node.AllBelow<VirtualCamera>(includeInactive: true))
+        foreach (var camera in Node.AllBelow<Viewpoint>(evenInactive: true))
             camera.Node.Active = camera == startCamera;
 
         // A director that has just been enabled cuts to its first view.
@@ -65,9 +65,9 @@ public sealed partial class CameraController : Component
         brain.Enabled = true;
     }
 
-    private static void Track(VirtualCamera camera, Node? target) => camera.Follow = camera.LookAt = target;
+    private static void Track(Viewpoint camera, Node? target) => camera.Follow = camera.LookAt = target;
 
-    private static VirtualCamera Show(VirtualCamera camera, Node target)
+    private static Viewpoint Show(Viewpoint camera, Node target)
     {
         Track(camera, target);
         camera.Node.Active = true;

@@ -43,7 +43,7 @@ public sealed partial class Recruit
     {
         if (_player is null)
             return;
-        _rigidbody.IsKinematic = false;
+        _rigidbody.IsCarried = false;
         var fromHero = _rigidbody.Position - targetPos;
         var outward = fromHero.Unit();
         var squaredDistance = Vector3.DistanceSquared(Position, targetPos);
@@ -63,7 +63,7 @@ public sealed partial class Recruit
     /// <summary>He may be fetched while still on his way from the bus to his slot.</summary>
     internal void JoinCrowd()
     {
-        _walk.Kill();
+        _walk.Stop();
         EnablePhysics(false);
     }
 

@@ -58,7 +58,7 @@ public sealed partial class Recruit : BaseFightBot
     {
         if (IsDead)
             return;
-        _walk.Kill();
+        _walk.Stop();
         base.Dead(isBomb);
         StopMoveTo();
         BecomeWeightless();
@@ -103,7 +103,7 @@ public sealed partial class Recruit : BaseFightBot
 
     private Tween RunTo(Vector3 place, float seconds)
     {
-        _walk.Kill();
+        _walk.Stop();
         _animator?.SetState(AnimState.Run);
         Node.LookAlong((place - Position).Flat());
         return _walk = Node.MoveTo(place, seconds);
@@ -113,5 +113,5 @@ public sealed partial class Recruit : BaseFightBot
 
     private void PlayIdle() => _animator?.SetState(AnimState.Idle);
 
-    private void BecomeWeightless() => _rigidbody.IsKinematic = _collider.IsTrigger = true;
+    private void BecomeWeightless() => _rigidbody.IsCarried = _collider.IsTrigger = true;
 }

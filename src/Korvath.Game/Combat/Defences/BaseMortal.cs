@@ -9,8 +9,8 @@ public abstract class BaseMortal : EnemyStaticBot
     private const float LinedUp = 0.99f;
     private const float TurnBackTime = 0.2f;
 
-    private static readonly int Explosion = Animator.Id(EXPLOSION);
-    private static readonly int Shoot = Animator.Id(SHOOT);
+    private static readonly int Explosion = ClipPlayer.Id(EXPLOSION);
+    private static readonly int Shoot = ClipPlayer.Id(SHOOT);
 
     /// <summary>The muzzle.</summary>
     public required Node emmiter;
@@ -19,7 +19,7 @@ public abstract class BaseMortal : EnemyStaticBot
     protected bool _isCanAttack;
 
     private GrenadeTrower _grenadeTrower = null!;
-    private Animator? _anim;
+    private ClipPlayer? _anim;
     private Quaternion _startRotation;
 
     /// <summary>The point to shell. Zero means none.</summary>
@@ -55,7 +55,7 @@ public abstract class BaseMortal : EnemyStaticBot
     {
         base.OnCreate();
         _grenadeTrower = Node.GetBelow<GrenadeTrower>();
-        _anim = Node.FindBelow<Animator>();
+        _anim = Node.FindBelow<ClipPlayer>();
         _startRotation = Node.Rotation;
         _weapon.ShootStart.Add(this, MakeShoot);
         _signalBus.Subscribe<PlayerArmyDeadSignal>(this, CeaseFire);

@@ -7,29 +7,29 @@ public class BotAnimator : Component
     private const float RunThreshold = 0.4f;
     private const int DeathCount = 3;
 
-    private static readonly int Idle = Animator.Id("Idle");
-    private static readonly int Walk = Animator.Id("Walk");
+    private static readonly int Idle = ClipPlayer.Id("Idle");
+    private static readonly int Walk = ClipPlayer.Id("Walk");
 
     // Hides the routine starter of that name, which this class does not use.
-    private static new readonly int Run = Animator.Id("Run");
-    private static readonly int Shoot = Animator.Id("Shoot");
-    private static readonly int Dead = Animator.Id("Dead");
-    private static readonly int DeathId = Animator.Id("DeathId");
-    private static readonly int DeathBomb = Animator.Id("DeathBomb");
-    private static readonly int AgressiveRun = Animator.Id("Agressive_Run");
-    private static readonly int AgressiveWalk = Animator.Id("Agressive_Walk");
-    private static readonly int IdleAim = Animator.Id("Idle_Aim");
-    private static readonly int IdleExtra = Animator.Id("Idle_Extra");
-    private static readonly int WalkExtra = Animator.Id("Walk_Extra");
-    private static readonly int RunExtra = Animator.Id("Run_Extra");
-    private static readonly int ShootExtra = Animator.Id("Shoot_Extra");
-    private static readonly int DeadExtra = Animator.Id("Dead_Extra");
-    private static readonly int IdleLazy = Animator.Id("Idle_Lazy");
-    private static readonly int IdleStock = Animator.Id("Idle_Stock");
-    private static readonly int DeathTower = Animator.Id("Death_Tower");
-    private static readonly int Win = Animator.Id("Win");
+    private static new readonly int Run = ClipPlayer.Id("Run");
+    private static readonly int Shoot = ClipPlayer.Id("Shoot");
+    private static readonly int Dead = ClipPlayer.Id("Dead");
+    private static readonly int DeathId = ClipPlayer.Id("DeathId");
+    private static readonly int DeathBomb = ClipPlayer.Id("DeathBomb");
+    private static readonly int AgressiveRun = ClipPlayer.Id("Agressive_Run");
+    private static readonly int AgressiveWalk = ClipPlayer.Id("Agressive_Walk");
+    private static readonly int IdleAim = ClipPlayer.Id("Idle_Aim");
+    private static readonly int IdleExtra = ClipPlayer.Id("Idle_Extra");
+    private static readonly int WalkExtra = ClipPlayer.Id("Walk_Extra");
+    private static readonly int RunExtra = ClipPlayer.Id("Run_Extra");
+    private static readonly int ShootExtra = ClipPlayer.Id("Shoot_Extra");
+    private static readonly int DeadExtra = ClipPlayer.Id("Dead_Extra");
+    private static readonly int IdleLazy = ClipPlayer.Id("Idle_Lazy");
+    private static readonly int IdleStock = ClipPlayer.Id("Idle_Stock");
+    private static readonly int DeathTower = ClipPlayer.Id("Death_Tower");
+    private static readonly int Win = ClipPlayer.Id("Win");
 
-    public required Animator _animator;
+    public required ClipPlayer _animator;
 
     private BotType _type;
     private AnimState _currentAnimState = AnimState.Idle;

@@ -9,7 +9,7 @@ public class StaticBot : Component
     /// <summary>The state replayed when the animated figure comes back.</summary>
     public string IdleStateName = "Idle";
     public required Node skinnedObj;
-    public required Animator animator;
+    public required ClipPlayer animator;
     public required Node staticObj;
 
     /// <summary>The baked figure's weapons: main first, extra second.</summary>

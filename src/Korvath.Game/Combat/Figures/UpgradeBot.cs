@@ -3,11 +3,11 @@ namespace Korvath.Combat.Figures;
 /// <summary>The vendor at an upgrade spot, who waves at the hero.</summary>
 public class UpgradeBot : Component
 {
-    protected static readonly int IdleWaveHand = Animator.Id("Idle_Wave_Hand");
+    protected static readonly int IdleWaveHand = ClipPlayer.Id("Idle_Wave_Hand");
 
-    private Animator? _animator;
+    private ClipPlayer? _animator;
 
     public virtual void OnPlayer() => _animator?.Trigger(IdleWaveHand);
 
-    protected override void OnCreate() => _animator = Node.Find<Animator>();
+    protected override void OnCreate() => _animator = Node.Find<ClipPlayer>();
 }

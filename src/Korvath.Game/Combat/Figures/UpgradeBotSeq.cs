@@ -4,7 +4,7 @@ namespace Korvath.Combat.Figures;
 public sealed class UpgradeBotSeq : UpgradeBot
 {
     public required Node skinnedObj;
-    public required Animator animator;
+    public required ClipPlayer animator;
     public required Node sequenceObj;
     public required Mesh[] sequence;
     public required MeshView meshFilter;

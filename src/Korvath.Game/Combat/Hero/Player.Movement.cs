@@ -96,7 +96,7 @@ public sealed partial class Player
     private void Dismount()
     {
         Node.LocalPosition = Vector3.Zero;
-        if (_levelManager.CurrentPart.Node.FindBelow<WarGate>(includeInactive: true) is { } gate)
+        if (_levelManager.CurrentPart.Node.FindBelow<WarGate>(evenInactive: true) is { } gate)
             OnWarGate(gate.Node.Position);
         _hammer = null;
         Node.SetParent(null);

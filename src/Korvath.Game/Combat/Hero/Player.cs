@@ -90,10 +90,10 @@ public sealed partial class Player : BasePlayer
         _body = Node.Get<CapsuleHull>();
         _collider = Node.AllBelow<CapsuleHull>().First(hull => hull.IsTrigger);
         var screens = _uiController.Node;
-        _joystick = screens.GetBelow<Joystick>(includeInactive: true);
-        _upgradeUiItem = screens.GetBelow<UpgradeUiItem>(includeInactive: true);
-        _upgradePopup = screens.GetBelow<UpgradePopup>(includeInactive: true);
-        _attackButtonUI = screens.GetBelow<AttackButtonUI>(includeInactive: true);
+        _joystick = screens.GetBelow<Joystick>(evenInactive: true);
+        _upgradeUiItem = screens.GetBelow<UpgradeUiItem>(evenInactive: true);
+        _upgradePopup = screens.GetBelow<UpgradePopup>(evenInactive: true);
+        _attackButtonUI = screens.GetBelow<AttackButtonUI>(evenInactive: true);
         _playerUpgradeItem = CurrentItem;
     }
 

@@ -6,19 +6,19 @@ public sealed class PlayerAnimator : Component
     /// <summary>The speed that the animator is told as 1.</summary>
     private const float UnitSpeed = 5;
 
-    private static readonly int Idle = Animator.Id("Idle");
-    private static readonly int Alive = Animator.Id("Alive");
-    private static readonly int Death = Animator.Id("Death");
-    private static readonly int Shoot = Animator.Id("Shoot");
-    private static readonly int ShootRun = Animator.Id("ShootRun");
-    private static readonly int DeathBomb = Animator.Id("DeathBomb");
-    private static readonly int RunStart = Animator.Id("RunStart");
-    private static readonly int RunStop = Animator.Id("RunStop");
-    private static readonly int Speed = Animator.Id("Speed");
-    private static readonly int Direction = Animator.Id("Direction");
-    private static readonly int Move = Animator.Id("Move");
+    private static readonly int Idle = ClipPlayer.Id("Idle");
+    private static readonly int Alive = ClipPlayer.Id("Alive");
+    private static readonly int Death = ClipPlayer.Id("Death");
+    private static readonly int Shoot = ClipPlayer.Id("Shoot");
+    private static readonly int ShootRun = ClipPlayer.Id("ShootRun");
+    private static readonly int DeathBomb = ClipPlayer.Id("DeathBomb");
+    private static readonly int RunStart = ClipPlayer.Id("RunStart");
+    private static readonly int RunStop = ClipPlayer.Id("RunStop");
+    private static readonly int Speed = ClipPlayer.Id("Speed");
+    private static readonly int Direction = ClipPlayer.Id("Direction");
+    private static readonly int Move = ClipPlayer.Id("Move");
 
-    private Animator _animator = null!;
+    private ClipPlayer _animator = null!;
     private Joystick _joystick = null!;
     private MoveState _currentMoveState = MoveState.Idle;
     private Vector3 _oldPos;
@@ -72,7 +72,7 @@ public sealed class PlayerAnimator : Component
         _oldPos = Node.Position;
     }
 
-    protected override void OnCreate() => _animator = Node.GetBelow<Animator>();
+    protected override void OnCreate() => _animator = Node.GetBelow<ClipPlayer>();
 
     protected override void OnActivate() => _oldPos = Node.Position;
 

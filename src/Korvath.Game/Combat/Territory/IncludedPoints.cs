@@ -38,7 +38,7 @@ public sealed class IncludedPoints : Component
         transformsCombatZone.AddRange(
             Node.AllBelow<CombatBotZone>().Where(zone => zone.IsActive).Select(zone => zone.Node)
         );
-        if (Node.FindBelow<FinishPoint>(includeInactive: true) is not { } finish)
+        if (Node.FindBelow<FinishPoint>(evenInactive: true) is not { } finish)
             return;
 
         transformsCombatZone.Add(finish.Node);

@@ -39,7 +39,7 @@ public class Bot : BaseFightBot
     /// <summary>One frame of the fight against a target: toward it while it is out of reach, else fire.</summary>
     public void DoAction(BasePlayer target)
     {
-        Face(_agent.NextPosition);
+        Face(_agent.NextStep);
         if (!IsInRange(target))
         {
             Chase(target);
@@ -121,7 +121,7 @@ public class Bot : BaseFightBot
 
         _targetPosition = point;
         _agent.Enabled = true;
-        _agent.IsStopped = false;
+        _agent.IsHalted = false;
         _agent.WalkTo(point);
     }
 
@@ -147,7 +147,7 @@ public class Bot : BaseFightBot
         if (target != _target)
         {
             _target = target;
-            _rotateTween.Kill();
+            _rotateTween.Stop();
             _botPlaceSlot = null;
         }
 

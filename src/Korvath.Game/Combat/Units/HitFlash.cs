@@ -8,7 +8,7 @@ internal sealed class HitFlash(Node unit, float strength)
     private const float Peak = 0.7f;
 
     // Hidden views count too: a hit wakes a baked figure, and the animated one must blink in its place.
-    private readonly List<MeshView> _views = unit.AllBelow<MeshView>(includeInactive: true);
+    private readonly List<MeshView> _views = unit.AllBelow<MeshView>(evenInactive: true);
     private Tween _sequence;
     private float _level;
 

@@ -9,8 +9,8 @@ public sealed class CombatPath : Component
 
     public CombatBotZone[] Zones => zones;
 
-    public FinishPoint FinishFlag => _finishFlag ??= Node.GetBelow<FinishPoint>(includeInactive: true);
+    public FinishPoint FinishFlag => _finishFlag ??= Node.GetBelow<FinishPoint>(evenInactive: true);
 
     /// <summary>Lists every zone below, in hierarchy order. For use while a stage is assembled.</summary>
-    public void Setup() => zones = [.. Node.AllBelow<CombatBotZone>(includeInactive: true)];
+    public void Setup() => zones = [.. Node.AllBelow<CombatBotZone>(evenInactive: true)];
 }

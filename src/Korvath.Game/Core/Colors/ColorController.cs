@@ -22,7 +22,7 @@ public sealed class ColorController(ColorConfig colorConfig)
     /// <summary>Colours a stage that is about to be entered, its hidden pieces too.</summary>
     public void SetColors(LevelPart currentPart)
     {
-        foreach (var changer in currentPart.Node.AllBelow<BaseColorChanger>(includeInactive: true))
+        foreach (var changer in currentPart.Node.AllBelow<BaseColorChanger>(evenInactive: true))
         {
             (changer as GroundColorChanger)?.Setup();
             changer.ApplyColor(ThemeOfLevel);

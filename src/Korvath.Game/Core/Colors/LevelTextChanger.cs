@@ -4,5 +4,5 @@ namespace Korvath.Core.Colors;
 public sealed class LevelTextChanger : BaseColorChanger
 {
     public override void ApplyColor(ColorType colorType) =>
-        Node.GetBelow<Label>(includeInactive: true).Color = EntryOf(colorType).TextMat.Color;
+        Node.GetBelow<Label>(evenInactive: true).Color = EntryOf(colorType).TextMat.Color;
 }

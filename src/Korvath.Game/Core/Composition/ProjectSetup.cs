@@ -6,7 +6,7 @@ public sealed class ProjectSetup(ProjectSettings projectSettings) : Service
     public override void Initialize()
     {
         Host.VerticalSync = false;
-        Host.TargetFrameRate = projectSettings.TargetFps;
+        Host.WantedFps = projectSettings.TargetFps;
         Host.HearsSecondFinger = projectSettings.IsMultiTouch;
         GameLayers.SetUpCollisions();
     }

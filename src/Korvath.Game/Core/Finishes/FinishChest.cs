@@ -10,16 +10,16 @@ public sealed class FinishChest : BaseFinishWithShow
     private const float LowestFlight = 1;
     private const float HighestFlight = 5;
 
-    private static readonly int Get = Animator.Id("Get");
-    private static readonly int Open = Animator.Id("Open");
+    private static readonly int Get = ClipPlayer.Id("Get");
+    private static readonly int Open = ClipPlayer.Id("Open");
 
     public required Template flyPieces;
-    public required Animator animatorGold;
-    public required Animator animatorSilver;
+    public required ClipPlayer animatorGold;
+    public required ClipPlayer animatorSilver;
 
     private FinishChestConfig _config = new();
 
-    private Animator Source => _config.SilverCount != 0 ? animatorSilver : animatorGold;
+    private ClipPlayer Source => _config.SilverCount != 0 ? animatorSilver : animatorGold;
 
     public override void Setup(BaseFinishConfig? config)
     {

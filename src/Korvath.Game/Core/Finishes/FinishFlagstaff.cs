@@ -5,14 +5,14 @@ public sealed class FinishFlagstaff : Component
 {
     private const float DELAY = 2;
 
-    private static readonly int Up = Animator.Id("UP");
+    private static readonly int Up = ClipPlayer.Id("UP");
 
     private SignalBus _signalBus = null!;
-    private Animator _modelAnim = null!;
+    private ClipPlayer _modelAnim = null!;
 
     public void Construct(SignalBus signalBus) => _signalBus = signalBus;
 
-    protected override void OnCreate() => _modelAnim = Node.GetBelow<Animator>();
+    protected override void OnCreate() => _modelAnim = Node.GetBelow<ClipPlayer>();
 
     protected override void OnStart() => _signalBus.Subscribe<FinishActionSignal>(this, () => Run(RaiseFlag()));
 

@@ -6,8 +6,8 @@ public sealed class FinishHostage : BaseFinishWithShow
     private const float HelpInterval = 3.5f;
     private const float StandUpSeconds = 1.5f;
 
-    private static readonly int Play = Animator.Id("Play");
-    private static readonly int Stop = Animator.Id("Stop");
+    private static readonly int Play = ClipPlayer.Id("Play");
+    private static readonly int Stop = ClipPlayer.Id("Stop");
 
     // One group for each kind, whose children mark the hostages' places.
     public required Node hostageRecruit;

@@ -7,8 +7,8 @@ public sealed class Hostage : Component
     private const float DissolveSeconds = 0.3f;
     private const int CheerCount = 2;
 
-    private static readonly int StandUpTrigger = Animator.Id("StandUp");
-    private static readonly int WinVariant = Animator.Id("Win");
+    private static readonly int StandUpTrigger = ClipPlayer.Id("StandUp");
+    private static readonly int WinVariant = ClipPlayer.Id("Win");
     private static readonly string[] IdleStates = ["Hostage_Idle", "Hostage_Idle_2"];
 
     /// <summary>The size of the two heavy kinds.</summary>
@@ -22,10 +22,10 @@ public sealed class Hostage : Component
     public required MeshView ropeMachineGun;
     public required MeshView ropeBomber;
     public required Node bandage;
-    public required Animator helpPad;
+    public required ClipPlayer helpPad;
     public required ParticleEmitter ps;
 
-    private Animator _animator = null!;
+    private ClipPlayer _animator = null!;
     private BotType _botType;
 
     private MeshView Rope =>
@@ -54,7 +54,7 @@ public sealed class Hostage : Component
 
     public void Win() => _animator.Set(WinVariant, Dice.Looks.Whole(0, CheerCount));
 
-    protected override void OnCreate() => _animator = Node.GetBelow<Animator>();
+    protected override void OnCreate() => _animator = Node.GetBelow<ClipPlayer>();
 
     private async Routine Untie()
     {

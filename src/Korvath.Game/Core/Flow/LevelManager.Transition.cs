@@ -86,7 +86,7 @@ public sealed partial class LevelManager
     {
         var hero = SharedContext.Resolve<Player>().Node;
         var cameras = container.Resolve<CameraController>();
-        var fade = World.Find<TransferPanel>(includeInactive: true)!;
+        var fade = World.Find<TransferPanel>(evenInactive: true)!;
         var oldStart = from.StartLevelPoint.Node;
         var newStart = to.StartLevelPoint.Node;
 

@@ -153,9 +153,9 @@ public sealed partial class LevelManager(
         var template = gameSettings.GetBuild(signal.BuildType)
             ?? throw new InvalidOperationException($"The game settings name no building for {signal.BuildType}.");
         var node = template.Spawn(signal.Position, Quaternion.Identity, CurrentPart.Node);
-        var build = node.GetBelow<BaseBuild>(includeInactive: true);
+        var build = node.GetBelow<BaseBuild>(evenInactive: true);
         build.Build(signal.Data);
-        if (node.FindBelow<PlayerCreateBotZone>(includeInactive: true) is { } outputZone)
+        if (node.FindBelow<PlayerCreateBotZone>(evenInactive: true) is { } outputZone)
             _playerCreateBotZones.Add(outputZone);
         signal.PaymentZone?.SetupBuild(build);
     }

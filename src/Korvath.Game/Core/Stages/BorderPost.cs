@@ -5,9 +5,9 @@ public sealed class BorderPost : Component
 {
     private const float OpeningSeconds = 1;
 
-    private static readonly int Open = Animator.Id("Open");
+    private static readonly int Open = ClipPlayer.Id("Open");
 
-    private Animator _animator = null!;
+    private ClipPlayer _animator = null!;
 
     public async Routine PlayOpen()
     {
@@ -15,5 +15,5 @@ public sealed class BorderPost : Component
         await Wait.Seconds(OpeningSeconds);
     }
 
-    protected override void OnCreate() => _animator = Node.GetBelow<Animator>();
+    protected override void OnCreate() => _animator = Node.GetBelow<ClipPlayer>();
 }

@@ -5,13 +5,13 @@ public sealed class LevelTransferTruck : Component
 {
     private const float LargestOffset = 0.5f;
 
-    private static readonly int Start = Animator.Id("Start");
-    private static readonly int ArriveOutpost = Animator.Id("ArriveOutpost");
-    private static readonly int Offset = Animator.Id("Offset");
+    private static readonly int Start = ClipPlayer.Id("Start");
+    private static readonly int ArriveOutpost = ClipPlayer.Id("ArriveOutpost");
+    private static readonly int Offset = ClipPlayer.Id("Offset");
 
     public ParticleEmitter[] wheelFx = [];
 
-    private Animator _animator = null!;
+    private ClipPlayer _animator = null!;
     private Tween _tween;
 
     public void StartMove(Vector3 moveTo, float time)
@@ -26,7 +26,7 @@ public sealed class LevelTransferTruck : Component
     /// <summary>Jumps to a place, and from there rolls to a halt.</summary>
     public void SetPosition(Vector3 pos, Vector3 moveTo, float time)
     {
-        _tween.Kill();
+        _tween.Stop();
         Node.Position = pos;
         _tween = Node.MoveTo(moveTo, time).Then(StopMove);
     }
@@ -38,5 +38,5 @@ public sealed class LevelTransferTruck : Component
             dust.Stop();
     }
 
-    protected override void OnCreate() => _animator = Node.GetBelow<Animator>();
+    protected override void OnCreate() => _animator = Node.GetBelow<ClipPlayer>();
 }

@@ -51,7 +51,7 @@ public sealed partial class DailyBonusController
         if (_forceMode == DailyBonusMode.DebugApply)
             ApplyBonus(isEarlyUse: false);
         _customAnalytics.DailyBonusClaim(day.RecordSelector + 1);
-        _claimBtn.Interactable = false;
+        _claimBtn.IsUsable = false;
         _presenter.ClaimButtonGreen(false);
 
         if (day.Extra is { } extra)

@@ -74,7 +74,7 @@ public sealed partial class DailyBonusController : Component
         _presenter.ClaimButtonGreen(true);
         _presenter.ClaimButtonCloses(forceMode == DailyBonusMode.ViewOnly);
         _presenter.Draw(day, isSlow: false);
-        _claimBtn.Interactable = true;
+        _claimBtn.IsUsable = true;
         _dailyBonusPanel.Active = true;
         _dailyBonusPanelContent.Scale = Vector3.Zero;
         _dailyBonusPanelContent.ScaleTo(1, OpenSeconds);

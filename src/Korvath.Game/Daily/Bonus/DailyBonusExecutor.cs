@@ -105,7 +105,7 @@ public sealed class DailyBonusExecutor : Component
             return;
         }
 
-        var pad = _levelManager.CurrentPart.Node.GetBelow<PlayerAttackButton>(includeInactive: true);
+        var pad = _levelManager.CurrentPart.Node.GetBelow<PlayerAttackButton>(evenInactive: true);
         _signalBus.Fire(new HammerUseSignal(pad.Node.Position + BeyondFightPad, Quaternion.Identity));
     }
 }

@@ -10,7 +10,7 @@ public sealed class DailyBonusClaimPresenter : Component
 
     public required Image _rewardImage;
     public required Label _rewardDescription;
-    public required Animator _anim;
+    public required ClipPlayer _anim;
 
     private Sprite? _secondSprite;
     private string _secondDescription = "";

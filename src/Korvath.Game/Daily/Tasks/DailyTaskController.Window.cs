@@ -85,7 +85,7 @@ public sealed partial class DailyTaskController
 
         var height = isShown ? CONTENT_WINDOW_HEIGHT_WITH_BUTTON : CONTENT_WINDOW_HEIGHT_WITHOUT_BUTTON;
         var size = _content.Size with { Y = height };
-        _resize.Kill();
+        _resize.Stop();
         if (isFast)
             _content.Size = size;
         else
@@ -115,7 +115,7 @@ public sealed partial class DailyTaskController
 
     private Tween Swing(bool isOpen)
     {
-        _swing.Kill();
+        _swing.Stop();
         BackdropPresses.Enabled = isOpen;
         return _swing = Tween
             .Sequence(this)

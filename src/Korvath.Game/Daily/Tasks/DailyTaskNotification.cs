@@ -42,7 +42,7 @@ public sealed class DailyTaskNotification : Component
     {
         var count = Saves.DailyTasksNotification.Value;
         badge.Active = count > 0;
-        badge.GetBelow<Label>(includeInactive: true).Show(count);
+        badge.GetBelow<Label>(evenInactive: true).Show(count);
     }
 
     public void SetNotificationString(bool visible)

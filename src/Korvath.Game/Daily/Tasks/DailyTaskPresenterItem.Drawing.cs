@@ -77,7 +77,7 @@ public sealed partial class DailyTaskPresenterItem
     /// <summary>Shows that the slot has a new task.</summary>
     public void TransitionVisualisation(bool isSlow)
     {
-        _swap.Kill();
+        _swap.Stop();
         if (!isSlow)
         {
             Node.Scale = Vector3.One;
@@ -107,7 +107,7 @@ public sealed partial class DailyTaskPresenterItem
             return;
 
         _position = posNumber;
-        _move.Kill();
+        _move.Stop();
         var widget = Node.Get<Widget>();
         if (isSlow)
             _move = widget.OffsetTo(GetPositionByNumber(posNumber), MoveSeconds);

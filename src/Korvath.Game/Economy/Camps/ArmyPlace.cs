@@ -30,7 +30,7 @@ public sealed class ArmyPlace : Component
     private void FindMovables()
     {
         var stage = Node.GetAbove<LevelPart>().Node;
-        _playerUpgradeObject ??= stage.FindBelow<PlayerUpgradeObject>(includeInactive: true);
+        _playerUpgradeObject ??= stage.FindBelow<PlayerUpgradeObject>(evenInactive: true);
         _nukeRocketPlatform ??= stage.FindBelow<NukeRocketPlatform>();
         _paymentRocket ??= stage.AllBelow<PaymentBot>().Find(static pad => pad.BuildType == BuildType.NukeRocket);
     }

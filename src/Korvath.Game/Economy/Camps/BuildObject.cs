@@ -56,12 +56,12 @@ public sealed partial class BuildObject : BaseBuild
 
     private void FindParts()
     {
-        OutputZone = Node.GetBelow<PlayerCreateBotZone>(includeInactive: true);
-        InputZone = Node.GetBelow<DestructBotZone>(includeInactive: true);
+        OutputZone = Node.GetBelow<PlayerCreateBotZone>(evenInactive: true);
+        InputZone = Node.GetBelow<DestructBotZone>(evenInactive: true);
         UpgradeObject = Node.GetBelow<UpgradeObject>();
-        _model = Node.GetBelow<IZoneInterface>(includeInactive: true);
+        _model = Node.GetBelow<IZoneInterface>(evenInactive: true);
         _modelTrans = Node.Children[0];
-        _upgradePlaceItem = Node.GetBelow<UpgradePlaceItem>(includeInactive: true);
+        _upgradePlaceItem = Node.GetBelow<UpgradePlaceItem>(evenInactive: true);
         _collider = InputZone.Node.Get<BoxHull>();
     }
 

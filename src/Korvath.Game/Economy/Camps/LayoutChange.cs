@@ -10,7 +10,7 @@ public sealed class LayoutChange(Component building)
     public void Begin(int index, float animationTime)
     {
         foreach (var tween in _tweens)
-            tween.Kill();
+            tween.Stop();
         _tweens.Clear();
         _seconds = index == 0 ? 0 : animationTime;
     }

@@ -48,7 +48,7 @@ public sealed class PlayerCreateBotZone : CreateBotZone
 
     protected override void OnCreate()
     {
-        _stockPlatform = Node.FindBelow<StockPlatform>(includeInactive: true);
+        _stockPlatform = Node.FindBelow<StockPlatform>(evenInactive: true);
         var armyPlace = Node.FindAbove<LevelPart>()?.Node.FindBelow<ArmyPlace>();
         if (armyPlace?.GetPoint(Node.GetAbove<BuildObject>().BuildType) is { } place)
             Node.Position = place;

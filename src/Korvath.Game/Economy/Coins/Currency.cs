@@ -55,7 +55,7 @@ public sealed class Currency : BasePool
         var reach = isPlayer ? HeroScatterReach : ScatterReach;
         var offset = Dice.Play.InCircle() * new Vector2(Dice.Play.Between(1, reach), Dice.Play.Between(1, reach));
         _move = Node.MoveTo((startPos.OnMap() + offset).OnGround(size.Y + GroundClearance), ScatterTime);
-        _bounce = _model.MoveLocalYTo(BounceHeight, ScatterTime / 2).Repeated(2, Repeat.Yoyo);
+        _bounce = _model.MoveLocalYTo(BounceHeight, ScatterTime / 2).Repeated(2, Repeat.BackAndForth);
         _spin = _model.SpinBy(new Vector3(360, 360 + Dice.Looks.Between(0, 360), 360), ScatterTime).Eased(Ease.Linear);
     }
 
@@ -124,9 +124,9 @@ public sealed class Currency : BasePool
 
     private void StopTweens()
     {
-        _move.Kill();
-        _bounce.Kill();
-        _spin.Kill();
+        _move.Stop();
+        _bounce.Stop();
+        _spin.Stop();
     }
 
     private void ResetModel() => (_model.LocalPosition, _model.LocalRotation) = (Vector3.Zero, Quaternion.Identity);

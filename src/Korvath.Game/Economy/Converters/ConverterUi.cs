@@ -8,7 +8,7 @@ public sealed class ConverterUi : Component
     /// <param name="current">The index of the stack's top item.</param>
     public void SetupText(int current, int max)
     {
-        _text ??= Node.GetBelow<Label>(includeInactive: true);
+        _text ??= Node.GetBelow<Label>(evenInactive: true);
         _text.Text = $"{current + 1}/{max}";
     }
 }

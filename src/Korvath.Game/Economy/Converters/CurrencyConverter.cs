@@ -6,8 +6,8 @@ public sealed class CurrencyConverter : CoinConverter
     private const float WarmUpSeconds = 1;
     private const float IntakeSeconds = 0.1f;
 
-    private static readonly int Move = Animator.Id("Move");
-    private static readonly int Idle = Animator.Id("Idle");
+    private static readonly int Move = ClipPlayer.Id("Move");
+    private static readonly int Idle = ClipPlayer.Id("Idle");
 
     /// <summary>Where the gold coin becomes a silver one.</summary>
     public required Node middlePoint;
@@ -24,7 +24,7 @@ public sealed class CurrencyConverter : CoinConverter
 
     private CurrencyConverterConfig _config = null!;
     private LevelManager _levelManager = null!;
-    private Animator _animator = null!;
+    private ClipPlayer _animator = null!;
     private ParticleEmitter _effect = null!;
     private Node? _payment;
 
@@ -51,11 +51,11 @@ public sealed class CurrencyConverter : CoinConverter
     protected override void OnCreate()
     {
         base.OnCreate();
-        _animator = Node.GetBelow<Animator>();
+        _animator = Node.GetBelow<ClipPlayer>();
         _effect = Node.GetBelow<ParticleEmitter>();
         _effect.Node.Active = false;
         _payment = _levelManager
-            .CurrentPart.Node.AllBelow<PaymentBot>(includeInactive: true)
+            .CurrentPart.Node.AllBelow<PaymentBot>(evenInactive: true)
             .Find(payment => payment.BuildType == BuildType.Convector)
             ?.Node;
     }

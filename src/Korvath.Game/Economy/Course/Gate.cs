@@ -13,7 +13,7 @@ public sealed class Gate : Component
 
     public void Open()
     {
-        _sequence.Kill();
+        _sequence.Stop();
         _sequence = Tween
             .Sequence(this)
             .Append(doorLeft.ScaleXTo(0, SlideTime))

@@ -18,7 +18,7 @@ public sealed class Mine : Component
     public void Blink()
     {
         mineFX.Play();
-        _tween.Kill();
+        _tween.Stop();
         _tween = Body.ScaleTo(1, GrowTime);
     }
 
@@ -26,7 +26,7 @@ public sealed class Mine : Component
     {
         mineExplosionFX.Spawn(Body.Position, Body.Rotation, Node).Destroy(EffectLifetime);
         mineFX.Stop();
-        _tween.Kill();
+        _tween.Stop();
         Body.Scale = Vector3.Zero;
         Body.LocalPosition = new(Dice.Looks.Between(-Scatter, Scatter), 0, Dice.Looks.Between(-Scatter, Scatter));
     }

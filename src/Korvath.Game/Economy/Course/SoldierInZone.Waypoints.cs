@@ -7,8 +7,8 @@ public sealed partial class SoldierInZone
     private const float SinkDepth = 1;
     private const float EffectLifetime = 3;
 
-    private static readonly int Death1 = Animator.Id("Death");
-    private static readonly int DeathBomb = Animator.Id("DeathBomb");
+    private static readonly int Death1 = ClipPlayer.Id("Death");
+    private static readonly int DeathBomb = ClipPlayer.Id("DeathBomb");
 
     /// <summary>The start of a waypoint's first phase.</summary>
     private void Approach(Point point)
@@ -85,7 +85,7 @@ public sealed partial class SoldierInZone
         BotPlaceSlot?.UnBlock();
         isDead = true;
         pointsPath.isEnable = true;
-        mySequence.Kill();
+        mySequence.Stop();
         isLookForward = false;
         ShowBar(false);
 

@@ -5,7 +5,7 @@ public sealed partial class SoldierInZone : Component
 {
     private const float TurnRate = 10;
 
-    public required Animator anim;
+    public required ClipPlayer anim;
     public required Slider slider;
 
     /// <summary>His look once he has been to the locker.</summary>

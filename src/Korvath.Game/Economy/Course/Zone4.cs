@@ -5,8 +5,8 @@ public sealed class Zone4 : BaseZone
 {
     public const int CrewSize = 4;
 
-    private static readonly int Close = Animator.Id("Close");
-    private static readonly int Open = Animator.Id("Open");
+    private static readonly int Close = ClipPlayer.Id("Close");
+    private static readonly int Open = ClipPlayer.Id("Open");
 
     public int everyNIsALive = 4;
 
@@ -18,7 +18,7 @@ public sealed class Zone4 : BaseZone
 
     /// <summary>The tank has its crew, or is away.</summary>
     public bool isTankMove = true;
-    public required Animator anim;
+    public required ClipPlayer anim;
     public required Slider slider;
 
     private BotPlaceSlot? _slot;

@@ -56,7 +56,7 @@ public abstract class BasePaymentZoneWithLock : BasePaymentZone
 
         _anim.Play();
         _unlockedPlatform.Node.Active = true;
-        var price = _unlockedPlatform.Node.GetBelow<FadeGroup>(includeInactive: true);
+        var price = _unlockedPlatform.Node.GetBelow<FadeGroup>(evenInactive: true);
         price.Alpha = 0;
         await Wait.Seconds(LockFadeSeconds);
 
@@ -74,8 +74,8 @@ public abstract class BasePaymentZoneWithLock : BasePaymentZone
 
     protected override void OnCreate()
     {
-        _lockedPlatform = Node.GetBelow<LockedPlatform>(includeInactive: true);
-        _unlockedPlatform = Node.GetBelow<UnlockedPlatform>(includeInactive: true);
+        _lockedPlatform = Node.GetBelow<LockedPlatform>(evenInactive: true);
+        _unlockedPlatform = Node.GetBelow<UnlockedPlatform>(evenInactive: true);
         _anim = Node.Get<PaymentZone_anim>();
         _signalBus.Subscribe<PlayerUnlockBuild>(this, OnPlayerLevel);
     }

@@ -6,11 +6,11 @@ public sealed class LockedPlatform : Component
     private const string OPEN = "Open";
     private const float DELAY = 1;
 
-    private static readonly int Open = Animator.Id(OPEN);
+    private static readonly int Open = ClipPlayer.Id(OPEN);
 
     public required Label playerLevel;
 
-    private Animator _lockAnimator = null!;
+    private ClipPlayer _lockAnimator = null!;
 
     public void SetPlayerLockLevel(int level) => playerLevel.Show(level);
 
@@ -20,5 +20,5 @@ public sealed class LockedPlatform : Component
         await Wait.Seconds(DELAY);
     }
 
-    protected override void OnCreate() => _lockAnimator = Node.GetBelow<Animator>();
+    protected override void OnCreate() => _lockAnimator = Node.GetBelow<ClipPlayer>();
 }

@@ -41,9 +41,9 @@ public sealed class PaymentZone : BasePaymentZoneWithLock
             currentPrice = CurrentValue,
             playerLevel = PlayerLockLevel,
         };
-        if (BaseBuild?.Node.FindBelow<UpgradeObject>(includeInactive: true) is { } holder)
+        if (BaseBuild?.Node.FindBelow<UpgradeObject>(evenInactive: true) is { } holder)
             data.upgradesLevel = holder.GetIndexes();
-        if (BaseBuild?.Node.FindBelow<PlayerCreateBotZone>(includeInactive: true)?.GetStorageData() is { } stock)
+        if (BaseBuild?.Node.FindBelow<PlayerCreateBotZone>(evenInactive: true)?.GetStorageData() is { } stock)
             data.stockData = stock;
         return data;
     }

@@ -8,7 +8,7 @@ public sealed class UnlockedPlatform : Component
     public void SetPriceText(int price)
     {
         // A locked pad is given its price while this face is still hidden, and so not yet created.
-        _priceText ??= Node.GetBelow<Label>(includeInactive: true);
+        _priceText ??= Node.GetBelow<Label>(evenInactive: true);
         _priceText.Show(price);
     }
 }

@@ -6,11 +6,11 @@ public sealed class Stock : BaseConverter
     private const float FlightSeconds = 0.5f;
     private const float PressSeconds = 0.25f;
 
-    private static readonly int Type = Animator.Id("Type");
-    private static readonly int Idle = Animator.Id("Idle");
+    private static readonly int Type = ClipPlayer.Id("Type");
+    private static readonly int Idle = ClipPlayer.Id("Idle");
 
     private StockData _stockData = null!;
-    private Animator _animator = null!;
+    private ClipPlayer _animator = null!;
 
     // Boxes reserved by soldiers on their way.
     private int _blockCount;
@@ -33,7 +33,7 @@ public sealed class Stock : BaseConverter
     protected override void OnCreate()
     {
         base.OnCreate();
-        _animator = Node.GetBelow<Animator>();
+        _animator = Node.GetBelow<ClipPlayer>();
     }
 
     protected override void InitCustom()

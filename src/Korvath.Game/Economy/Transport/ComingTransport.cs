@@ -3,11 +3,11 @@ namespace Korvath.Economy.Transport;
 /// <summary>A bus. It drives down the road, lets recruits out at its stop, and is hidden at the depot.</summary>
 public sealed class ComingTransport : Component, ITriggerListener
 {
-    private static readonly int ArriveTrigger = Animator.Id("Arrive");
-    private static readonly int StartTrigger = Animator.Id("Start");
+    private static readonly int ArriveTrigger = ClipPlayer.Id("Arrive");
+    private static readonly int StartTrigger = ClipPlayer.Id("Start");
 
     public required Node exitPoint;
-    public required Animator anim;
+    public required ClipPlayer anim;
 
     /// <summary>The trigger that meets the stops. The bus holds it ahead by the way it needs to brake.</summary>
     public required BoxHull feeler;
@@ -44,8 +44,8 @@ public sealed class ComingTransport : Component, ITriggerListener
     public void DeInit()
     {
         _isMove = false;
-        _speedChange.Kill();
-        _pulse.Kill();
+        _speedChange.Stop();
+        _pulse.Stop();
         Node.Scale = Vector3.One;
         Node.Active = false;
     }

@@ -36,7 +36,7 @@ public sealed partial class UpgradePopupItem : Component
     public Notice<(int Level, int Levels)> LevelShown { get; } = new();
 
     /// <summary>Tells the reward for this row from those for the rows beside it. Zero would mean none.</summary>
-    private long RewardId => Node.SiblingIndex + 1;
+    private long RewardId => Node.PlaceAmongSiblings + 1;
 
     /// <summary>The step on offer; none at the top of the ladder, and while a step is being sold.</summary>
     private IUpgradeItem? Offer =>
@@ -77,7 +77,7 @@ public sealed partial class UpgradePopupItem : Component
 
         var isAffordable = value >= offer.Price;
         var offersVideo = !isAffordable && Saves.LevelComplete.Value > 0;
-        coinButton.Interactable = isAffordable;
+        coinButton.IsUsable = isAffordable;
         coinButton.Node.Active = !offersVideo;
         _rewardButton.Node.Active = offersVideo;
     }
@@ -96,7 +96,7 @@ public sealed partial class UpgradePopupItem : Component
 
     protected override void OnCreate()
     {
-        _rewardButton = Node.GetBelow<ShowRewardUpgradeButton>(includeInactive: true);
+        _rewardButton = Node.GetBelow<ShowRewardUpgradeButton>(evenInactive: true);
         coinButton.Clicked.Add(this, () => DoUpgrade(_upgradeObject!, isPaid: true));
         _signalBus.Subscribe<RewardUpgradeSignal>(this, OnUpgrade);
         Saves.SoftCurrency.OnChanged.Add(this, OnChange);
@@ -128,7 +128,7 @@ public sealed partial class UpgradePopupItem : Component
             _currencyManager.SpendSilver(ladder.GetNextItem(upgradeObject).Price);
         else
             _analytics.RewardCompleted(ladder.IsCamp ? RewardType.CAMP_UPGRADE : RewardType.BUS_STATION_UPGRADE);
-        coinButton.Interactable = false;
+        coinButton.IsUsable = false;
 
         await PlayAnimation(ladder.GetCurrentItem(upgradeObject), ladder.GetNextItem(upgradeObject));
 

@@ -26,7 +26,7 @@ public sealed class UpgradeUiItem : Component
     public void StopFill()
     {
         Node.Active = false;
-        _fill.Kill();
+        _fill.Stop();
         _fill = default;
     }
 

@@ -22,8 +22,8 @@ public abstract class BaseLimit : Component
     {
         var stage = _levelManager.CurrentPart.Node;
         _verticalLimits.Setup(
-            stage.GetBelow<WarGate>(includeInactive: true).Node.Position.Z,
-            stage.GetBelow<BorderPost>(includeInactive: true).Node.Position.Z - BorderMargin
+            stage.GetBelow<WarGate>(evenInactive: true).Node.Position.Z,
+            stage.GetBelow<BorderPost>(evenInactive: true).Node.Position.Z - BorderMargin
         );
     }
 }

@@ -20,7 +20,7 @@ public sealed class Arty : BaseLimit
     private const float FollowDelay = 0.1f;
     private const int LongestText = 16;
 
-    private static readonly int Shoot1 = Animator.Id("Shoot");
+    private static readonly int Shoot1 = ClipPlayer.Id("Shoot");
 
     public required ArtyWheel rotateWheel;
     public required ArtyWheel distanceWheel;
@@ -33,9 +33,9 @@ public sealed class Arty : BaseLimit
 
     private ArtyConfig _config = null!;
     private CameraController _cameraController = null!;
-    private Animator _animator = null!;
+    private ClipPlayer _animator = null!;
     private ParabolaAim _parabolaAim = null!;
-    private VirtualCamera _camera = null!;
+    private Viewpoint _camera = null!;
     private WeaponGrenade _weaponGrenade = null!;
     private GrenadeTrower _grenadeTrower = null!;
     private Quaternion _startRotation;
@@ -52,9 +52,9 @@ public sealed class Arty : BaseLimit
 
     protected override void OnCreate()
     {
-        _animator = Node.GetBelow<Animator>();
+        _animator = Node.GetBelow<ClipPlayer>();
         _parabolaAim = Node.GetBelow<ParabolaAim>();
-        _camera = Node.GetBelow<VirtualCamera>();
+        _camera = Node.GetBelow<Viewpoint>();
         _weaponGrenade = Node.Get<WeaponGrenade>();
         _grenadeTrower = Node.Get<GrenadeTrower>();
         (_startRotation, _startRotation2) = (rotateTransform.LocalRotation, frontTransform.LocalRotation);

@@ -33,7 +33,7 @@ public sealed class ArtyShootButton : Component, ITapListener
 
     protected override void OnDeactivate()
     {
-        _sequence.Kill();
+        _sequence.Stop();
         Node.LocalPosition = RestPosition;
     }
 

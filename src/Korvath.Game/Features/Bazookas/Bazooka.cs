@@ -12,16 +12,16 @@ public sealed class Bazooka : BaseCameraFollow
     private const float ReloadSeconds = 0.73f;
     private const float FollowDelay = 0.2f;
 
-    private static readonly int ShootBazooka = Animator.Id("Shoot_Bazooka");
-    private static readonly int ReloadBazooka = Animator.Id("Reload_Bazooka");
-    private static readonly int IdleBazooka = Animator.Id("Idle_Shoot_Bazooka");
+    private static readonly int ShootBazooka = ClipPlayer.Id("Shoot_Bazooka");
+    private static readonly int ReloadBazooka = ClipPlayer.Id("Reload_Bazooka");
+    private static readonly int IdleBazooka = ClipPlayer.Id("Idle_Shoot_Bazooka");
 
     public required Node emitter;
 
     private BazookaConfig _config = null!;
     private WeaponGrenade _weaponGrenade = null!;
     private GrenadeTrower _grenadeTrower = null!;
-    private Animator _animator = null!;
+    private ClipPlayer _animator = null!;
     private int _bulletCount;
     private bool _isShot;
     private Vector3 _lastHitPoint;
@@ -44,7 +44,7 @@ public sealed class Bazooka : BaseCameraFollow
         base.OnCreate();
         _weaponGrenade = Node.Get<WeaponGrenade>();
         _grenadeTrower = Node.Get<GrenadeTrower>();
-        _animator = Node.GetBelow<Animator>();
+        _animator = Node.GetBelow<ClipPlayer>();
         _signalBus.Subscribe<BazookaBulletValueChangedSignal>(this, OnBulletChange);
     }
 
@@ -122,8 +122,8 @@ public sealed class Bazooka : BaseCameraFollow
 
     private void KillZoom()
     {
-        _tween?.Kill();
-        _tweenShade.Kill();
+        _tween?.Stop();
+        _tweenShade.Stop();
     }
 
     private bool HitTest()

@@ -2,7 +2,7 @@ namespace Korvath.Features.Bazookas;
 
 public sealed class BazookaPlatform : BasePlatformWithReturn
 {
-    private static readonly int IdleBazooka = Animator.Id("Idle_Bazooka");
+    private static readonly int IdleBazooka = ClipPlayer.Id("Idle_Bazooka");
 
     private BazookaConfig _config = null!;
     private BazookaController _controller = null!;
@@ -29,7 +29,7 @@ public sealed class BazookaPlatform : BasePlatformWithReturn
     protected override void OnStart()
     {
         base.OnStart();
-        Node.FindBelow<Animator>()?.Trigger(IdleBazooka);
+        Node.FindBelow<ClipPlayer>()?.Trigger(IdleBazooka);
     }
 
     protected override void FireTimerStart() => _signalBus.Fire<BazookaTimerStartSignal>();

@@ -88,8 +88,8 @@ public abstract class BaseControllerWithBullet(
     {
         var air = Atmosphere.Current;
         air.Fog = isOn;
-        air.ShadowQuality = isOn ? ShadowQuality.All : ShadowQuality.HardOnly;
-        air.ShadowResolution = isOn ? ShadowResolution.High : ShadowResolution.Low;
+        air.ShadowEdges = isOn ? ShadowEdges.Soft : ShadowEdges.Crisp;
+        air.ShadowDetail = isOn ? ShadowDetail.High : ShadowDetail.Low;
         if (camera.Node.Children is [var dressing, ..])
             dressing.Active = !isOn;
 
@@ -98,7 +98,7 @@ public abstract class BaseControllerWithBullet(
             if (!part.Exists() || !part.Node.ActiveInTree || part == levelManager.CurrentPart)
                 continue;
 
-            foreach (var text in part.Node.AllBelow<FrontLineText>(includeInactive: true))
+            foreach (var text in part.Node.AllBelow<FrontLineText>(evenInactive: true))
                 text.Node.Active = !isOn;
         }
     }

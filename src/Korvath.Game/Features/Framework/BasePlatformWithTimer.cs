@@ -91,7 +91,7 @@ public abstract class BasePlatformWithTimer : BaseBuild, IRewardPlatform
         _currentTimer = 0;
     }
 
-    protected override void OnCreate() => _timerView = Node.GetBelow<TimerUi>(includeInactive: true);
+    protected override void OnCreate() => _timerView = Node.GetBelow<TimerUi>(evenInactive: true);
 
     protected override void OnStart()
     {

@@ -41,5 +41,5 @@ public class TimerUi : Component
         _text.Show(buffer[..length]);
     }
 
-    protected override void OnCreate() => _text = Node.GetBelow<Label>(includeInactive: true);
+    protected override void OnCreate() => _text = Node.GetBelow<Label>(evenInactive: true);
 }

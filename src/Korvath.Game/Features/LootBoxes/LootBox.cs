@@ -6,9 +6,9 @@ public sealed class LootBox : Component, IRewardPlatform
     private const float CollapseSeconds = 1;
     private const float BurstDelay = 0.1f;
 
-    private static readonly int Fly = Animator.Id("Fly");
-    private static readonly int Ground = Animator.Id("Ground");
-    private static readonly int Open = Animator.Id("Open");
+    private static readonly int Fly = ClipPlayer.Id("Fly");
+    private static readonly int Ground = ClipPlayer.Id("Ground");
+    private static readonly int Open = ClipPlayer.Id("Open");
 
     public required Node parachute;
     public required Node freeIcon;
@@ -22,7 +22,7 @@ public sealed class LootBox : Component, IRewardPlatform
 
     private SignalBus _signalBus = null!;
     private FeatureGate _gate = null!;
-    private Animator _animator = null!;
+    private ClipPlayer _animator = null!;
     private Hull _collider = null!;
     private LootBox_Anim _lootBoxAnim = null!;
     private LootBoxType _lootBoxType;
@@ -66,7 +66,7 @@ public sealed class LootBox : Component, IRewardPlatform
 
     protected override void OnCreate()
     {
-        _animator = Node.GetBelow<Animator>();
+        _animator = Node.GetBelow<ClipPlayer>();
         _collider = Node.GetBelow<Hull>();
         _lootBoxAnim = Node.GetBelow<LootBox_Anim>();
         _signalBus.Subscribe<PlatformUseSignal>(this, Action);

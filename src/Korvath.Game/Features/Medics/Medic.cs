@@ -5,10 +5,10 @@ public sealed class Medic : Component
 {
     private const float TentStopDistance = 0.1f;
 
-    private static readonly int RunTrigger = Animator.Id("Run");
-    private static readonly int IdleTrigger = Animator.Id("Idle");
+    private static readonly int RunTrigger = ClipPlayer.Id("Run");
+    private static readonly int IdleTrigger = ClipPlayer.Id("Idle");
 
-    public required Animator[] animators;
+    public required ClipPlayer[] animators;
 
     private MedicConfig _config = null!;
     private MedicWounded _wounded = null!;
@@ -69,20 +69,20 @@ public sealed class Medic : Component
 
     private async Routine RunTo(Vector3 point, float stopDistance)
     {
-        _agent.StoppingDistance = stopDistance;
-        _agent.IsStopped = false;
+        _agent.StopsWithin = stopDistance;
+        _agent.IsHalted = false;
         _agent.WalkTo(point);
 
         // A frame apart from the last halt, so that the two triggers cannot be taken in the wrong order.
         await Wait.NextFrame();
         Trigger(RunTrigger);
-        await Wait.Until(() => !_agent.IsRouteStale && _agent.RemainingDistance <= stopDistance);
+        await Wait.Until(() => !_agent.IsRouteStale && _agent.WayLeft <= stopDistance);
         Halt();
     }
 
     private void Halt()
     {
-        _agent.IsStopped = true;
+        _agent.IsHalted = true;
         Trigger(IdleTrigger);
     }
 

@@ -24,7 +24,7 @@ public abstract class BaseMiniFeatureUi : Component
 
         _isReady = false;
         Show(asOffer: true);
-        _tween.Kill();
+        _tween.Stop();
         _slider.Value = 1;
         _tween = _slider.SlideTo(0, configDuration).Eased(Ease.Linear);
     }
@@ -51,8 +51,8 @@ public abstract class BaseMiniFeatureUi : Component
         where TReward : Component
         where TUse : Component
     {
-        _showRewardButton = Node.GetBelow<TReward>(includeInactive: true).Node;
-        _useButton = Node.GetBelow<TUse>(includeInactive: true).Node;
+        _showRewardButton = Node.GetBelow<TReward>(evenInactive: true).Node;
+        _useButton = Node.GetBelow<TUse>(evenInactive: true).Node;
     }
 
     protected void OnReady()
@@ -74,7 +74,7 @@ public abstract class BaseMiniFeatureUi : Component
 
     private void EmptySlider()
     {
-        _tween.Kill();
+        _tween.Stop();
         _slider.Value = 0;
     }
 

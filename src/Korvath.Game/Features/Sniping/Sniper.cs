@@ -14,14 +14,14 @@ public sealed class Sniper : BaseCameraFollow
     private const float SettleSeconds = 1.1f;
     private const float LastShotSeconds = 1;
 
-    private static readonly int Shoot = Animator.Id("Shoot");
+    private static readonly int Shoot = ClipPlayer.Id("Shoot");
 
     public required Node startPoint;
     public required Node emitter;
 
     private SniperConfig _config = null!;
     private WeaponBullet _weapon = null!;
-    private Animator _animator = null!;
+    private ClipPlayer _animator = null!;
     private int _bulletCount;
     private Tween _entry;
     private Tween _sequence;
@@ -34,7 +34,7 @@ public sealed class Sniper : BaseCameraFollow
 
     protected override void OnCreate()
     {
-        _animator = Node.GetBelow<Animator>();
+        _animator = Node.GetBelow<ClipPlayer>();
         _weapon = Node.Get<WeaponBullet>();
         _signalBus.Subscribe<SniperBulletValueChangedSignal>(this, BulletChanged);
         base.OnCreate();
@@ -50,14 +50,14 @@ public sealed class Sniper : BaseCameraFollow
 
     protected override void OnDeactivate()
     {
-        _entry.Kill();
-        _sequence.Kill();
+        _entry.Stop();
+        _sequence.Stop();
     }
 
     protected override void OnMouseButtonDown()
     {
         base.OnMouseButtonDown();
-        _sequence.Kill();
+        _sequence.Stop();
     }
 
     protected override void OnMouseButtonUp()
@@ -127,7 +127,7 @@ public sealed class Sniper : BaseCameraFollow
     {
         var view = _virtualCamera.Node;
         var rest = view.LocalEuler;
-        _sequence.Kill();
+        _sequence.Stop();
         _sequence = Tween
             .Sequence(this)
             .Append(view.TurnLocalTo(new Vector3(rest.X - KickDegrees, rest.Y, 0), KickSeconds))

@@ -10,7 +10,7 @@ public sealed class SniperBullet : BaseLastBullet
     private Action? _action;
     private Tween _ramp;
 
-    protected override VirtualCamera RigCamera => _cameraController.GetSniperCamera();
+    protected override Viewpoint RigCamera => _cameraController.GetSniperCamera();
 
     public void SetAction(BaseEnemyCollider enemyBot, Vector3 pos, float damage) =>
         _action = () => GetAction(enemyBot, pos, damage);
@@ -48,7 +48,7 @@ public sealed class SniperBullet : BaseLastBullet
 
     private void EndSlowMotion()
     {
-        _ramp.Kill();
+        _ramp.Stop();
         Clock.Speed = 1;
     }
 }

@@ -18,7 +18,7 @@ public sealed class SniperPanel : BaseHintPanel
     public void Show()
     {
         ShowHints(toHold: true, toRelease: false);
-        _fade.Kill();
+        _fade.Stop();
         _canvasGroup.Alpha = 0;
         _fade = _canvasGroup.FadeTo(1, FadeSeconds).Delayed(FadeDelay);
     }

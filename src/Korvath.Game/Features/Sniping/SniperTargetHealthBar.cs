@@ -9,7 +9,7 @@ public sealed class SniperTargetHealthBar : BaseHealthBar
 
     public override void OnValueChange(float value)
     {
-        _sequence.Kill();
+        _sequence.Stop();
         Node.Active = true;
         _sequence = Tween
             .Sequence(this)

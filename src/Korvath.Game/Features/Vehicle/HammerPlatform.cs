@@ -77,7 +77,7 @@ public sealed class HammerPlatform : BasePlatformWithTimer
         if (!CanStartTimer)
             return;
 
-        _doorSwing.Kill();
+        _doorSwing.Stop();
         door.LocalRotation = Quaternion.Identity;
         _signalBus.Fire<HammerTimerStartSignal>();
         base.StartTimer();

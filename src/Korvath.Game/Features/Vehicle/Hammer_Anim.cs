@@ -9,11 +9,11 @@ public sealed class Hammer_Anim : Component
     private const float BarrelRecoil = 0.4f;
     private const float RecoilSeconds = 0.1f;
 
-    private static readonly int ExplosionTrigger = Animator.Id("Explosion");
-    private static readonly int DisolveTrigger = Animator.Id("Disolve");
+    private static readonly int ExplosionTrigger = ClipPlayer.Id("Explosion");
+    private static readonly int DisolveTrigger = ClipPlayer.Id("Disolve");
 
     public required ParticleEmitter tankExplosionFX;
-    public required Animator anim;
+    public required ClipPlayer anim;
     public required Node gun;
     public required Node barrel;
     public float wheelsMaxAngle;
@@ -63,7 +63,7 @@ public sealed class Hammer_Anim : Component
 
     private static void Recoil(Node part, float distance, ref Tween recovery)
     {
-        recovery.Kill();
+        recovery.Stop();
         part.LocalPosition = part.LocalPosition with { Z = -distance };
         recovery = part.MoveLocalZTo(0, RecoilSeconds);
     }

@@ -11,7 +11,7 @@ public sealed class RewardedAdsAbilityControl : VideoAvailabilityWidget
 
     public required Node _adsIcon;
     public Node? _glossFX;
-    public Animator? _animator;
+    public ClipPlayer? _animator;
     public Node[] _adsHide = [];
     public Node[] _adsShow = [];
 
@@ -20,7 +20,7 @@ public sealed class RewardedAdsAbilityControl : VideoAvailabilityWidget
 
     public override void RewardedVideoAvailabilityChanged(bool value)
     {
-        _button?.Interactable = value;
+        _button?.IsUsable = value;
         _adsIcon.Active = value;
         foreach (var node in _adsHide)
             node.Active = !value;
@@ -50,7 +50,7 @@ public sealed class RewardedAdsAbilityControl : VideoAvailabilityWidget
     {
         base.OnDeactivate();
         _adsIcon.Active = false;
-        _tween.Kill();
+        _tween.Stop();
     }
 
     protected override void ShowSprite(Sprite sprite) => _button?.Node.Find<Image>()?.Sprite = sprite;

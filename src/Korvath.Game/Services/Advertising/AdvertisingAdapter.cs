@@ -29,7 +29,7 @@ public sealed class AdvertisingAdapter(
     public override void Initialize()
     {
         mediation.Rewarded.Hidden.Add(this, RewardedVideoAdClosedEventDispatcher);
-        mediation.Rewarded.ReceivedReward.Add(this, RewardedVideoAdRewardedEventDispatcher);
+        mediation.Rewarded.PaidOut.Add(this, RewardedVideoAdRewardedEventDispatcher);
         mediation.Rewarded.DisplayFailed.Add(this, RewardedVideoAdFailedEventDispatcher);
         mediation.Interstitial.Hidden.Add(this, InterstitialAdClosedEventDispatcher);
         mediation.Interstitial.DisplayFailed.Add(this, InterstitialAdFailedEventDispatcher);

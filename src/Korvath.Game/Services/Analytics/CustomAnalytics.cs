@@ -106,7 +106,7 @@ public sealed partial class CustomAnalytics(IAnalyticsClient client)
 
     public void LogEvent(string id, EventData? data = null)
     {
-        client.ReportEvent(id, data);
+        client.Report(id, data);
         if (Host.IsDebugBuild)
         {
             if (data is null)
@@ -114,7 +114,7 @@ public sealed partial class CustomAnalytics(IAnalyticsClient client)
             foreach (var (key, value) in data ?? [])
                 Log.Info($"LogEvent: {id} key: {key} value: {value}");
         }
-        client.SendEventsBuffer();
+        client.SendGathered();
     }
 
     internal static string UpgradeName(bool isStation, bool isArea) =>

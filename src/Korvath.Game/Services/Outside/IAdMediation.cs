@@ -16,9 +16,9 @@ public interface IAdMediation
     void Load(AdType adType, string adUnitId);
     bool IsReady(AdType adType, string adUnitId);
     void Show(AdType adType, string adUnitId);
-    void CreateBanner(string adUnitId, BannerPosition position);
-    void SetBannerPlacement(string adUnitId, string placement);
-    void SetBannerBackgroundColor(string adUnitId, Color color);
+    void PrepareBanner(string adUnitId, BannerPosition position);
+    void NameBannerPlace(string adUnitId, string placement);
+    void TintBanner(string adUnitId, Color color);
     void ShowBanner(string adUnitId);
     void HideBanner(string adUnitId);
 }
@@ -28,9 +28,9 @@ public sealed class MediationStart
 {
     public required string SdkKey { get; init; }
     public required IReadOnlyList<string> AdUnitIds { get; init; }
-    public bool HasUserConsent { get; init; }
+    public bool PlayerHasConsented { get; init; }
     public bool IsAgeRestricted { get; init; }
-    public bool DoNotSell { get; init; }
-    public bool VerboseLogging { get; init; }
-    public bool AdInspector { get; init; }
+    public bool ForbidsSaleOfData { get; init; }
+    public bool LogsEverything { get; init; }
+    public bool ShowsInspector { get; init; }
 }

@@ -4,13 +4,13 @@ namespace Korvath.Services.Outside;
 public interface IEventService
 {
     void Start(string key);
-    void ReportEvent(string name, EventData? data = null);
+    void Report(string name, EventData? data = null);
 }
 
 /// <summary>The mobile analytics client, which gathers events until it is told to send them.</summary>
 public interface IAnalyticsClient : IEventService
 {
-    void SendEventsBuffer();
+    void SendGathered();
 }
 
 public interface IAttributionService : IEventService
@@ -21,7 +21,7 @@ public interface IAttributionService : IEventService
 public interface ICloudServices
 {
     void Start(CloudModule modules, IReadOnlyDictionary<string, string> remoteConfigDefaults);
-    void ReportEvent(string name, EventData? data = null);
+    void Report(string name, EventData? data = null);
 }
 
 /// <summary>The publisher's analytics plug-in, which is called by method name.</summary>

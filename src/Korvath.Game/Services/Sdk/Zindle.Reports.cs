@@ -46,13 +46,13 @@ public sealed partial class Zindle
     internal static void ReportToClient(string name, EventData data)
     {
         if (Settings.Analytics.IsAnalyticsClientEnabled)
-            Outside.Analytics.ReportEvent(name, data);
+            Outside.Analytics.Report(name, data);
     }
 
     internal static void ReportToCloud(string name, EventData? data = null)
     {
         if (Settings.Analytics.IsCloudServicesEnabled)
-            Outside.Cloud.ReportEvent(name, data);
+            Outside.Cloud.Report(name, data);
     }
 
     /// <summary>Tells the attribution and cloud services of every fifth count up to <paramref name="highest"/>.</summary>
@@ -61,7 +61,7 @@ public sealed partial class Zindle
         if (count <= 0 || count > highest || count % MilestoneStep != 0)
             return;
         if (Settings.Analytics.IsAttributionEnabled)
-            Outside.Attribution.ReportEvent(name + count);
+            Outside.Attribution.Report(name + count);
         ReportToCloud(name + count);
     }
 }

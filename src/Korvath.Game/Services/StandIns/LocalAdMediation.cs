@@ -11,8 +11,8 @@ public sealed class LocalAdMediation(INetwork network) : IAdMediation
 
     private const string NetworkName = "House";
 
-    private static readonly ErrorInfo NoFillError = new(204, "No fill");
-    private static readonly ErrorInfo DisplayError = new(500, "The ad could not be displayed", NetworkName);
+    private static readonly AdFault NoFillError = new(204, "No fill");
+    private static readonly AdFault DisplayError = new(500, "The ad could not be displayed", NetworkName);
 
     private readonly List<(float Due, Action Raise)> _callbacks = [];
     private readonly HashSet<AdType> _loaded = [];
@@ -72,7 +72,7 @@ public sealed class LocalAdMediation(INetwork network) : IAdMediation
         }
         (Showing, Elapsed, Clock.IsSuspended) = (adType, 0, true);
         Later(() => callbacks.Displayed.Raise(InfoOf(adType)));
-        Later(() => callbacks.RevenuePaid.Raise(InfoOf(adType)));
+        Later(() => callbacks.Earned.Raise(InfoOf(adType)));
     }
 
     /// <summary>Ends the full-screen ad. A video pays only if it has run to its end.</summary>
@@ -82,26 +82,26 @@ public sealed class LocalAdMediation(INetwork network) : IAdMediation
             return;
         var (callbacks, info) = (CallbacksOf(Showing), InfoOf(Showing));
         if (Showing == AdType.RewardedVideo && Elapsed >= Duration)
-            Later(() => callbacks.ReceivedReward.Raise(info), RewardDelay);
+            Later(() => callbacks.PaidOut.Raise(info), RewardDelay);
         Later(() => callbacks.Hidden.Raise(info));
         (Showing, Clock.IsSuspended) = (AdType.None, false);
     }
 
-    public void CreateBanner(string adUnitId, BannerPosition position)
+    public void PrepareBanner(string adUnitId, BannerPosition position)
     {
         if (!_loaded.Contains(AdType.Banner))
             Load(AdType.Banner, adUnitId);
     }
 
-    public void SetBannerPlacement(string adUnitId, string placement) { }
+    public void NameBannerPlace(string adUnitId, string placement) { }
 
-    public void SetBannerBackgroundColor(string adUnitId, Color color) => BannerBackgroundColor = color;
+    public void TintBanner(string adUnitId, Color color) => BannerBackgroundColor = color;
 
     public void ShowBanner(string adUnitId) => _isBannerWanted = true;
 
     public void HideBanner(string adUnitId) => _isBannerWanted = false;
 
-    private static AdInfo InfoOf(AdType adType) => new(NetworkName, Zindle.AdTypeName(adType), Revenue: 0);
+    private static ServedAd InfoOf(AdType adType) => new(NetworkName, Zindle.AdTypeName(adType), Revenue: 0);
 
     private AdCallbacks CallbacksOf(AdType adType) =>
         adType switch

@@ -12,8 +12,7 @@ public sealed class LocalEventService(string service, AnalyticsJournal journal)
 
     public void Start(CloudModule modules, IReadOnlyDictionary<string, string> remoteConfigDefaults) { }
 
-    public void ReportEvent(string name, EventData? data = null) =>
-        journal.Append(service, name, EventJson.Write(data));
+    public void Report(string name, EventData? data = null) => journal.Append(service, name, EventJson.Write(data));
 
-    public void SendEventsBuffer() { }
+    public void SendGathered() { }
 }

@@ -6,8 +6,8 @@ public sealed class Build : Component
     private const float GrowSeconds = 0.4f;
     private const float SunkHeight = -0.2f;
 
-    private static readonly int Open = Animator.Id("Open");
-    private static readonly int Hide = Animator.Id("Hide");
+    private static readonly int Open = ClipPlayer.Id("Open");
+    private static readonly int Hide = ClipPlayer.Id("Hide");
 
     public required Curve scaleCurve;
 
@@ -19,7 +19,7 @@ public sealed class Build : Component
 
     /// <summary>Shown once the building has grown.</summary>
     public MeshView[] showHide = [];
-    public Animator? anim;
+    public ClipPlayer? anim;
 
     /// <summary>An effect for the ground that it breaks through.</summary>
     public Template? dust;

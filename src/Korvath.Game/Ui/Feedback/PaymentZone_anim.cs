@@ -5,12 +5,12 @@ public sealed class PaymentZone_anim : Component
 {
     private const float FadeSeconds = 0.5f;
 
-    private static readonly int Play1 = Animator.Id("Play");
-    private static readonly int Stop = Animator.Id("Stop");
+    private static readonly int Play1 = ClipPlayer.Id("Play");
+    private static readonly int Stop = ClipPlayer.Id("Stop");
     private static readonly MaterialProperty Alpha = MaterialProperty.Alpha;
 
     public required MeshView lockPlatform;
-    public required Animator anim;
+    public required ClipPlayer anim;
 
     /// <summary>The open face that lies under the lock.</summary>
     public required Node backPlane;
@@ -25,7 +25,7 @@ public sealed class PaymentZone_anim : Component
     {
         anim.Trigger(Play1);
         cheer.Active = true;
-        _fade.Kill();
+        _fade.Stop();
         _fade = Tween.Value(this, 1f, 0f, FadeSeconds, SetOpacity);
     }
 
@@ -33,12 +33,12 @@ public sealed class PaymentZone_anim : Component
     {
         anim.Trigger(Stop);
         cheer.Active = false;
-        _fade.Kill();
+        _fade.Stop();
         SetOpacity(1);
     }
 
     protected override void OnCreate() =>
-        _lockPlatformGroup = lockPlatform.Node.GetBelow<FadeGroup>(includeInactive: true);
+        _lockPlatformGroup = lockPlatform.Node.GetBelow<FadeGroup>(evenInactive: true);
 
     protected override void OnStart() => Reset();
 

@@ -22,7 +22,7 @@ public sealed class RankUp_Anim : Component
         textUp.Node.LocalPosition = Vector3.Zero;
         textUp.Node.MoveLocalYTo(RollHeight, RollSeconds).Delayed(RollDelay);
         _icon.ScaleTo(Vector3.One, ScaleSeconds);
-        _tween.Kill();
+        _tween.Stop();
         _tween = _icon.ScaleTo(Vector3.Zero, ScaleSeconds).Delayed(HideDelay);
         textDown.Show(rank);
     }

@@ -21,7 +21,7 @@ public abstract class BaseHealthBar : Component
 
     public virtual void OnValueChange(float value)
     {
-        _sequence.Kill();
+        _sequence.Stop();
         Node.Active = true;
         _sequence = _slider.SlideTo(value, ChangeSeconds);
     }

@@ -36,7 +36,7 @@ public sealed class GameHand : Component
     private void Show()
     {
         Node.Active = true;
-        _tween.Kill();
+        _tween.Stop();
         _canvasGroup.Alpha = 0;
         _tween = _canvasGroup.FadeTo(1, FadeSeconds);
         _isActive = true;

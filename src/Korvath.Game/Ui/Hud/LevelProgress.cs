@@ -47,7 +47,7 @@ public sealed class LevelProgress : Component
     {
         _partsCount = _levelCreator.Level.Parts.Count;
         var target = (signal.Value + _levelManager.CurrentIndex) / _partsCount;
-        _change.Kill();
+        _change.Stop();
         if (signal.IsAnimation)
             _change = _slider.SlideTo(target, ChangeSeconds);
         else

@@ -5,7 +5,7 @@ public sealed class SettingsButton : Component
 {
     public const string Change = nameof(Change);
 
-    public required Animator _animator;
+    public required ClipPlayer _animator;
 
     public void OnClick() => _animator.Trigger(Change);
 }

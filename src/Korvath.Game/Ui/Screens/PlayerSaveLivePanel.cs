@@ -26,7 +26,7 @@ public sealed class PlayerSaveLivePanel : Component
         Node.Active = _isShown = true;
         back.Size = OpeningSize;
         skipButton.Node.Active = false;
-        _sequence.Kill();
+        _sequence.Stop();
         _sequence = Tween
             .Sequence(this)
             .Wait(SkipDelay)
@@ -39,7 +39,7 @@ public sealed class PlayerSaveLivePanel : Component
     {
         _signalBus.Fire<PlayerRecoverPopupCloseSignal>();
         Clock.Resume(this);
-        _sequence.Kill();
+        _sequence.Stop();
         Node.Active = _isShown = false;
     }
 

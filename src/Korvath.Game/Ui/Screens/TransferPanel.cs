@@ -11,7 +11,7 @@ public sealed class TransferPanel : Component
 
     private static TransferPanel? _instance;
 
-    public Animator? _anim;
+    public ClipPlayer? _anim;
 
     private FadeGroup _canvasGroup = null!;
 

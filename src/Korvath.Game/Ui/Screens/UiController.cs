@@ -62,7 +62,7 @@ public sealed class UiController : Component
     private T Wake<T>()
         where T : Component
     {
-        var part = Node.GetBelow<T>(includeInactive: true);
+        var part = Node.GetBelow<T>(evenInactive: true);
         part.Node.Active = true;
         return part;
     }
@@ -81,7 +81,7 @@ public sealed class UiController : Component
 
     private void ContinuePlay()
     {
-        _gamePanel.Node.FindBelow<Joystick>(includeInactive: true)?.Node.Active = true;
+        _gamePanel.Node.FindBelow<Joystick>(evenInactive: true)?.Node.Active = true;
         _signalBus.Fire<StartGameSignal>();
         UiState = UiState.Game;
     }

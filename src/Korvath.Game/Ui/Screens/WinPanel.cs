@@ -52,8 +52,8 @@ public sealed class WinPanel : BaseUiPanel
 
     protected override void OnCreate()
     {
-        _nextLevelButton = Node.GetBelow<NextLevelButton>(includeInactive: true);
-        _rewardWinButton = Node.GetBelow<ShowRewardWinButton>(includeInactive: true);
+        _nextLevelButton = Node.GetBelow<NextLevelButton>(evenInactive: true);
+        _rewardWinButton = Node.GetBelow<ShowRewardWinButton>(evenInactive: true);
         _freeReward = Node.GetBelow<FreeWinRewardButton>();
         _buttonRewardText = _rewardWinButton.Node.GetBelow<Label>();
         _freeButtonRewardText = _freeReward.Node.GetBelow<Label>();
@@ -80,6 +80,6 @@ public sealed class WinPanel : BaseUiPanel
     private void HideButtons()
     {
         _nextLevelButton.Node.Active = _rewardWinButton.Node.Active = _freeReward.Node.Active = false;
-        _sequence.Kill();
+        _sequence.Stop();
     }
 }

@@ -10,7 +10,7 @@ public sealed class PlayerUpgradeTutorial : Component
     public int minCoinsCount = 10;
 
     private TutorialUi _tutorialUi = null!;
-    private VirtualCamera _tutorialCamera = null!;
+    private Viewpoint _tutorialCamera = null!;
     private PlayerUpgradeObject? _playerUpgradeObject;
     private States _states;
     private SignalBus _signalBus = null!;
@@ -28,7 +28,7 @@ public sealed class PlayerUpgradeTutorial : Component
     {
         _tutorialUi = tutorialPrefab.Spawn<TutorialUi>();
         _tutorialUi.Hide();
-        _tutorialCamera = cameraPrefab.Spawn<VirtualCamera>();
+        _tutorialCamera = cameraPrefab.Spawn<Viewpoint>();
         _tutorialCamera.Node.Active = false;
         _signalBus.Subscribe<StartGameSignal>(this, OnGameStart);
         _signalBus.Subscribe<LevelPartCompletedSignal>(this, OnGameEnd);
@@ -36,7 +36,7 @@ public sealed class PlayerUpgradeTutorial : Component
 
     protected override void OnStart()
     {
-        World.Find<TutorialHandHelper>(includeInactive: true)?.SetTarget(_tutorialUi.Node);
+        World.Find<TutorialHandHelper>(evenInactive: true)?.SetTarget(_tutorialUi.Node);
         _playerUpgradeObject = World.Find<PlayerUpgradeObject>();
         Saves.HardCurrency.OnChanged.Add(this, OnCoinsAdd);
         Saves.PlayerLevel.OnChanged.Add(this, OnPlayerUp);

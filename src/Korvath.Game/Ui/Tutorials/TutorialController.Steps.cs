@@ -104,7 +104,7 @@ public sealed partial class TutorialController
     {
         await Wait.NextFrame();
         ShowBadges(false);
-        InScene<BusStation>().Node.FindBelow<UpgradeCollider>(includeInactive: true)?.Node.Active = true;
+        InScene<BusStation>().Node.FindBelow<UpgradeCollider>(evenInactive: true)?.Node.Active = true;
     }
 
     private void GoOn() => SetupState(_state + 1);

@@ -10,7 +10,7 @@ public sealed partial class TutorialController : Component
     public int startAddCoinsCount;
 
     private TutorialUi _tutorialUi = null!;
-    private VirtualCamera _tutorialCamera = null!;
+    private Viewpoint _tutorialCamera = null!;
     private TutorialState _state;
     private TutorialItem _tutorialItem = null!;
     private float _blendValue;
@@ -49,7 +49,7 @@ public sealed partial class TutorialController : Component
         Instance ??= this;
         _tutorialUi = tutorialPrefab.Spawn<TutorialUi>();
         _tutorialUi.Hide();
-        _tutorialCamera = cameraPrefab.Spawn<VirtualCamera>();
+        _tutorialCamera = cameraPrefab.Spawn<Viewpoint>();
         _tutorialCamera.Node.Active = false;
         Saves.SoftCurrency.Value = 0;
     }
@@ -57,7 +57,7 @@ public sealed partial class TutorialController : Component
     protected override void OnStart()
     {
         _player = SharedContext.Resolve<Player>();
-        World.Find<TutorialHandHelper>(includeInactive: true)?.SetTarget(_tutorialUi.Node);
+        World.Find<TutorialHandHelper>(evenInactive: true)?.SetTarget(_tutorialUi.Node);
         if (ItemOf(TutorialState.CollectTags) is { } pile)
             _signalBus.Fire(
                 new GenerateStackSignal(pile.Position, new CurrencyData(CurrencyType.Silver, startAddCoinsCount))
@@ -72,11 +72,11 @@ public sealed partial class TutorialController : Component
     private static T InScene<T>()
         where T : class =>
         World.Find<T>()
-        ?? World.Find<T>(includeInactive: true)
+        ?? World.Find<T>(evenInactive: true)
         ?? throw new InvalidOperationException($"The tutorial's stage has no {typeof(T).Name}.");
 
     private static void ShowBadges(bool isShown) =>
-        World.All<UpgradePlaceItem>(includeInactive: true).ForEach(badge => badge.Node.Active = isShown);
+        World.All<UpgradePlaceItem>(evenInactive: true).ForEach(badge => badge.Node.Active = isShown);
 
     private static void OpenFightPad(bool isOpen) => InScene<PlayerAttackButton>().Node.Get<Hull>().Enabled = isOpen;
 

@@ -21,7 +21,7 @@ public sealed class TutorialHandHelper : Component
 
     protected override void OnCreate()
     {
-        _handImage = Node.GetBelow<Image>(includeInactive: true);
+        _handImage = Node.GetBelow<Image>(evenInactive: true);
         _handRectTransform = _handImage.Widget;
     }
 

@@ -51,12 +51,12 @@ public sealed class TutorialUi : Component
 
     protected override void OnActivate()
     {
-        _tween.Kill();
+        _tween.Stop();
         _image.Node.LocalPosition = HandTop;
         _tween = _image
             .Node.MoveLocalYTo(HandBottom, BobSeconds)
             .Eased(Ease.Linear)
-            .Repeated(Tween.Forever, Repeat.Yoyo);
+            .Repeated(Tween.Forever, Repeat.BackAndForth);
     }
 
     protected override void OnAfterFrame() => Node.LookAlong(_camera.Node.Forward);

@@ -10,14 +10,14 @@ public sealed class TankAnimator : Component
     private const float Recoil = -0.5f;
     private const float RecoilTime = 0.2f;
 
-    private static readonly int Idle = Animator.Id("Idle");
-    private static readonly int Explosion = Animator.Id("Explosion");
+    private static readonly int Idle = ClipPlayer.Id("Idle");
+    private static readonly int Explosion = ClipPlayer.Id("Explosion");
 
     // Hides the routine starter of that name, which this class does not use.
-    private static new readonly int Run = Animator.Id("Run");
+    private static new readonly int Run = ClipPlayer.Id("Run");
 
     public float bulletSpeed = 20;
-    public required Animator anim;
+    public required ClipPlayer anim;
     public required Node cannon;
 
     /// <summary>The muzzle.</summary>
@@ -85,7 +85,7 @@ public sealed class TankAnimator : Component
 
     public void Death()
     {
-        _turn.Kill();
+        _turn.Stop();
         _isCanMove = false;
         anim.Trigger(Explosion);
         tankExplosionFX.Node.Active = true;

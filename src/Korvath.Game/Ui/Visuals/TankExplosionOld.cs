@@ -19,7 +19,7 @@ public sealed class TankExplosionOld : Component
     {
         var rigidbodies = Node.AllBelow<Body>();
         foreach (var body in rigidbodies)
-            body.IsKinematic = false;
+            body.IsCarried = false;
 
         await Wait.PhysicsStep();
         foreach (var body in rigidbodies)

@@ -5,7 +5,7 @@ public sealed class Wall_Anim : Component
 {
     private const float SortingHeight = 100;
 
-    private static readonly int Play = Animator.Id("Play");
+    private static readonly int Play = ClipPlayer.Id("Play");
 
     /// <summary>The damage that must gather before parts fall.</summary>
     public float valueToDamage = 2;
@@ -17,7 +17,7 @@ public sealed class Wall_Anim : Component
     public required ParticleEmitter destroy_FX;
     public required Template wallHitFX_Prefab;
 
-    private Animator anim = null!;
+    private ClipPlayer anim = null!;
 
     /// <summary>In the order in which they fall.</summary>
     private Node[] parts = [];
@@ -62,7 +62,7 @@ public sealed class Wall_Anim : Component
         destroy_FX.Restart();
     }
 
-    protected override void OnCreate() => anim = Node.GetBelow<Animator>();
+    protected override void OnCreate() => anim = Node.GetBelow<ClipPlayer>();
 
     protected override void OnStart()
     {

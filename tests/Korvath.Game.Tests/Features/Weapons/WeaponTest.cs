@@ -36,7 +36,7 @@ public abstract class WeaponTest : GameTest
     protected BasePlatformWithReturn Platform =>
         Find<BasePlatformWithReturn, SniperPlatform, BazookaPlatform, ArtyPlatform>()!;
 
-    protected string Countdown => Platform.Node.GetBelow<TimerUi>(includeInactive: true).Text;
+    protected string Countdown => Platform.Node.GetBelow<TimerUi>(evenInactive: true).Text;
 
     // Each of these is null while it is hidden.
     protected Button? UseButton => ButtonOf<SniperUseButton, BazookaUseButton, ArtyUseButton>();

@@ -12,7 +12,7 @@ internal sealed partial class Commander
     /// <summary>The change lies in the storage, and stays there until the coming attack is over.</summary>
     private bool _hasStoredChange;
 
-    private static float OpeningSeconds => World.Find<UpgradeUiItem>(includeInactive: true)!.duration + 0.5f;
+    private static float OpeningSeconds => World.Find<UpgradeUiItem>(evenInactive: true)!.duration + 0.5f;
 
     private (string, IEnumerable<Vector2>)? Spend() => SpendGold() ?? CollectSilver() ?? SpendSilver() ?? StoreChange();
 

@@ -8,8 +8,8 @@ internal sealed class PopupSkill(PilotHabits habits, Sight sight) : ISkill
 
     private readonly ShoppingList _shopping = new(sight);
     private readonly AdvertisingAdapter _ads = Scenes.Container.Resolve<AdvertisingAdapter>();
-    private readonly PlayerSaveLivePanel _revival = World.Find<PlayerSaveLivePanel>(includeInactive: true)!;
-    private readonly UpgradePopup _upgrades = World.Find<UpgradePopup>(includeInactive: true)!;
+    private readonly PlayerSaveLivePanel _revival = World.Find<PlayerSaveLivePanel>(evenInactive: true)!;
+    private readonly UpgradePopup _upgrades = World.Find<UpgradePopup>(evenInactive: true)!;
     private readonly Button? _revive = Sight.ButtonOf<ShowRewardPlayerButton>();
     private readonly Button? _resume = Sight.ButtonOf<ContinuePlayButton>();
     private readonly Button? _freeBonus = Sight.ButtonOf<FreeWinRewardButton>();

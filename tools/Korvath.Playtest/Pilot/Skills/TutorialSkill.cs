@@ -5,7 +5,7 @@ internal sealed class TutorialSkill(Sight sight) : ISkill
 {
     private const float CloseEnough = 0.5f;
 
-    private readonly TutorialUi? _label = World.Find<TutorialUi>(includeInactive: true);
+    private readonly TutorialUi? _label = World.Find<TutorialUi>(evenInactive: true);
     private (Vector3 Goal, Wayfinder Way)? _walk;
 
     public bool Act(Hand hand)

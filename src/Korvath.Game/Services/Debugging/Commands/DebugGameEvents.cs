@@ -15,7 +15,7 @@ public sealed class DebugGameEvents : Component
 
     public static void DeleteSaves()
     {
-        PreferenceStore.Current.DeleteAll();
+        PreferenceStore.Current.Wipe();
         PreferenceStore.Current.Flush();
 
         // Whatever is saved while the application closes must not reach the emptied file.

@@ -49,7 +49,7 @@ public sealed class PanelWidget : Component, IPanelWidget
 
     protected override void OnActivate()
     {
-        _panel.Node.SiblingIndex = 0;
+        _panel.Node.PlaceAmongSiblings = 0;
         LoadPosition();
     }
 

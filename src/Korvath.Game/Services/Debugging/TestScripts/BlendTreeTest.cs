@@ -5,10 +5,10 @@ public sealed class BlendTreeTest : Component
 {
     private const float FullSpeed = 5;
 
-    private static readonly int Speed = Animator.Id("Speed");
-    private static readonly int Direction = Animator.Id("Direction");
+    private static readonly int Speed = ClipPlayer.Id("Speed");
+    private static readonly int Direction = ClipPlayer.Id("Direction");
 
-    public required Animator anim;
+    public required ClipPlayer anim;
 
     private Vector3 oldPos;
 

@@ -38,13 +38,13 @@ internal sealed class AdSupply(EventAdsImplementor module, string adUnitId, Owne
         _loadRoutine = host.Run(LoadAfter(1 << Math.Min(LongestBackOffExponent, ++_retryAttempt)));
     }
 
-    private void OnHidden(AdInfo ad)
+    private void OnHidden(ServedAd ad)
     {
         module.Invoke_OnAdHide(ad.NetworkName);
         Load();
     }
 
-    private void OnDisplayFailed(ErrorInfo error)
+    private void OnDisplayFailed(AdFault error)
     {
         module.Invoke_OnAdShow(AdActionResultType.Error, error.Code, error.Message, error.NetworkName);
         Load();

@@ -59,7 +59,7 @@ public abstract class EventAdsImplementor(IAdvertisingService advertisingService
             Invoke_OnAdRespond(AdActionResultType.Error, error.Code, error.Message, "")
         );
         callbacks.Clicked.Add(host, ad => Invoke_OnAdClick(ad.NetworkName));
-        callbacks.RevenuePaid.Add(host, ad => Invoke_OnImpressionDataReceive(ad.NetworkName, ad.AdFormat, ad.Revenue));
+        callbacks.Earned.Add(host, ad => Invoke_OnImpressionDataReceive(ad.NetworkName, ad.AdFormat, ad.Revenue));
     }
 
     private AdOutcome Outcome(

@@ -30,8 +30,8 @@ public sealed class MediationAdvertisingService : IAdvertisingService
             {
                 SdkKey = _settings.Mediation.SdkKey,
                 AdUnitIds = [.. Modules.Select(module => _settings.Mediation.AdUnitId(module.AdType))],
-                HasUserConsent = true,
-                VerboseLogging = _settings.Logging.IsExternalSdkLoggingEnabled,
+                PlayerHasConsented = true,
+                LogsEverything = _settings.Logging.IsExternalSdkLoggingEnabled,
             }
         );
     }

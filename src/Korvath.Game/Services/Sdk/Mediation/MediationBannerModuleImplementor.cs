@@ -33,9 +33,9 @@ public sealed class MediationBannerModuleImplementor(
 
     private void LoadBanner(string placement)
     {
-        Mediation.CreateBanner(_adUnitId, settings.BannerPosition);
-        Mediation.SetBannerPlacement(_adUnitId, placement);
-        Mediation.SetBannerBackgroundColor(_adUnitId, settings.BannerBackgroundColor);
+        Mediation.PrepareBanner(_adUnitId, settings.BannerPosition);
+        Mediation.NameBannerPlace(_adUnitId, placement);
+        Mediation.TintBanner(_adUnitId, settings.BannerBackgroundColor);
         Invoke_OnAdRequested();
     }
 }

@@ -15,7 +15,7 @@ public sealed class MediationRewardedVideoModuleImplementor : RewardedVideoModul
 
     public void Initialize()
     {
-        Mediation.Rewarded.ReceivedReward.Add(ModuleHost, ad => Invoke_OnAdFullyWatch(ad.NetworkName));
+        Mediation.Rewarded.PaidOut.Add(ModuleHost, ad => Invoke_OnAdFullyWatch(ad.NetworkName));
         _supply.Start(Mediation.Rewarded);
     }
 

@@ -5,9 +5,9 @@ namespace Korvath.Engine.Cameras;
 /// turns it to <see cref="LookAt"/>; without one of them, that half of the pose is left to other code. It starts right
 /// on its targets when it is switched on.
 /// </summary>
-public sealed class VirtualCamera : Component
+public sealed class Viewpoint : Component
 {
-    private static readonly List<VirtualCamera> Running = [];
+    private static readonly List<Viewpoint> Running = [];
 
     private TrailingPoint _anchor;
     private TrailingPoint _focus;
@@ -16,12 +16,12 @@ public sealed class VirtualCamera : Component
     public Node? LookAt { get; set; }
 
     /// <summary>From the followed node to the camera, along the world's axes.</summary>
-    public Vector3 FollowOffset { get; set; }
+    public Vector3 Standoff { get; set; }
 
     /// <summary>From the node looked at to the centre of the view, along the world's axes.</summary>
     public Vector3 AimOffset { get; set; }
 
-    /// <summary>Swings the follow offset round with the heading of the followed node, to stay behind it.</summary>
+    /// <summary>Swings the standoff round with the heading of the followed node, to stay behind it.</summary>
     public bool TurnsWithTarget { get; set; }
 
     /// <summary>The seconds it takes to catch up along x, y and z.</summary>
@@ -38,7 +38,7 @@ public sealed class VirtualCamera : Component
     /// <summary>The seconds of the blend to this camera, in place of the director's.</summary>
     public float? BlendIn { get; set; }
 
-    internal static VirtualCamera? Latest => Running is [.., var last] ? last : null;
+    internal static Viewpoint? Latest => Running is [.., var last] ? last : null;
 
     internal Framing Framing => new(Node.Position, Node.Rotation * (Noise?.Turn ?? Quaternion.Identity), FieldOfView);
 
@@ -62,7 +62,7 @@ public sealed class VirtualCamera : Component
     {
         if (Follow is { IsDestroyed: false } leader)
         {
-            var offset = TurnsWithTarget ? Rotations.Yaw(leader.Forward.Heading()).Turn(FollowOffset) : FollowOffset;
+            var offset = TurnsWithTarget ? Rotations.Yaw(leader.Forward.Heading()).Turn(Standoff) : Standoff;
             Node.Position = _anchor.Chase(leader.Position, FollowDamping, seconds) + offset;
         }
         else

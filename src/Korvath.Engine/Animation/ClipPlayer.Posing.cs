@@ -1,6 +1,6 @@
 namespace Korvath.Engine.Animation;
 
-public sealed partial class Animator
+public sealed partial class ClipPlayer
 {
     private Limb[]? _limbs;
     private float _fadeLength;

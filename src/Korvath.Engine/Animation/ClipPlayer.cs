@@ -4,12 +4,12 @@ namespace Korvath.Engine.Animation;
 /// Plays a <see cref="ClipGraph"/> on the parts below its node. Their pose when it first runs is their rest pose.
 /// Disabling it holds the pose; deactivating its node takes it back to the first state.
 /// </summary>
-public sealed partial class Animator : Component
+public sealed partial class ClipPlayer : Component
 {
     /// <summary>Keeps a ring of transitions whose conditions all hold from spinning for ever.</summary>
     private const int MostTransitionsInAFrame = 8;
 
-    private static readonly Roster<Animator> Running = new();
+    private static readonly Roster<ClipPlayer> Running = new();
 
     private readonly ClipGraph _graph;
     private ClipState _state;
@@ -17,7 +17,7 @@ public sealed partial class Animator : Component
     private int _nextCall;
     private int _entries;
 
-    public Animator(ClipGraph graph)
+    public ClipPlayer(ClipGraph graph)
     {
         graph.Prepare();
         _graph = graph;
@@ -25,7 +25,7 @@ public sealed partial class Animator : Component
         _parameters = new float[graph.ParameterCount];
     }
 
-    public Animator(Clip clip)
+    public ClipPlayer(Clip clip)
         : this(ClipGraph.Of(clip)) { }
 
     public float Speed { get; set; } = 1;

@@ -1,7 +1,7 @@
 namespace Korvath.Engine.Animation;
 
 // A parameter that the graph does not read is ignored, so that one driver can serve models with fewer clips.
-public sealed partial class Animator
+public sealed partial class ClipPlayer
 {
     private static readonly Dictionary<string, int> Ids = [];
 

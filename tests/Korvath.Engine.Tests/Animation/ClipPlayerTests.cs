@@ -3,7 +3,7 @@ using Korvath.Engine.Tweens;
 
 namespace Korvath.Engine.Tests.Animation;
 
-public class AnimatorTests : WorldTest
+public class ClipPlayerTests : WorldTest
 {
     private static readonly Clip Walk = Clip.Looping(1).At(0).Move("Leg", z: 1).At(0.5f).Move("Leg", z: -1);
     private static readonly Clip Raise = Clip.Holding(new Pose().Move("Leg", y: 1).Hide("Gun"));
@@ -97,7 +97,7 @@ public class AnimatorTests : WorldTest
         var heard = "";
         var graph = new ClipGraph()
             .State("Tick", Clip.Looping(0.04f).Call(_ => heard += "a").At(0.03f).Call(_ => heard += "b"))
-            .State("Leave", Clip.Once(0.05f).Call(node => node.Get<Animator>().Play("End")).Call(_ => heard += "!"))
+            .State("Leave", Clip.Once(0.05f).Call(node => node.Get<ClipPlayer>().Play("End")).Call(_ => heard += "!"))
             .State("End", Clip.Once(0.05f).At(0.05f).Call(_ => heard += "z"));
         var (animator, _) = SpawnFigure(graph);
         Step(frameTime: 0.1f);
@@ -147,13 +147,13 @@ public class AnimatorTests : WorldTest
         }
     }
 
-    private static (Animator Animator, Node Leg) SpawnFigure(ClipGraph graph)
+    private static (ClipPlayer ClipPlayer, Node Leg) SpawnFigure(ClipGraph graph)
     {
         var figure = Spawn(node =>
         {
             node.Child("Leg", new(2, 0, 0)).Child("Gun");
-            node.Add(new Animator(graph));
+            node.Add(new ClipPlayer(graph));
         });
-        return (figure.Get<Animator>(), figure.Children[0]);
+        return (figure.Get<ClipPlayer>(), figure.Children[0]);
     }
 }

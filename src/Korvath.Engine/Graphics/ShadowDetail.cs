@@ -1,7 +1,7 @@
 namespace Korvath.Engine.Graphics;
 
 /// <summary>The size of the shadow map. The high one also covers more ground, for views toward the horizon.</summary>
-public enum ShadowResolution
+public enum ShadowDetail
 {
     Low,
     High,

@@ -1,8 +1,0 @@
-namespace Korvath.Engine.Graphics;
-
-/// <summary>Which shadow edges are allowed: only crisp ones, or soft ones too.</summary>
-public enum ShadowQuality
-{
-    HardOnly,
-    All,
-}
