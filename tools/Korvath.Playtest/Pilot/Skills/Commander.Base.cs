@@ -3,7 +3,7 @@ namespace Korvath.Playtest.Pilot.Skills;
 internal sealed partial class Commander
 {
     /// <summary>After this long of fetching and training it attacks with whatever it has.</summary>
-    private const float LongestMuster = 40;
+    private const float LongestMuster = 35;
 
     /// <summary>The share of the camps' places that must be taken before it would rather attack than stand about.</summary>
     private const float ReadyShare = 0.7f;
@@ -19,8 +19,18 @@ internal sealed partial class Commander
             return ("coins", PickUp(coin));
         if (sight.Nearest(World.All<CurrencyStack>().Where(IsWelcome)) is { } pile)
             return ("pile", VisitOnce(pile));
-        return habits.RecruitsOnly ? Muster([]) : Spend() ?? Muster(sight.InStage<BuildObject>());
+        var camps = habits.RecruitsOnly ? [] : sight.InStage<BuildObject>();
+        return habits.RecruitsOnly ? Muster(camps) : FeedInPassing(camps) ?? Spend() ?? Muster(camps);
     }
+
+    /// <summary>Keeps the courses running while he shops.</summary>
+    private (string, IEnumerable<Vector2>)? FeedInPassing(List<BuildObject> camps)
+    {
+        var idle = sight.Nearest(camps.Where(camp => camp.InputZone.BotsInZoneCount() == 0 && IsWelcome(camp)));
+        return sight.Followers > 0 && idle is not null && IsNearBy(idle) ? ("train", Deliver(idle)) : null;
+    }
+
+    private bool IsNearBy(Component thing) => sight.DistanceTo(thing.Node.Position) < NearBy;
 
     private (string, IEnumerable<Vector2>) Muster(List<BuildObject> camps)
     {
@@ -37,7 +47,7 @@ internal sealed partial class Commander
         var hungry = sight.Nearest(open.Where(IsShort));
         var source = sight.HasRoomForRecruits ? RecruitSource() : null;
         var hasEnough = camps.Count > 0 && sight.Followers >= Math.Max(open.Sum(RoomIn), RecruitsForAnAttack / 2);
-        if (source is not null && !hasEnough && sight.DistanceTo(source.Node.Position) < NearBy)
+        if (source is not null && !hasEnough && IsNearBy(source))
             return ("recruits", Fetch(source));
         if (sight.Followers > 0 && (hungry ?? sight.Nearest(open)) is { } camp && (hungry is not null || !isReady))
             return ("train", Deliver(camp));

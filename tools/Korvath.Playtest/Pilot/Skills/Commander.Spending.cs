@@ -68,7 +68,7 @@ internal sealed partial class Commander
             _hasStoredChange
             || silver == 0
             || sight.Stage.FindBelow<CurrencyStorage>() is not { TakesCoins: true } storage
-            || sight.DistanceTo(storage.Node.Position) > NearBy
+            || !IsNearBy(storage)
         )
             return null;
         _hasStoredChange = true;
