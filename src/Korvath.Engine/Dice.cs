@@ -36,9 +36,6 @@ public sealed class Dice(int seed)
         return new Vector3(cos * radius, y, sin * radius);
     }
 
-    /// <summary>A point in the ball of radius 1.</summary>
-    public Vector3 InSphere() => Direction() * MathF.Cbrt(Share());
-
     /// <summary>Each coordinate between -1 and 1.</summary>
     public Vector3 InCube() => new(Between(-1, 1), Between(-1, 1), Between(-1, 1));
 

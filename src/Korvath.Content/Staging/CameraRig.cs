@@ -58,10 +58,10 @@ internal static class CameraRig
     }
 
     /// <summary>Looks down along +z at the point that lies <paramref name="lead"/> beyond its target.</summary>
-    private static Viewpoint Overhead(Node rig, string name, float pitch, float distance, float lead)
+    private static Vantage Overhead(Node rig, string name, float pitch, float distance, float lead)
     {
         var centre = Vector3.UnitZ * lead;
-        var camera = new Viewpoint
+        var camera = new Vantage
         {
             AimOffset = centre,
             Standoff = centre - Rotations.Euler(pitch, 0, 0).Turn(Vector3.UnitZ) * distance,
@@ -71,11 +71,11 @@ internal static class CameraRig
         return rig.Child(name).Hidden().Add(camera);
     }
 
-    private static Viewpoint Ride(Node rig, string name, Vector3 offset, float fieldOfView, float blendTime) =>
+    private static Vantage Ride(Node rig, string name, Vector3 offset, float fieldOfView, float blendTime) =>
         rig.Child(name)
             .Hidden()
             .Add(
-                new Viewpoint
+                new Vantage
                 {
                     Standoff = offset,
                     FieldOfView = fieldOfView,
@@ -84,14 +84,14 @@ internal static class CameraRig
             );
 
     /// <summary>Low and wide, with room above the point of impact for the cloud.</summary>
-    private static Viewpoint NukeView(Node mount)
+    private static Vantage NukeView(Node mount)
     {
         var camera = Ride(mount, "Nuke", new Vector3(0, 15, -32), fieldOfView: 50, BlendTime);
         camera.AimOffset = new Vector3(0, 1, 3);
         return Shaking(camera);
     }
 
-    private static Viewpoint Shaking(Viewpoint camera)
+    private static Vantage Shaking(Vantage camera)
     {
         camera.Noise = new CameraNoise();
         camera.Node.Add<CameraShake>();

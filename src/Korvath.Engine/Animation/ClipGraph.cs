@@ -73,13 +73,6 @@ public sealed class ClipGraph
         return this;
     }
 
-    /// <summary>Multiplies this state's speed by the size of a float parameter.</summary>
-    public ClipGraph PacedBy(string parameter)
-    {
-        Latest.PaceSlot = Declare(ClipPlayer.Id(parameter));
-        return this;
-    }
-
     /// <summary>Where an animator keeps a parameter, or -1 if nothing here reads it.</summary>
     internal int SlotOf(int parameter) => _slots.GetValueOrDefault(parameter, -1);
 

@@ -47,11 +47,11 @@ public sealed partial class ClipPlayer : Component
             Enter(found, Math.Clamp(phase, 0, 1), fade: 0);
     }
 
-    /// <summary>Steps every running animator, seen or not: clip calls carry play.</summary>
+    /// <summary>Steps every running player, seen or not: clip calls carry play.</summary>
     internal static void StepAll()
     {
-        foreach (var animator in Running)
-            Log.Guard(static each => each.Advance(each.UsesRealTime ? Clock.RealDelta : Clock.Delta), animator);
+        foreach (var player in Running)
+            Log.Guard(static each => each.Advance(each.UsesRealTime ? Clock.RealDelta : Clock.Delta), player);
     }
 
     private void Advance(float seconds)
@@ -60,8 +60,7 @@ public sealed partial class ClipPlayer : Component
             FollowTransitions();
 
         seconds *= Math.Max(Speed, 0);
-        var pace = _state.PaceSlot is { } slot ? Math.Abs(_parameters[slot]) : 1;
-        RunClip(seconds * _state.Speed * pace);
+        RunClip(seconds * _state.Speed);
         if (IsRunning)
             PoseParts(seconds);
     }
@@ -148,7 +147,7 @@ public sealed partial class ClipPlayer : Component
         return false;
     }
 
-    /// <summary>False if a call took the animator out of its state.</summary>
+    /// <summary>False if a call took the player out of its state.</summary>
     private bool MakeDueCalls()
     {
         var (calls, entries) = (_state.Clip.Calls, _entries);

@@ -8,7 +8,6 @@ internal sealed class ClipState(string name, Clip clip, float fade, float speed)
     public Clip Clip => clip;
     public float Fade => fade;
     public float Speed => speed;
-    public int? PaceSlot { get; set; }
     public bool IsFinal { get; set; }
     public List<Transition> Exits { get; } = [];
 

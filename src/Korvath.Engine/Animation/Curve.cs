@@ -46,9 +46,6 @@ public sealed class Curve
         return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + span * t * (1 - t) * lean;
     }
 
-    /// <summary>The stretch from time 0 to 1 as a tween's ease.</summary>
-    public Ease AsEase() => new(At);
-
     // The harmonic mean of the neighbouring slopes is what keeps the curve from overshooting.
     private float SlopeAt(int key)
     {

@@ -4,7 +4,7 @@ using Korvath.Engine.Tweens;
 namespace Korvath.Engine.Cameras;
 
 /// <summary>
-/// Makes the <see cref="Camera"/> on its node show the <see cref="Viewpoint"/> that was switched on last, and
+/// Makes the <see cref="Camera"/> on its node show the <see cref="Vantage"/> that was switched on last, and
 /// blends when that changes. With none on, the view holds. Its first view after being enabled is a cut.
 /// </summary>
 public sealed class CameraDirector : Component
@@ -12,7 +12,7 @@ public sealed class CameraDirector : Component
     private static readonly List<CameraDirector> Running = [];
 
     private Camera? _camera;
-    private Viewpoint? _shown;
+    private Vantage? _shown;
     private bool _hasShown;
     private Framing _blendStart;
     private float _blendLength;
@@ -21,12 +21,12 @@ public sealed class CameraDirector : Component
     /// <summary>The seconds that the next blend will take.</summary>
     public float BlendTime { get; set; } = 1;
 
-    public Viewpoint? Live => Viewpoint.Latest;
+    public Vantage? Live => Vantage.Latest;
     public bool IsBlending => _blendLeft > 0;
 
     internal static void StepAll()
     {
-        Viewpoint.StepAll();
+        Vantage.StepAll();
         foreach (var director in Running)
             director.Direct(Clock.Delta);
     }

@@ -2,7 +2,7 @@ using Korvath.Engine.Tweens;
 
 namespace Korvath.Engine.Cameras;
 
-/// <summary>A shake laid over what a <see cref="Viewpoint"/> shows, which leaves its node as it is.</summary>
+/// <summary>A shake laid over what a <see cref="Vantage"/> shows, which leaves its node as it is.</summary>
 public sealed class CameraNoise
 {
     private static readonly Tremor Pattern = new(new Vector3(0, 2, 4));

@@ -37,15 +37,6 @@ public sealed class Bindings
         return this;
     }
 
-    /// <summary>Answers for <typeparamref name="TRole"/> with the object bound as <typeparamref name="T"/>.</summary>
-    public Bindings Alias<TRole, T>()
-        where TRole : class
-        where T : class, TRole
-    {
-        Services.AddSingleton<TRole>(provider => provider.GetRequiredService<T>());
-        return this;
-    }
-
     /// <summary>Binds the first such component of the scene, active or not.</summary>
     public Bindings FromScene<T>()
         where T : class

@@ -49,7 +49,7 @@ internal sealed class Walkers
             if (neighbour == walker || overlap <= 0)
                 continue;
 
-            // The smaller gives way: a soldier steps aside for a tank.
+            // The smaller gives way to the larger.
             var away = distance > 0 ? (centre - other.Centre) / distance : Compass.Spoke(walker);
             crowding += away * (overlap * other.Radius / (radius + other.Radius));
         }

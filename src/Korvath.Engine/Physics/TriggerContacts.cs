@@ -2,7 +2,7 @@ namespace Korvath.Engine.Physics;
 
 /// <summary>
 /// Finds which hulls are inside which triggers and tells their listeners. Only hulls that someone listens to go
-/// looking, so a heap of coins or a crowd of soldiers costs nothing among itself.
+/// looking, so a heap of pick-ups or a crowd costs nothing among itself.
 /// </summary>
 internal sealed class TriggerContacts
 {

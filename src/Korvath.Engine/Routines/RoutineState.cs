@@ -107,7 +107,7 @@ internal abstract class RoutineState
     }
 }
 
-/// <summary>The state of one <c>async</c> method. States are reused: every shot of every soldier starts a routine.</summary>
+/// <summary>The state of one <c>async</c> method. States are reused: a busy frame starts routines by the dozen.</summary>
 internal sealed class RoutineState<TMachine> : RoutineState
     where TMachine : IAsyncStateMachine
 {

@@ -57,7 +57,7 @@ internal sealed class PreferenceFile : IDisposable
     /// <summary>Stores all the changes or none.</summary>
     public void Write(Dictionary<string, Preference> changes, bool emptyFirst)
     {
-        // One statement is a transaction by itself, and that is the write made at every coin.
+        // One statement is a transaction by itself, and that is by far the commonest write.
         using var transaction = emptyFirst || changes.Count > 1 ? _connection.BeginTransaction() : null;
         _put.Transaction = transaction;
         if (emptyFirst)

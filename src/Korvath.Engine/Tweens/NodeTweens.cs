@@ -12,20 +12,8 @@ public static class NodeTweens
     public static Tween MoveYTo(this Node node, float y, float seconds) =>
         Tween.To(node, static n => n.Position.Y, static (n, v) => n.Position = n.Position with { Y = v }, y, seconds);
 
-    public static Tween MoveZTo(this Node node, float z, float seconds) =>
-        Tween.To(node, static n => n.Position.Z, static (n, v) => n.Position = n.Position with { Z = v }, z, seconds);
-
     public static Tween MoveLocalTo(this Node node, Vector3 position, float seconds) =>
         Tween.To(node, static n => n.LocalPosition, static (n, v) => n.LocalPosition = v, position, seconds);
-
-    public static Tween MoveLocalXTo(this Node node, float x, float seconds) =>
-        Tween.To(
-            node,
-            static n => n.LocalPosition.X,
-            static (n, v) => n.LocalPosition = n.LocalPosition with { X = v },
-            x,
-            seconds
-        );
 
     public static Tween MoveLocalYTo(this Node node, float y, float seconds) =>
         Tween.To(
@@ -51,12 +39,6 @@ public static class NodeTweens
     public static Tween ScaleXTo(this Node node, float x, float seconds) =>
         Tween.To(node, static n => n.Scale.X, static (n, v) => n.Scale = n.Scale with { X = v }, x, seconds);
 
-    public static Tween ScaleYTo(this Node node, float y, float seconds) =>
-        Tween.To(node, static n => n.Scale.Y, static (n, v) => n.Scale = n.Scale with { Y = v }, y, seconds);
-
-    public static Tween ScaleZTo(this Node node, float z, float seconds) =>
-        Tween.To(node, static n => n.Scale.Z, static (n, v) => n.Scale = n.Scale with { Z = v }, z, seconds);
-
     public static Tween ScaleTo(this Node node, float scale, float seconds) =>
         node.ScaleTo(new Vector3(scale), seconds);
 
@@ -73,10 +55,7 @@ public static class NodeTweens
     public static Tween TurnLocalTo(this Node node, Vector3 euler, float seconds) =>
         node.TurnLocalTo(Rotations.Euler(euler), seconds);
 
-    /// <summary>Runs each angle from its reading in [0, 360) to the one given, however many turns away.</summary>
-    public static Tween SpinTo(this Node node, Vector3 euler, float seconds) =>
-        Tween.To(node, static n => n.Euler, static (n, v) => n.Euler = v, euler, seconds);
-
+    /// <summary>Runs each local angle from its reading in [0, 360) to the one given, however many turns away.</summary>
     public static Tween SpinLocalTo(this Node node, Vector3 euler, float seconds) =>
         Tween.To(node, static n => n.LocalEuler, static (n, v) => n.LocalEuler = v, euler, seconds);
 

@@ -12,9 +12,6 @@ public static class WidgetTweens
     public static Tween FadeTo(this FadeGroup group, float alpha, float seconds) =>
         Tween.To(group, static g => g.Alpha, static (g, v) => g.Alpha = v, alpha, seconds);
 
-    public static Tween TintTo(this Face face, Color color, float seconds) =>
-        Tween.To(face, static f => f.Color, static (f, v) => f.Color = v, color, seconds);
-
     public static Tween FillTo(this Image image, float fill, float seconds) =>
         Tween.To(image, static i => i.Fill, static (i, v) => i.Fill = v, fill, seconds);
 

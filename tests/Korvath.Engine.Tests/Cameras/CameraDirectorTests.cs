@@ -8,7 +8,7 @@ public class CameraDirectorTests : WorldTest
     private readonly Camera _eye;
     private readonly Node _hero;
     private readonly CameraDirector _director;
-    private readonly Viewpoint _play;
+    private readonly Vantage _play;
 
     public CameraDirectorTests()
     {
@@ -17,7 +17,7 @@ public class CameraDirectorTests : WorldTest
         _director = _eye.Node.Add<CameraDirector>();
         _play = Node.Spawn("Play")
             .Add(
-                new Viewpoint
+                new Vantage
                 {
                     Follow = _hero,
                     LookAt = _hero,
@@ -93,10 +93,10 @@ public class CameraDirectorTests : WorldTest
         Assert.Equal(30, _eye.Node.Euler.Y, 0.01f);
     }
 
-    private Viewpoint SpawnSideView() =>
+    private Vantage SpawnSideView() =>
         Node.Spawn("Side")
             .Add(
-                new Viewpoint
+                new Vantage
                 {
                     Follow = _hero,
                     LookAt = _hero,

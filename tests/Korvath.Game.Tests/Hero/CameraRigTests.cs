@@ -2,7 +2,7 @@ namespace Korvath.Game.Tests.Hero;
 
 public sealed class CameraRigTests : HeroTest
 {
-    private static Viewpoint? Live => World.Find<CameraDirector>()!.Live;
+    private static Vantage? Live => World.Find<CameraDirector>()!.Live;
     private CameraController Rig => Game.Resolve<CameraController>();
 
     [Fact]

@@ -25,7 +25,7 @@ public static partial class AimedWeapons
         root.Child("Battery", new Vector3(DeskX * 0.7f, 0, 0)).Add(new MeshView { Mesh = Emplacements.Battery });
         var view = desk.Child("View", new Vector3(0, 9.3f, -12.2f));
         view.LocalEuler = new Vector3(18, 0, 0);
-        view.Add(new Viewpoint { BlendIn = SwoopSeconds });
+        view.Add(new Vantage { BlendIn = SwoopSeconds });
 
         var mount = root.Child("Mount", new Vector3(0, Emplacements.BatteryDeck, 3.2f));
         mount.Add(new MeshView { Mesh = Howitzer.Mount });

@@ -19,7 +19,7 @@ public static partial class AimedWeapons
         var root = new Node("Sniper");
         root.Child("Tower", new Vector3(-0.4f, 0, -0.3f)).Add(new MeshView { Mesh = Emplacements.Tower });
         Crews.AddSniper(root.Child("Post", new Vector3(-0.85f, deck, 0)));
-        root.Child("View").Add(new Viewpoint { BlendIn = SwoopSeconds });
+        root.Child("View").Add(new Vantage { BlendIn = SwoopSeconds });
 
         // The view sets out behind his shoulder and ends beyond his muzzle, facing the way it came.
         root.Add(new WeaponBullet { _fxTag = LastShots.Bullet.Name, bulletSpeed = BulletSpeed });
@@ -38,7 +38,7 @@ public static partial class AimedWeapons
         var root = new Node("Bazooka");
         root.Child("Tower").Add(new MeshView { Mesh = Emplacements.Tower });
         var view = root.Child("View", new Vector3(0, Emplacements.TowerDeck + 2.1f, 0.6f));
-        view.Add(new Viewpoint { BlendIn = SwoopSeconds, Noise = new() });
+        view.Add(new Vantage { BlendIn = SwoopSeconds, Noise = new() });
 
         var shoulder = view.Child("Shoulder", new Vector3(0.62f, -0.86f, 1.95f));
         shoulder.LocalEuler = new Vector3(-11, -12, 0);

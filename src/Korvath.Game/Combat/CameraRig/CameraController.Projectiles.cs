@@ -19,13 +19,13 @@ public sealed partial class CameraController
 
     private Tween _artyAim;
 
-    public Viewpoint GetArtyCamera() => artyCamera;
+    public Vantage GetArtyCamera() => artyCamera;
 
-    public Viewpoint GetSniperCamera() => sniperCamera;
+    public Vantage GetSniperCamera() => sniperCamera;
 
-    public Viewpoint GetBazookaCamera() => bazookaCamera;
+    public Vantage GetBazookaCamera() => bazookaCamera;
 
-    public Viewpoint TurnNukeCamera(Node target, float distance, float speed, bool withStop)
+    public Vantage TurnNukeCamera(Node target, float distance, float speed, bool withStop)
     {
         Board(nukeRocketCamera, target, nukeRocketCamera.Standoff);
         if (withStop)
@@ -73,14 +73,14 @@ public sealed partial class CameraController
     private static float RideTime(float distance, float speed, float delay) => Math.Max(0, distance / speed - delay);
 
     // Posed at once, since on a very short flight it lets go before it has ever moved.
-    private static void Board(Viewpoint camera, Node shot, Vector3 offset)
+    private static void Board(Vantage camera, Node shot, Vector3 offset)
     {
         Show(camera, shot).Standoff = offset;
         camera.Node.Position = shot.Position + offset;
         camera.Node.LookAt(shot.Position + camera.AimOffset);
     }
 
-    private static async Routine LetGo(Viewpoint camera, float seconds)
+    private static async Routine LetGo(Vantage camera, float seconds)
     {
         await Wait.Seconds(seconds);
         Track(camera, null);

@@ -9,16 +9,16 @@ public sealed partial class CameraController : Component
     /// <summary>The seconds the play view takes to catch up with the hero.</summary>
     public const float PlayDamping = 0.5f;
 
-    public required Viewpoint gameCamera;
-    public required Viewpoint startCamera;
-    public required Viewpoint transitionCamera;
-    public required Viewpoint nukeRocketCamera;
-    public required Viewpoint popupCamera;
-    public required Viewpoint popupCameraStation;
-    public required Viewpoint artyCamera;
-    public required Viewpoint sniperCamera;
-    public required Viewpoint bazookaCamera;
-    public required Viewpoint targetCamera;
+    public required Vantage gameCamera;
+    public required Vantage startCamera;
+    public required Vantage transitionCamera;
+    public required Vantage nukeRocketCamera;
+    public required Vantage popupCamera;
+    public required Vantage popupCameraStation;
+    public required Vantage artyCamera;
+    public required Vantage sniperCamera;
+    public required Vantage bazookaCamera;
+    public required Vantage targetCamera;
 
     private SignalBus _signalBus = null!;
     private Camera _cam = null!;
@@ -31,7 +31,7 @@ public sealed partial class CameraController : Component
 
     public void SetHammer(Node target) => Show(gameCamera, target);
 
-    public Viewpoint ShowTargetCamera(Node target)
+    public Vantage ShowTargetCamera(Node target)
     {
         Show(targetCamera, target);
         gameCamera.Node.Active = false;
@@ -54,7 +54,7 @@ public sealed partial class CameraController : Component
         _signalBus.Subscribe<UpgradePopupOpenSignal>(this, OnUpgradePopupOpen);
         _signalBus.Subscribe<UpgradePopupCloseSignal>(this, OnUpgradePopupClose);
 
-        foreach (var camera in Node.AllBelow<Viewpoint>(evenInactive: true))
+        foreach (var camera in Node.AllBelow<Vantage>(evenInactive: true))
             camera.Node.Active = camera == startCamera;
 
         // A director that has just been enabled cuts to its first view.
@@ -65,9 +65,9 @@ public sealed partial class CameraController : Component
         brain.Enabled = true;
     }
 
-    private static void Track(Viewpoint camera, Node? target) => camera.Follow = camera.LookAt = target;
+    private static void Track(Vantage camera, Node? target) => camera.Follow = camera.LookAt = target;
 
-    private static Viewpoint Show(Viewpoint camera, Node target)
+    private static Vantage Show(Vantage camera, Node target)
     {
         Track(camera, target);
         camera.Node.Active = true;

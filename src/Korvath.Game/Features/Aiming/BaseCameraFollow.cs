@@ -8,7 +8,7 @@ public abstract class BaseCameraFollow : BaseLimit
     public required Node cameraPoint;
 
     protected CameraController _cameraController = null!;
-    protected Viewpoint _virtualCamera = null!;
+    protected Vantage _virtualCamera = null!;
     protected bool _isActive;
 
     /// <summary>Letting go now would fire.</summary>
@@ -21,7 +21,7 @@ public abstract class BaseCameraFollow : BaseLimit
 
     public void Construct(CameraController cameraController) => _cameraController = cameraController;
 
-    protected override void OnCreate() => _virtualCamera = Node.GetBelow<Viewpoint>();
+    protected override void OnCreate() => _virtualCamera = Node.GetBelow<Vantage>();
 
     protected override void OnActivate()
     {

@@ -7,13 +7,13 @@ public abstract class BaseLastBullet : Component
 
     protected CameraController _cameraController = null!;
     protected SignalBus _signalBus = null!;
-    protected Viewpoint? _camera;
+    protected Vantage? _camera;
     protected bool _isAction;
 
     private RoutineHandle _ending;
 
     /// <summary>The camera of the rig that follows this kind of projectile.</summary>
-    protected abstract Viewpoint RigCamera { get; }
+    protected abstract Vantage RigCamera { get; }
 
     public void Construct(CameraController cameraController, SignalBus signalBus) =>
         (_cameraController, _signalBus) = (cameraController, signalBus);

@@ -35,7 +35,7 @@ public sealed class Arty : BaseLimit
     private CameraController _cameraController = null!;
     private ClipPlayer _animator = null!;
     private ParabolaAim _parabolaAim = null!;
-    private Viewpoint _camera = null!;
+    private Vantage _camera = null!;
     private WeaponGrenade _weaponGrenade = null!;
     private GrenadeTrower _grenadeTrower = null!;
     private Quaternion _startRotation;
@@ -54,7 +54,7 @@ public sealed class Arty : BaseLimit
     {
         _animator = Node.GetBelow<ClipPlayer>();
         _parabolaAim = Node.GetBelow<ParabolaAim>();
-        _camera = Node.GetBelow<Viewpoint>();
+        _camera = Node.GetBelow<Vantage>();
         _weaponGrenade = Node.Get<WeaponGrenade>();
         _grenadeTrower = Node.Get<GrenadeTrower>();
         (_startRotation, _startRotation2) = (rotateTransform.LocalRotation, frontTransform.LocalRotation);

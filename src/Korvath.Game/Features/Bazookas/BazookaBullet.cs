@@ -7,7 +7,7 @@ public sealed class BazookaBullet : BaseLastBullet
 
     public bool IsSmallShake { get; set; }
 
-    protected override Viewpoint RigCamera => _cameraController.GetBazookaCamera();
+    protected override Vantage RigCamera => _cameraController.GetBazookaCamera();
 
     /// <summary>What an ordinary rocket does when it lands.</summary>
     public void SetAction(Action action) => _action = action;

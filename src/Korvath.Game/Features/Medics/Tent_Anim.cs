@@ -40,7 +40,7 @@ public sealed class Tent_Anim : Component
         if (!isPlay)
             return;
 
-        var pulse = (float)(Math.Sin(PulseRate * Clock.Now) + 1) / 2;
-        tent.OwnMaterial[MaterialProperty.OutlineWidth] = Maths.Blend(ThinnestOutline, ThickestOutline, pulse);
+        var pulse = (float)Math.Sin(PulseRate * Clock.Now);
+        tent.OwnMaterial[MaterialProperty.OutlineWidth] = pulse.Remap(-1, 1, ThinnestOutline, ThickestOutline);
     }
 }

@@ -10,7 +10,7 @@ public sealed class NukeRocket : Component
     private CameraController _cameraController = null!;
     private SignalBus _signalBus = null!;
     private FeatureGate _gate = null!;
-    private Viewpoint _camera = null!;
+    private Vantage _camera = null!;
     private bool _isInAction;
 
     public void Construct(CameraController cameraController, SignalBus signalBus, FeatureGate gate)

@@ -10,7 +10,7 @@ public sealed class SniperBullet : BaseLastBullet
     private Action? _action;
     private Tween _ramp;
 
-    protected override Viewpoint RigCamera => _cameraController.GetSniperCamera();
+    protected override Vantage RigCamera => _cameraController.GetSniperCamera();
 
     public void SetAction(BaseEnemyCollider enemyBot, Vector3 pos, float damage) =>
         _action = () => GetAction(enemyBot, pos, damage);

@@ -1,6 +1,6 @@
 namespace Korvath.Ui.Fx;
 
-/// <summary>Lets the viewpoint on its node feel a shot or a blast.</summary>
+/// <summary>Lets the vantage on its node feel a shot or a blast.</summary>
 public sealed class CameraShake : Component
 {
     private const float Frequency = 2.7f;
@@ -53,7 +53,7 @@ public sealed class CameraShake : Component
 
     private void SetNoise(float amplitude)
     {
-        if (Node.Find<Viewpoint>()?.Noise is { } noise)
+        if (Node.Find<Vantage>()?.Noise is { } noise)
             (noise.Amplitude, noise.Frequency) = (amplitude, Frequency);
     }
 }

@@ -10,7 +10,7 @@ public sealed class PlayerUpgradeTutorial : Component
     public int minCoinsCount = 10;
 
     private TutorialUi _tutorialUi = null!;
-    private Viewpoint _tutorialCamera = null!;
+    private Vantage _tutorialCamera = null!;
     private PlayerUpgradeObject? _playerUpgradeObject;
     private States _states;
     private SignalBus _signalBus = null!;
@@ -28,7 +28,7 @@ public sealed class PlayerUpgradeTutorial : Component
     {
         _tutorialUi = tutorialPrefab.Spawn<TutorialUi>();
         _tutorialUi.Hide();
-        _tutorialCamera = cameraPrefab.Spawn<Viewpoint>();
+        _tutorialCamera = cameraPrefab.Spawn<Vantage>();
         _tutorialCamera.Node.Active = false;
         _signalBus.Subscribe<StartGameSignal>(this, OnGameStart);
         _signalBus.Subscribe<LevelPartCompletedSignal>(this, OnGameEnd);

@@ -50,7 +50,7 @@ public sealed partial class TutorialController
     }
 
     /// <returns>The camera that was live.</returns>
-    private Viewpoint? CutTo(Node target, float blendSeconds)
+    private Vantage? CutTo(Node target, float blendSeconds)
     {
         var gameCamera = _director.Live;
         _tutorialCamera.Follow = _tutorialCamera.LookAt = target;
@@ -60,7 +60,7 @@ public sealed partial class TutorialController
         return gameCamera;
     }
 
-    private async Routine CutBack(Viewpoint? gameCamera)
+    private async Routine CutBack(Vantage? gameCamera)
     {
         _tutorialCamera.Node.Active = false;
         gameCamera?.Node.Active = true;

@@ -10,7 +10,7 @@ public sealed partial class TutorialController : Component
     public int startAddCoinsCount;
 
     private TutorialUi _tutorialUi = null!;
-    private Viewpoint _tutorialCamera = null!;
+    private Vantage _tutorialCamera = null!;
     private TutorialState _state;
     private TutorialItem _tutorialItem = null!;
     private float _blendValue;
@@ -49,7 +49,7 @@ public sealed partial class TutorialController : Component
         Instance ??= this;
         _tutorialUi = tutorialPrefab.Spawn<TutorialUi>();
         _tutorialUi.Hide();
-        _tutorialCamera = cameraPrefab.Spawn<Viewpoint>();
+        _tutorialCamera = cameraPrefab.Spawn<Vantage>();
         _tutorialCamera.Node.Active = false;
         Saves.SoftCurrency.Value = 0;
     }

@@ -5,9 +5,9 @@ namespace Korvath.Engine.Cameras;
 /// turns it to <see cref="LookAt"/>; without one of them, that half of the pose is left to other code. It starts right
 /// on its targets when it is switched on.
 /// </summary>
-public sealed class Viewpoint : Component
+public sealed class Vantage : Component
 {
-    private static readonly List<Viewpoint> Running = [];
+    private static readonly List<Vantage> Running = [];
 
     private TrailingPoint _anchor;
     private TrailingPoint _focus;
@@ -38,7 +38,7 @@ public sealed class Viewpoint : Component
     /// <summary>The seconds of the blend to this camera, in place of the director's.</summary>
     public float? BlendIn { get; set; }
 
-    internal static Viewpoint? Latest => Running is [.., var last] ? last : null;
+    internal static Vantage? Latest => Running is [.., var last] ? last : null;
 
     internal Framing Framing => new(Node.Position, Node.Rotation * (Noise?.Turn ?? Quaternion.Identity), FieldOfView);
 
