@@ -6,10 +6,10 @@ namespace Korvath.Content.Fx;
 public static class Blasts
 {
     /// <summary>A grenade or a mine.</summary>
-    public static readonly Template Small = Effect.Once(fx => Explode(fx, 0.62f, richness: 0.6f), "SmallBlast");
+    public static readonly Template Small = Effect.Once(fx => Explode(fx, 0.78f, richness: 0.6f), "SmallBlast");
 
     /// <summary>A shell or a rocket.</summary>
-    public static readonly Template Medium = Effect.Once(fx => Explode(fx, 1, richness: 1), "MediumBlast");
+    public static readonly Template Medium = Effect.Once(fx => Explode(fx, 1.12f, richness: 1), "MediumBlast");
 
     /// <summary>The artillery, or the end of a tank or a bunker.</summary>
     public static readonly Template Big = Effect.Once(fx => Explode(fx, 1.55f, richness: 1.4f), "BigBlast");

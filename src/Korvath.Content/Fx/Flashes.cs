@@ -7,10 +7,10 @@ public static class Flashes
 {
     private static readonly EmitterShape Ahead = EmitterShape.Cone(Vector3.UnitZ, 22);
 
-    public static readonly Template Gun = Effect.Once(fx => fx.Emits(Flash(0.85f, 0.1f), z: 0.15f), "GunFlash");
+    public static readonly Template Gun = Effect.Once(fx => fx.Emits(Flash(1.05f, 0.13f), z: 0.15f), "GunFlash");
 
     public static readonly Template Heavy = Effect.Once(
-        fx => fx.Emits(Flash(1.1f, 0.09f), z: 0.2f).Emits(Sparks(2, 9, 0.13f) with { Shape = Ahead }),
+        fx => fx.Emits(Flash(1.25f, 0.11f), z: 0.2f).Emits(Sparks(2, 9, 0.13f) with { Shape = Ahead }),
         "HeavyFlash"
     );
 

@@ -21,16 +21,16 @@ public sealed record Theme
     public static readonly Theme Violet = new()
     {
         Name = nameof(Violet),
-        Ground = Color.Hex(0xB79CE8),
-        Patch = Color.Hex(0xA78ADF),
-        Path = Color.Hex(0xD9C6F6),
-        Grass = Color.Hex(0x7F66CE),
+        Ground = Color.Hex(0xAF92E8),
+        Patch = Color.Hex(0x9A7ADB),
+        Path = Color.Hex(0xD0B9F5),
+        Grass = Color.Hex(0x785ECB),
         DarkFoliage = Color.Hex(0xD14C9E),
         LightFoliage = Color.Hex(0xFFA8D2),
         Road = Color.Hex(0x474670),
         Shadow = Color.Hex(0xA8A3DB),
         ContactBlob = Color.Hex(0x35216E),
-        Territory = Color.Hex(0xF7B8CC, 0.85f),
+        Territory = Color.Hex(0xFBB0C4, 0.88f),
     };
 
     public static readonly Theme Green = new()

@@ -79,6 +79,7 @@ public static partial class Symbols
             easel.Ink(page, Color.White);
             easel.Fill(page.Within(Box(110, 32).At(0, 28)), Hue.Red.Top, Hue.Red.Bottom);
             easel.Ink(Line(9, (25, 36), (25, 52)).BothSides(), Color.White, width: 5);
+            easel.Ink(Star(21).Grown(2).At(0, -22), Hue.Gold.Top, Hue.Gold.Bottom, width: 4);
         });
 
     public static Sprite Gift { get; } = Easel.Sprite(Size, Size, easel =>

@@ -9,6 +9,7 @@ internal static class Fixtures
     private const float BorderThickness = 4;
     private const float SolidHeight = 6;
     private const float GateDepth = 1;
+    private const float LandmarkRadius = 0.7f;
 
     /// <summary>Beyond the widest window's edge while the hero is on the path.</summary>
     private const float RoadEndX = 48;
@@ -32,6 +33,9 @@ internal static class Fixtures
         AddSolid(borders, outside with { Left = inside.Right });
         AddSolid(borders, outside with { Far = inside.Near });
         AddSolid(borders, outside with { Near = inside.Far });
+
+        foreach (var at in new Terrain(layout).Landmarks())
+            borders.Child("Landmark", at.OnGround()).Post(LandmarkRadius);
 
         var floor = stage.Child("Floor", new(0, -0.5f, (Lane.StartZ + layout.EndZ) / 2));
         floor.Layer = GameLayers.Ground;
@@ -144,7 +148,7 @@ internal static class Fixtures
             .With(new MeshView { Mesh = FinishModels.Dais, CastsShadow = false })
             .Add<PlatformColorChanger>();
 
-        AddRound(point, FinishModels.DaisRadius - 0.6f);
+        point.Post(FinishModels.DaisRadius - 0.6f);
 
         var staff = territory.Child("Flagstaff", new(0, 0, z + 2.2f)).With(new FinishFlagstaff());
         var model = staff
@@ -158,12 +162,6 @@ internal static class Fixtures
 
     private static void AddSolid(Node parent, Plot plot, float height = SolidHeight) =>
         parent.Solid(plot.Size.OnGround(height), plot.Centre.OnGround());
-
-    private static void AddRound(Node parent, float radius)
-    {
-        var solid = parent.Child("Solid").With(new CapsuleHull { Radius = radius, Height = 4 * radius });
-        solid.With(new Obstacle { Radius = radius }).Layer = GameLayers.Solid;
-    }
 
     private static void AddFlag(Node pole, string name, Livery side)
     {

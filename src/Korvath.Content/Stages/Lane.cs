@@ -6,6 +6,9 @@ public static class Lane
     /// <summary>The borders stand this far to either side.</summary>
     public const float HalfWidth = 12;
 
+    /// <summary>The view reaches no farther than the first row of trees, unless the window is wider.</summary>
+    public const float ViewHalfWidth = HalfWidth + 2;
+
     /// <summary>The way through the base that stays free of buildings.</summary>
     public const float PathHalfWidth = 3.5f;
 

@@ -7,7 +7,8 @@ internal static class CameraRig
     private const float PlayDistance = 60;
 
     /// <summary>The play view is centred this far ahead of the hero, since what he is after mostly lies ahead.</summary>
-    private const float PlayLead = 3.5f;
+    private const float PlayLead = 7.5f;
+
     private const float BlendTime = 0.8f;
     private const float TopShadeHeight = 280;
 
@@ -28,7 +29,7 @@ internal static class CameraRig
             .ScreenCanvas("Top shade", sortOrder: -1)
             .Image("Shade", Plates.Fade)
             .Across(Anchor.Top, TopShadeHeight)
-            .Tinted(Palette.Ink.WithAlpha(0.3f));
+            .Tinted(Inks.Dimmer.WithAlpha(0.16f));
         return camera;
     }
 
@@ -42,16 +43,16 @@ internal static class CameraRig
                 sniperDelay = 0.08f,
                 bazookaDelay = 0.1f,
                 artyDelay = 0.6f,
-                gameCamera = Overhead(rig, "Play", PlayPitch, PlayDistance, PlayLead),
-                startCamera = Overhead(rig, "Start", pitch: 44, distance: 74, lead: 5),
-                transitionCamera = Overhead(rig, "Transition", pitch: 44, distance: 70, lead: 3),
+                gameCamera = InLane(Overhead(rig, "Play", PlayPitch, PlayDistance, PlayLead)),
+                startCamera = InLane(Overhead(rig, "Start", pitch: 44, distance: 68, lead: 6.5f)),
+                transitionCamera = Overhead(rig, "Transition", pitch: 44, distance: 66, lead: 8),
                 popupCamera = Overhead(rig, "Camp popup", pitch: 44, distance: 62, lead: 16.5f),
                 popupCameraStation = Overhead(rig, "Station popup", pitch: 42, distance: 50, lead: 13),
                 targetCamera = Overhead(rig, "Target", pitch: 44, distance: 46, lead: 1),
                 nukeRocketCamera = NukeView(nukeMount),
                 nukeDelay = NukeLetGo,
                 artyCamera = Ride(rig, "Artillery", new Vector3(0, 4, -8), fieldOfView: 46, RideBlendTime),
-                sniperCamera = Ride(rig, "Sniper", new Vector3(0.5f, 0.4f, -2.2f), fieldOfView: 55, blendTime: 0),
+                sniperCamera = Ride(rig, "Sniper", new Vector3(1.1f, 0.6f, -2.2f), fieldOfView: 55, blendTime: 0),
                 bazookaCamera = Shaking(Ride(rig, "Bazooka", new Vector3(0, 1.5f, -6), fieldOfView: 60, RideBlendTime)),
             }
         );
@@ -86,9 +87,15 @@ internal static class CameraRig
     /// <summary>Low and wide, with room above the point of impact for the cloud.</summary>
     private static Vantage NukeView(Node mount)
     {
-        var camera = Ride(mount, "Nuke", new Vector3(0, 15, -32), fieldOfView: 50, BlendTime);
+        var camera = Ride(mount, "Nuke", new Vector3(7, 15, -31), fieldOfView: 50, BlendTime);
         camera.AimOffset = new Vector3(0, 1, 3);
         return Shaking(camera);
+    }
+
+    private static Vantage InLane(Vantage camera)
+    {
+        camera.SideLimit = Lane.ViewHalfWidth;
+        return camera;
     }
 
     private static Vantage Shaking(Vantage camera)

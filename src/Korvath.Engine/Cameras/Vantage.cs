@@ -1,3 +1,5 @@
+using Korvath.Engine.Graphics;
+
 namespace Korvath.Engine.Cameras;
 
 /// <summary>
@@ -30,6 +32,9 @@ public sealed class Vantage : Component
     /// <summary>The seconds the aim takes to catch up over the ground (x) and in height (y).</summary>
     public Vector2 AimDamping { get; set; }
 
+    /// <summary>How far to either side of x = 0 the view reaches at most. It eases to a stop short of its target.</summary>
+    public float? SideLimit { get; set; }
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 32;
 
@@ -58,18 +63,26 @@ public sealed class Vantage : Component
 
     private protected override void Delist() => Running.Remove(this);
 
+    private Vector3 Confined(Vector3 target)
+    {
+        if (SideLimit is not { } limit)
+            return target;
+        var play = limit - Camera.SpreadAt(FieldOfView).X * (Standoff - AimOffset).Length();
+        return target with { X = play > 0 ? play * MathF.Tanh(target.X / play) : 0 };
+    }
+
     private void Track(float seconds)
     {
         if (Follow is { IsDestroyed: false } leader)
         {
             var offset = TurnsWithTarget ? Rotations.Yaw(leader.Forward.Heading()).Turn(Standoff) : Standoff;
-            Node.Position = _anchor.Chase(leader.Position, FollowDamping, seconds) + offset;
+            Node.Position = _anchor.Chase(Confined(leader.Position), FollowDamping, seconds) + offset;
         }
         else
             _anchor.Forget();
 
         if (LookAt is { IsDestroyed: false } subject)
-            Node.LookAt(_focus.Chase(subject.Position, new(AimDamping, AimDamping.X), seconds) + AimOffset);
+            Node.LookAt(_focus.Chase(Confined(subject.Position), new(AimDamping, AimDamping.X), seconds) + AimOffset);
         else
             _focus.Forget();
 

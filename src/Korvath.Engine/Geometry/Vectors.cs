@@ -23,6 +23,9 @@ public static class Vectors
     /// <summary>The vector as a map shows it: x and z.</summary>
     public static Vector2 OnMap(this Vector3 vector) => new(vector.X, vector.Z);
 
+    /// <summary>A quarter turn to the right on the map.</summary>
+    public static Vector2 Rightward(this Vector2 direction) => new(direction.Y, -direction.X);
+
     /// <summary>A point of the map, in the world.</summary>
     public static Vector3 OnGround(this Vector2 point, float height = 0) => new(point.X, height, point.Y);
 

@@ -30,10 +30,7 @@ public sealed class Camera : Component
     public float Aspect => ScreenSize.X / ScreenSize.Y;
 
     /// <summary>Half the width and height of the view, one unit in front of the camera.</summary>
-    public Vector2 Spread =>
-        new Vector2(Aspect, 1)
-        * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2)
-        * Math.Max(1, NarrowestAspect / Aspect);
+    public Vector2 Spread => SpreadAt(FieldOfView);
 
     /// <summary>From the world to clip space, left-handed, with depth from 0 to 1.</summary>
     public Matrix4x4 ViewProjection =>
@@ -62,6 +59,14 @@ public sealed class Camera : Component
     public Vector3 ToWorld(Vector2 pixel, float depth) => Node.Position + Through(pixel) * depth;
 
     public Ray RayThrough(Vector2 pixel) => new(Node.Position, Vector3.Normalize(Through(pixel)));
+
+    internal static Vector2 SpreadAt(float fieldOfView)
+    {
+        var aspect = ScreenSize.X / ScreenSize.Y;
+        return new Vector2(aspect, 1)
+            * MathF.Tan(float.DegreesToRadians(fieldOfView) / 2)
+            * Math.Max(1, NarrowestAspect / aspect);
+    }
 
     private protected override void Enlist() => Running.Value.Add(this);
 

@@ -8,13 +8,13 @@ public sealed partial class Walker
     private const float FinalApproach = 1;
 
     /// <summary>Jostling never outweighs walking, so a walker always gains ground.</summary>
-    private const float JostleShare = 0.8f;
+    private const float JostleShare = 0.95f;
 
     /// <summary>The share of an overlap that is undone in a second, were it to go on at its first rate.</summary>
     private const float PartingRate = 15;
 
     private const float MostPartingPerFrame = 0.5f;
-    private const float IdleJostleSpeed = 2;
+    private const float IdleJostleSpeed = 3.5f;
 
     /// <summary>After arriving it stands firm this long, then yields to others and drifts back when it can.</summary>
     private const float HoldSeconds = 0.25f;

@@ -39,7 +39,7 @@ public sealed class TutorialTests : ScreenTest
 
     [Theory]
     [InlineData(0, 60, 0)]
-    [InlineData(30, 0, 270)]
+    [InlineData(60, 0, 270)]
     [InlineData(0, -20, 180)]
     [InlineData(0, -200, 180)]
     public void The_pointer_points_from_the_hero_at_a_target_out_of_sight(float x, float z, float roll)

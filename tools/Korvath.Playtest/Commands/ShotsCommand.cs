@@ -6,8 +6,6 @@ namespace Korvath.Playtest.Commands;
 
 internal sealed class ShotsCommand : PlaytestCommand
 {
-    private const float LongestOuting = 60 * 60;
-
     private readonly Option<string> _out = new("--out")
     {
         Description = "The folder for the pictures.",
@@ -24,12 +22,17 @@ internal sealed class ShotsCommand : PlaytestCommand
         AllowMultipleArgumentsPerToken = true,
     };
 
+    private readonly Option<int> _strip;
+    private readonly Option<int> _every;
+
     public ShotsCommand()
         : base("shots", "Plays to each scene and screen worth seeing, and saves its picture.")
     {
         Add(_out);
         Add(_size);
         Add(_only);
+        _strip = Number("--strip", "Takes this many pictures from each moment on, to judge motion by.", 1, least: 1);
+        _every = Number("--every", "The frames from one picture of a strip to the next.", 4, least: 1);
     }
 
     protected override bool Run(ParseResult arguments)
@@ -41,50 +44,53 @@ internal sealed class ShotsCommand : PlaytestCommand
         }
 
         var only = arguments.GetValue(_only) ?? [];
+        int[] strip = [.. Enumerable.Range(0, arguments.GetValue(_strip)).Select(i => i * arguments.GetValue(_every))];
         using var photographer = new Photographer(arguments.GetRequiredValue(_out));
-        var isComplete = true;
-        foreach (var outing in Storyboard.Outings)
+        var outings = Storyboard.Outings.ToList();
+        var unknown = only.Except(outings.SelectMany(outing => outing.Moments).Select(moment => moment.Name)).ToList();
+        unknown.ForEach(name => Progress($"There is no picture named {name}."));
+
+        var isComplete = unknown.Count == 0;
+        foreach (var outing in outings)
         {
-            var wanted = outing.Moments.Where(moment => only.Length == 0 || only.Contains(moment.Name)).ToList();
-            if (wanted.Count > 0)
-                isComplete &= Go(
-                    outing with
-                    {
-                        Start = outing.Start with { Width = size.Width, Height = size.Height },
-                    },
-                    wanted,
-                    photographer
-                );
+            Moment[] wanted = [.. outing.Moments.Where(moment => only.Length == 0 || only.Contains(moment.Name))];
+            var (width, height) =
+                outing.IsWide && size.Height > size.Width ? (size.Height, size.Width) : (size.Width, size.Height);
+            var start = outing.Start with { Width = width, Height = height };
+            if (wanted.Length > 0)
+                isComplete &= Go(outing with { Start = start, Moments = wanted }, strip, photographer);
         }
         return isComplete;
     }
 
-    private static bool Go(Outing outing, List<Moment> wanted, Photographer photographer)
+    /// <param name="strip">The frames after a moment that are taken.</param>
+    private static bool Go(Outing outing, int[] strip, Photographer photographer)
     {
-        using var game = new GameSession(outing.Start);
-        var pilot = new Autopilot(outing.Habits);
-        outing.Prepare?.Invoke(game, pilot);
+        var found = outing.Scout();
+        foreach (var moment in outing.Moments.Except(found.Keys))
+            Progress($"The moment for {moment.Name} never came.");
 
-        var lasted = wanted.ToDictionary(moment => moment, _ => 0f);
-        for (var played = 0f; wanted.Count > 0 && played < LongestOuting; played += game.FrameTime)
-        {
-            outing.Act(pilot);
-            game.Step();
-            wanted.RemoveAll(IsTaken);
-        }
-
-        wanted.ForEach(moment => Progress($"The moment for {moment.Name} never came."));
-        game.Errors.ForEach(Progress);
-        return wanted.Count == 0 && game.Errors.Count == 0;
-
-        bool IsTaken(Moment moment)
-        {
-            lasted[moment] = moment.IsOn() ? lasted[moment] + game.FrameTime : 0;
-            if (lasted[moment] <= moment.Seconds)
-                return false;
-            photographer.Take(moment.Name);
-            Print(new { moment.Name });
-            return true;
-        }
+        var pictures = (
+            from moment in found
+            from delay in strip
+            select (
+                Frame: moment.Value + delay,
+                Name: strip.Length > 1 ? $"{moment.Key.Name}-{delay:000}" : moment.Key.Name
+            )
+        ).ToLookup(picture => picture.Frame, picture => picture.Name);
+        var last = pictures.Select(taken => taken.Key).DefaultIfEmpty().Max();
+        var errors = outing.Play(
+            (_, frame) =>
+            {
+                foreach (var name in pictures[frame])
+                {
+                    photographer.Take(name);
+                    Print(new { Name = name });
+                }
+                return frame < last;
+            }
+        );
+        errors.ForEach(Progress);
+        return found.Count == outing.Moments.Length && errors.Count == 0;
     }
 }

@@ -1,18 +1,28 @@
+using static Korvath.Playtest.Pictures.Cues;
+
 namespace Korvath.Playtest.Pictures;
 
 /// <summary>The scenes and screens worth seeing, and the games that lead to them.</summary>
 internal static class Storyboard
 {
-    private static readonly SessionOptions MidCampaign = new() { Level = 4, HeroLevel = 3 };
+    /// <summary>From here on the magnet, loot boxes, stocks and daily features are all there.</summary>
+    private const int MidCampaign = 4;
 
-    public static IEnumerable<Outing> Outings =>
+    private static readonly PilotHabits Thrifty = new() { WatchesVideos = false };
+
+    private static readonly BuildType[] Amenities = [BuildType.Convector, BuildType.Mortal, BuildType.Medic];
+
+    public static IEnumerable<Outing> Outings => [.. FirstRun, .. Play, .. Features, .. Windows, .. Looks];
+
+    private static IEnumerable<Outing> FirstRun =>
         [
             new(new SessionOptions(), new Moment("start", () => true, 1)) { Act = Watch },
             new(
                 new SessionOptions(),
-                new Moment("tutorial", () => TutorialAt(TutorialState.BuildBuilding), 0.2f),
+                new Moment("tutorial", () => TutorialAt(TutorialState.BuildBuilding), 0.5f),
                 new Moment("tutorial-coins", () => TutorialAt(TutorialState.CollectTags), 0.2f),
-                new Moment("tutorial-bus", () => TutorialAt(TutorialState.ShowRecruiters), 3),
+                new Moment("tutorial-building", Shows<BuildObject>, 0.25f),
+                new Moment("tutorial-bus", () => TutorialAt(TutorialState.ShowRecruiters), 2.2f),
                 new Moment("tutorial-recruits", () => TutorialAt(TutorialState.PickUpRecruiters), 0.2f),
                 new Moment("tutorial-training", () => TutorialAt(TutorialState.TrainRecruiters), 0.2f),
                 new Moment("tutorial-enemy", () => TutorialAt(TutorialState.ShowEnemy), 1.6f),
@@ -20,40 +30,95 @@ internal static class Storyboard
                 new Moment("tutorial-attack", () => TutorialAt(TutorialState.FightEnemy) && Shows<AttackButtonUI>(), 0),
                 new Moment("tutorial-flag", () => TutorialAt(TutorialState.CaptureFlag) && Hero.IsInControl, 0.2f)
             ),
+        ];
+
+    private static IEnumerable<Outing> Play =>
+        [
+            Base("base", ColorType.Sand),
+            Base("base-violet", ColorType.Violet),
+            Base("base-green", ColorType.Green),
+            Battle("battle", ColorType.Green),
+            Battle("battle-sand", ColorType.Sand),
+            Battle("battle-violet", ColorType.Violet),
             new(
-                MidCampaign,
-                new Moment("base", IsBaseBusy),
-                new Moment("battle", IsBattleOn, 1.2f),
-                new Moment("upgrade-popup", Shows<UpgradePopup>, 0.28f),
-                new Moment("transition", () => IsBetweenStages, 5),
-                new Moment("hostages", () => Shows<FinishHostage>() && Get<ZonesController>().GetZone() is null, 3),
-                new Moment("chest", () => Shows<FinishChest>() && Get<ZonesController>().GetZone() is null, 3),
-                new Moment("sniper", () => Get<SniperController>().IsInUse, 2),
-                new Moment("bazooka", () => Get<BazookaController>().IsInUse, 2),
-                new Moment("artillery", () => Get<ArtyController>().IsInUse, 2),
-                new Moment("hammer", () => Hero.IsRiding && IsEnemyNear(9), 1),
-                new Moment("nuke", () => Atmosphere.Current.Glare > 0, 1),
-                new Moment("magnet", Shows<MagnetTimer>, 2),
-                new Moment("medic", () =>
-                    World.Find<Medic>() is { } medic && !medic.IsEmpty() && IsNear(medic.Node, 8)
-                ),
-                new Moment("loot-box", () => World.Find<LootBox>() is { } box && IsNear(box.Node, 9), 1),
-                new Moment("ad", () => Get<LocalAdMediation>().Showing == AdType.RewardedVideo, 1.4f)
+                Where(stage => stage.Finish == FinishType.Chest).BuiltUp(),
+                new Moment("chest", () => Shows<FinishChest>() && IsFieldWon, 3),
+                new Moment("transition", Shows<LevelTransferTruck>, 1.7f),
+                new Moment("arrival", Shows<LevelTransferTruck>, 4)
             ),
-            new(MidCampaign, new Moment("win", Shows<WinPanel>, 3)) { Habits = new() { WatchesVideos = false } },
-            new(MidCampaign, new Moment("revive", Shows<PlayerSaveLivePanel>, 4.2f)) { Act = ChargeAlone },
-            new(MidCampaign, new Moment("save-popup", Shows<ContinuePlayButton>, 1))
+            new(
+                Where(stage => stage.Finish == FinishType.Hostage).BuiltUp(),
+                new Moment("hostages", () => Shows<FinishHostage>() && IsFieldWon, 3)
+            ),
+        ];
+
+    private static IEnumerable<Outing> Features =>
+        [
+            Using(
+                BuildType.Sniper,
+                new Moment("sniper", () => Get<SniperController>().IsInUse && Pointer.IsHeld, 0.3f)
+                {
+                    Merit = () => EnemiesInView,
+                },
+                new Moment("sniper-bullet", () => Get<CameraController>().sniperCamera.IsRunning, 0.4f)
+            ),
+            Using(
+                BuildType.Bazooka,
+                new Moment("bazooka", () => Get<BazookaController>() is { IsInUse: true, BulletCount: > 0 }, 1)
+                {
+                    Merit = () => EnemiesInView + Fire,
+                },
+                new Moment("bazooka-rocket", () => Get<CameraController>().bazookaCamera.IsRunning, 0.6f)
+            ),
+            Using(
+                BuildType.Arty,
+                new Moment("artillery", () => Get<ArtyController>().IsInUse, 2),
+                new Moment("artillery-hit", () => Get<ArtyController>().IsInUse && Fire > 20, 0.05f)
+            ),
+            Using(BuildType.Hammer, new Moment("hammer", () => Hero.IsRiding && IsEnemyNear(9)) { Merit = Drama }),
+            Using(
+                BuildType.NukeRocket,
+                new Moment("nuke-rocket", Shows<NukeRocket>, 1.2f),
+                new Moment("nuke", () => Atmosphere.Current.Glare > 0, 1)
+            ),
+            Using(
+                BuildType.Medic,
+                new Moment("medic", () => IsPlayOn && World.Find<Medic>() is { } medic && IsOnCall(medic), 1)
+                {
+                    Merit = () => -Hero.SquaredDistanceTo(World.Find<Medic>()!.Node.Position),
+                }
+            ),
+            new(
+                Where(stage => stage.Theme == ColorType.Sand).BuiltUp(),
+                new Moment("magnet", () => IsPlayOn && Shows<MagnetTimer>())
+                {
+                    Merit = () => InView(World.All<Currency>().Where(coin => coin.IsCollected)),
+                },
+                new Moment("loot-box", () => IsPlayOn && InView(World.All<LootBox>()) > 0, 1),
+                new Moment("ad", () => Get<LocalAdMediation>().Showing == AdType.RewardedVideo, 2.4f)
+            ),
+        ];
+
+    private static IEnumerable<Outing> Windows =>
+        [
+            new(Anywhere.BuiltUp(), new Moment("upgrade-popup", Shows<UpgradePopup>, 1.2f))
             {
-                Prepare = LeaveAndComeBack,
-                Act = Watch,
+                Act = PlayUntil<UpgradePopup>,
             },
-            new(MidCampaign, new Moment("daily-tasks", () => World.Find<DailyTaskController>()!.IsWindowOpen))
+            new(Where(stage => stage.Finish == FinishType.Flag).BuiltUp(), new Moment("win", Shows<WinPanel>, 4))
             {
-                Prepare = OpenTasksOnceOneIsDone,
+                Act = PlayUntil<WinPanel>,
+                Habits = Thrifty,
+            },
+            new(Anywhere.Untouched, new Moment("revive", Shows<PlayerSaveLivePanel>, 4.2f)) { Act = ChargeAlone },
+            new(Anywhere.BuiltUp(), new Moment("save-popup", Shows<ContinuePlayButton>, 1)) { Act = Watch },
+            new(Anywhere.BuiltUp(), new Moment("daily-tasks", () => AreTasksOpen))
+            {
+                Prepare = (game, pilot) => pilot.PlayUntil(game, () => AreTasksOpen, withinSeconds: 600),
                 Act = Watch,
             },
             new(
-                MidCampaign with
+                Anywhere.Untouched with
                 {
                     FillSave = ClaimedThreeDays,
                 },
@@ -63,85 +128,118 @@ internal static class Storyboard
                 Act = Watch,
             },
             new(
-                MidCampaign with
+                Anywhere.Untouched with
                 {
                     FillSave = ClaimedThreeDays,
                 },
                 new Moment("daily-prize", Shows<DailyBonusClaimPresenter>)
             ),
+        ];
+
+    private static IEnumerable<Outing> Looks =>
+        [
             Wearing(skin: 0, "skin-commander"),
             Wearing(skin: 1, "skin-commando"),
             Wearing(skin: 2, "skin-king"),
+            new(Parade.Ground, new Moment("lineup", () => true))
+            {
+                IsWide = true,
+                Prepare = (_, _) => Parade.Muster(),
+                Act = Watch,
+            },
         ];
 
-    private static Player Hero => SharedContext.Resolve<Player>();
-    private static bool IsBetweenStages =>
-        !Get<GameManager>().IsGameActive && Get<LevelManager>().CurrentIndex > 0 && !Shows<WinPanel>();
+    private static Location Anywhere => Where(stage => stage.Theme == ColorType.Sand);
 
-    private static T Get<T>()
-        where T : class => Scenes.Container.Resolve<T>();
+    private static bool AreTasksOpen => World.Find<DailyTaskController>()!.IsWindowOpen;
 
-    private static bool Shows<T>()
-        where T : class => World.Find<T>() is not null;
+    private static Location Where(Func<Location, bool> suits) =>
+        Location.All.Where(suits).MinBy(stage => stage.Level < MidCampaign)
+        ?? throw new InvalidOperationException("No stage of the campaign suits one of the pictures.");
 
-    private static bool TutorialAt(TutorialState state) => TutorialController.Instance?.State == state;
+    private static Outing Base(string name, ColorType theme) =>
+        new(
+            Where(stage => stage.Theme == theme && stage.Stage == 0).BuiltUp(Amenities),
+            new Moment(name, () => IsPlayOn, 1.5f) { Merit = Bustle }
+        )
+        {
+            Act = Stroll,
+        };
 
-    private static bool IsNear(Node node, float distance) =>
-        Hero.SquaredDistanceTo(node.Position.Flat()) < distance.Squared();
+    private static Outing Battle(string name, ColorType theme) =>
+        new(
+            Location
+                .All.Where(stage => stage.Theme == theme)
+                .MaxBy(stage => (stage.Sells(BuildType.TrainingTank), stage.EnemyKinds))!
+                .BuiltUp(Amenities),
+            new Moment(name, () => IsBattleOn) { Merit = Drama }
+        )
+        {
+            // Attacks at once, with the coins still on his back.
+            Habits = Thrifty with
+            {
+                RecruitsOnly = true,
+            },
+        };
 
-    private static bool IsEnemyNear(float distance) =>
-        Get<LevelManager>().EnemyBots.Any(enemy => IsNear(enemy.Node, distance));
+    /// <summary>A stage in which the feature is bought, and is ready as soon as play begins.</summary>
+    private static Outing Using(BuildType feature, params Moment[] moments) =>
+        new(Where(stage => stage.Sells(feature)).BuiltUp(feature), moments)
+        {
+            Habits = Thrifty,
+            Prepare = (game, pilot) =>
+            {
+                pilot.PlayUntil(game, () => IsPlayOn, withinSeconds: 10);
+                World.Find<BasePlatformWithTimer>()?.MakeActive(fromReward: false);
+            },
+        };
 
-    private static bool IsBaseBusy() =>
-        Hero.IsInControl
-        && Get<CrowdManager>().BotsCount() >= 4
-        && World.All<BuildObject>() is { Count: >= 2 } camps
-        && camps.Any(camp => camp.OutputZone.BotsInZoneCount() >= 3 && IsNear(camp.Node, 6));
-
-    private static bool IsBattleOn() =>
-        Hero.IsInControl
-        && Get<PlayerArmy>().Bots.Count >= 12
-        && Get<ZonesController>().GetZone() is { IsAttacked: true }
-        && IsEnemyNear(12);
-
-    private static void Watch(Autopilot pilot) => pilot.Hand.Release();
-
-    private static void ChargeAlone(Autopilot pilot) => pilot.Hand.Steer(IsEnemyNear(4) ? default : Vector2.UnitY);
-
-    private static void LeaveAndComeBack(GameSession game, Autopilot pilot)
-    {
-        pilot.PlayUntil(game, () => false, withinSeconds: 40);
-        game.Restart();
-    }
-
-    private static void OpenTasksOnceOneIsDone(GameSession game, Autopilot pilot) =>
-        pilot.PlayUntil(game, () => World.Find<DailyTaskController>()!.IsWindowOpen, withinSeconds: 600);
-
-    private static void ClaimedThreeDays(PreferenceStore save)
-    {
-        save.SetInt(Saves.LAST_VISIT_DATE, 1);
-        save.SetInt(Saves.DAILY_BONUS_RECORD_SELECTOR, 2);
-    }
-
+    /// <summary>The hero walks up the path and turns to face the camera.</summary>
     private static Outing Wearing(int skin, string name) =>
         new(
-            MidCampaign with
+            Anywhere.Untouched with
             {
                 FillSave = save => save.SetInt(Saves.PLAYER_SKIN, skin),
             },
             new Moment(name, () => Hero.Node.Forward.Z < 0, 0.7f)
         )
         {
-            Prepare = WalkUpThePath,
-            Act = pilot => pilot.Hand.Steer(new Vector2(0.1f, -0.5f)),
+            Act = pilot => pilot.Hand.Steer(Clock.Now < 2.5 ? Vector2.UnitY : new Vector2(0.1f, -0.5f)),
         };
 
-    private static void WalkUpThePath(GameSession game, Autopilot pilot)
+    private static bool IsOnCall(Medic medic) => !medic.IsEmpty() && Hero.IsOnWarZone && IsInView(medic.Node);
+
+    private static void Watch(Autopilot pilot) => pilot.Hand.Release();
+
+    private static void PlayUntil<TWindow>(Autopilot pilot)
+        where TWindow : class
     {
-        for (var played = 0f; played < 2; played += game.FrameTime)
+        if (Shows<TWindow>())
+            Watch(pilot);
+        else
+            pilot.Act();
+    }
+
+    /// <summary>Leads the crowd up and down the path, between the road and the first camps.</summary>
+    private static void Stroll(Autopilot pilot)
+    {
+        const float secondsEachWay = 1.7f;
+        if (!IsPlayOn)
         {
-            pilot.Hand.Steer(Vector2.UnitY);
-            game.Step();
+            pilot.Act();
+            return;
         }
+        var start = Get<LevelManager>().CurrentPart.StartLevelPoint.Node.Position;
+        var isGoingUp = Clock.Now % (2 * secondsEachWay) < secondsEachWay;
+        var goal = start + (isGoingUp ? new Vector3(1, 0, 13) : new Vector3(-2.6f, 0, 1));
+        pilot.Hand.Steer((goal - Hero.Position).OnMap().NoLongerThan(1));
+    }
+
+    private static void ChargeAlone(Autopilot pilot) => pilot.Hand.Steer(IsEnemyNear(4) ? default : Vector2.UnitY);
+
+    private static void ClaimedThreeDays(PreferenceStore save)
+    {
+        save.SetInt(Saves.LAST_VISIT_DATE, 1);
+        save.SetInt(Saves.DAILY_BONUS_RECORD_SELECTOR, 2);
     }
 }

@@ -10,7 +10,7 @@ public sealed class Hand
     /// <summary>Where a drag may begin, as shares of the screen. The first that no button covers is used.</summary>
     private static readonly Vector2[] ThumbRests =
     [
-        new(0.3f, 0.25f),
+        new(0.22f, 0.15f),
         new(0.5f, 0.4f),
         new(0.25f, 0.5f),
         new(0.7f, 0.6f),

@@ -54,16 +54,19 @@ internal static class Headgear
 
     public static Shape PeakedCap(Color top, Color underside, Color star)
     {
-        var band = Lathe(14, (0.38f, 0), (0.385f, 0.13f)).Paint(Palette.Gold).Glossy();
-        var flare = Lathe(14, (0.385f, 0.13f), (0.52f, 0.24f)).Paint(underside);
-        var crown = Lathe(14, (0.52f, 0.24f), (0.5f, 0.3f), (0.33f, 0.35f), (0, 0.365f)).Paint(top).Glowing(0.15f);
+        var band = Lathe(14, (0.38f, 0), (0.385f, 0.12f)).Paint(Palette.Gold).Glossy();
+        var flare = Lathe(14, (0.385f, 0.12f), (0.49f, 0.21f), (0.48f, 0.26f), (0.42f, 0.3f)).Paint(underside);
+        var crown = Lathe(14, (0.42f, 0.3f), (0.28f, 0.37f), (0, 0.39f)).Paint(top).Glowing(0.1f);
         var peak = Slab(Outline.Oval(0.62f, 0.42f, 10), 0.035f)
             .Paint(Palette.DarkBlue)
             .Glossy(0.8f)
             .At(0, 0.04f, 0.29f);
         var badge = Extrude(Outline.Star(0.135f), 0.04f).Paint(Palette.Gold).Glowing(0.45f).Turn(pitch: 12);
-        var mark = Flat(Outline.Star(0.28f)).Onto(crown, lift: 0.016f).Paint(star);
-        return Don(band, flare, crown, peak, badge.At(0, 0.2f, 0.51f), mark);
+        var mark = Flat(Outline.Star(0.25f)).Onto(crown, lift: 0.016f).Paint(star);
+
+        // Pulled down at the front, or from behind its top would hide the whole man.
+        var cap = Group(band, flare, crown, peak, badge.At(0, 0.2f, 0.5f), mark);
+        return Don(cap.Turn(pitch: 6).At(0, 0.04f, 0));
     }
 
     public static Shape Crown(Color velvet)
@@ -84,7 +87,10 @@ internal static class Headgear
         var crown = Lathe(12, (0.34f, 0.05f), (0.5f, 0.15f), (0.48f, 0.24f), (0.3f, 0.32f), (0, 0.34f)).Paint(felt);
         var mark = Flat(Outline.Star(0.25f)).Onto(crown, lift: 0.02f).Paint(Palette.Gold).Glowing(0.4f);
         var badge = Extrude(Outline.Star(0.1f), 0.04f).Paint(Palette.Gold).Glowing(0.45f).At(-0.12f, 0.18f, 0.49f);
-        return Don(band, Group(crown, mark, badge).Turn(roll: -11).At(0.03f, 0.02f, 0));
+        return Don(
+            band,
+            Group(crown, mark, badge).Scale(0.92f, 1, 0.92f).Turn(pitch: 7, roll: -11).At(0.03f, 0.04f, 0)
+        );
     }
 
     public static Shape WorkCap(Color cloth)

@@ -29,8 +29,20 @@ public static class Heroes
                 .Glowing(0.3f)
                 .At(0.12f, -0.03f, -0.24f)
                 .BothSides();
-            return Group(bag, straps, buckles).At(0, 0.14f, -0.46f);
+            return Group(bag, straps, buckles).Scale(0.8f, 0.9f, 1).At(0, 0.15f, -0.46f);
         }
+    }
+
+    /// <summary>Gives him a shape when he is seen from behind, and is short enough to show his stride.</summary>
+    private static Shape Cape(Color cloth, Color hem)
+    {
+        var drape = Lathe(10, (0.45f, 0.16f), (0.38f, 0.34f), (0.24f, 0.49f)).Paint(cloth.Darker(0.1f), cloth);
+        var border = Lathe(10, (0.48f, 0.07f), (0.45f, 0.16f)).Paint(hem);
+        return Group(drape, border)
+            .Without(facet => facet.Centre.Z > -0.05f)
+            .Warp(point => point with { Z = point.Z + 0.2f * (point.Y - 0.48f) })
+            .Glowing(0.3f)
+            .TwoSided();
     }
 
     private static Shape Buttons =>
@@ -40,7 +52,12 @@ public static class Heroes
     {
         var face = Group(Faces.Skull, Faces.Eyes, Faces.Moustache(Chestnut), Headgear.Nape(Chestnut));
         var cap = Headgear.PeakedCap(top: Palette.White, underside: Palette.Blue, star: Palette.Blue);
-        var coat = Group(Tunic(Palette.Blue, Palette.Gold, Palette.DarkBlue), Epaulettes(Palette.Gold, 0.03f), Buttons);
+        var coat = Group(
+            Tunic(Palette.Blue, Palette.Gold, Palette.DarkBlue),
+            Epaulettes(Palette.Gold, 0.03f).Scale(1.1f, 1, 1.2f),
+            Buttons,
+            Cape(Palette.DarkBlue, Palette.Gold)
+        );
         return Hero(
             Group(face, cap),
             coat,
@@ -66,7 +83,7 @@ public static class Heroes
         var face = Group(Faces.Skull, Faces.Eyes, Faces.Beard(snow), Faces.Moustache(snow), Headgear.Nape(snow));
         var collar = Torus(0.27f, 0.095f, 10, 5).Scale(1.1f, 1, 0.9f).Glowing(0.2f).At(0, 0.42f, 0);
         var skirt = Lathe(8, (0.39f, -0.17f), (0.305f, 0.02f)).Scale(1, 1, 0.85f).Paint(Purple).TwoSided();
-        var robe = Group(Tunic(Purple, Palette.Gold, Purple), collar, skirt, Buttons);
+        var robe = Group(Tunic(Purple, Palette.Gold, Purple), collar, skirt, Buttons, Cape(Purple, snow));
         return Hero(
             Group(face, Headgear.Crown(Purple)),
             robe,
@@ -76,9 +93,9 @@ public static class Heroes
     }
 
     private static Outfit Hero(Shape head, Shape coat, Mesh arm, Mesh leg) =>
-        new("Hero", Faces.Head("Hero", head), Torso("Hero", coat, Knapsack), arm, leg)
+        new("Hero", Faces.Head("Hero", head.Scale(0.92f)), Torso("Hero", coat, Knapsack), arm, leg)
         {
-            Size = 1.4f,
+            Size = 1.5f,
             Stance = Stance.Sidearm,
             MainWeapon = Armoury.GoldenPistol,
         };

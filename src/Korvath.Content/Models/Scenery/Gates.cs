@@ -38,7 +38,7 @@ internal static class Gates
         var shaft = Box(0.92f, 1.5f, 0.92f, bevel: 0.08f).Paint(Palette.Silver, Palette.White).On(0, 0.1f, 0);
         var cap = Box(1.2f, 0.4f, 1.2f, bevel: 0.1f).Paint(Palette.Blue).Glossy().On(0, 1.55f, 0);
         var ball = Sphere(0.27f, 8, 5).Paint(Palette.Gold).Glossy().Glowing(0.3f).At(0, 2.14f, 0);
-        var boom = Boom(5, 2.3f, Palette.Orange).Turn(roll: -48).At(-0.42f, 0.85f, 0);
+        var boom = Boom(5, 2.3f, Palette.Orange).Turn(roll: -76).At(-0.56f, 0.75f, 0);
         return Group(foot, shaft, cap, ball, boom).Bottomless();
     }
 

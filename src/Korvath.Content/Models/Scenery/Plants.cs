@@ -19,7 +19,6 @@ internal static class Plants
     public static readonly MeshShelf<Theme> FarPine = new(theme => Needled(Spire, theme).ToMesh(name: "Far pine"));
 
     public static Mesh Cactus => field ??= MakeCactus().ToMesh(shadow: Cone(0.3f, 1.7f, 4, top: 0.2f).On(0, 0, 0));
-    public static Mesh Flowers => field ??= MakeFlowers().ToMesh();
 
     private static Shape Crown => field ??= Lathe(5, (0, 0.6f), (1.35f, 1.8f), (1.15f, 3.1f), (0, 3.8f));
     private static Shape Parasol =>
@@ -65,7 +64,7 @@ internal static class Plants
     {
         var crown = Gem(1.4f, fine: true).Scale(1, 0.9f, 1).Rough(0.1f, seed: 1).At(0, 2.65f, 0);
         var lobes = Repeat(3, i => Gem(0.9f).Rough(0.06f, i).At(1, 1.85f + 0.2f * i, 0).Turn(yaw: 120 * i));
-        return Group(Trunk(1.6f), Leafy(Group(crown, lobes), theme));
+        return Group(Trunk(1.6f), Leafy(Group(crown.Soft(0.4f), lobes.Soft(0.75f)), theme));
     }
 
     private static Shape MakePine(Theme theme)
@@ -81,7 +80,7 @@ internal static class Plants
     {
         var heart = Gem(0.72f).Rough(0.06f, seed: 4).At(0, 0.48f, 0);
         var lobes = Gem(0.5f).Rough(0.05f, seed: 5).At(0.62f, 0.28f, -0.15f).BothSides();
-        return Leafy(Group(heart, lobes).Without(face => face.Normal.Y < -0.6f), theme);
+        return Leafy(Group(heart, lobes).Soft(0.75f).Without(face => face.Normal.Y < -0.6f), theme);
     }
 
     private static Shape MakeCactus()
@@ -109,23 +108,7 @@ internal static class Plants
     {
         var blade = Lathe(3, (0.075f, 0), (0, 0.5f));
         var fan = Group(blade.Scale(1.2f), blade.Turn(roll: -28).At(0.08f, 0, 0).Around(3));
-        return fan.Paint(green.Darker(0.1f), green.Lighter(0.15f)).Glowing(0.6f);
-    }
-
-    private static Shape MakeFlowers()
-    {
-        return Group(
-            Flower(Palette.White),
-            Flower(Palette.White).At(0.5f, 0.04f, 0.2f),
-            Flower(Palette.Gold).At(0.1f, -0.03f, -0.5f)
-        );
-
-        static Shape Flower(Color petals) =>
-            Group(
-                    Flat(Outline.Star(0.2f, 5, waist: 0.62f)).Paint(petals).At(0, 0.16f, 0),
-                    Flat(Outline.Circle(0.07f, 5)).Paint(Palette.Orange).At(0, 0.18f, 0)
-                )
-                .Glowing(0.8f);
+        return fan.Paint(green.Darker(0.1f), green.Lighter(0.25f)).Glowing(0.8f);
     }
 
     private static Shape MakeHill(Theme theme) =>

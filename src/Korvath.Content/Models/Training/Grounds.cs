@@ -9,7 +9,6 @@ internal static class Grounds
     private const float CourseZ = (CourseNear + CourseFar) / 2;
     private const float CourseLength = CourseFar - CourseNear;
 
-    private static readonly Color Trodden = Color.Hex(0x7A3F28, 0.16f);
     private static readonly Color Cinder = Color.Hex(0xE5804F);
     private static readonly Color Mud = Color.Hex(0xC4AE78);
     private static readonly Color Puddle = Color.Hex(0x7CC3D2);
@@ -23,15 +22,11 @@ internal static class Grounds
     );
 
     public static Mesh Track =>
-        field ??= Group(Yard(), Field(Cinder, Palette.White), LaneLines(Palette.White), FinishLine()).ToMesh();
+        field ??= Group(Field(Cinder, Palette.White), LaneLines(Palette.White), FinishLine()).ToMesh();
     public static Mesh Mire =>
-        field ??= Group(Yard(), Field(Mud, Palette.Wood), Patches(Puddle, seed: 4), FinishLine()).ToMesh();
-    public static Mesh Minefield =>
-        field ??= Group(Yard(), Field(Turf, Palette.Olive), Craters(), FinishLine()).ToMesh();
-    public static Mesh Apron => field ??= Group(Yard(), MakeApron()).ToMesh();
-
-    private static Shape Yard() =>
-        Flat(Outline.RoundedRectangle(7.3f, 17.2f, 0.9f, steps: 4)).Paint(Trodden).At(0, 0, 6.85f);
+        field ??= Group(Field(Mud, Palette.Wood), Patches(Puddle, seed: 4), FinishLine()).ToMesh();
+    public static Mesh Minefield => field ??= Group(Field(Turf, Palette.Olive), Craters(), FinishLine()).ToMesh();
+    public static Mesh Apron => field ??= MakeApron().ToMesh();
 
     private static Shape Field(Color ground, Color edge)
     {

@@ -14,8 +14,8 @@ public static class ProjectileModels
     public static Mesh Rocket => field ??= MakeRocket().ToMesh();
 
     private static Shape MakeTracer(Color glow) =>
-        Lathe(4, (0, -1.4f), (0.125f, -0.12f), (0, 0.14f))
-            .Paint(glow, Color.Mix(glow, Palette.White, 0.45f))
+        Lathe(4, (0, -1.7f), (0.15f, -0.14f), (0, 0.16f))
+            .Paint(glow, Color.Mix(glow, Palette.White, 0.6f))
             .Glowing()
             .AlongZ();
 

@@ -19,6 +19,12 @@ internal sealed class Biome
 
     public required Species[] Shrubs { get; init; }
 
+    /// <summary>What shells and tracks turn up.</summary>
+    public Color Soil { get; init; } = Color.Hex(0x7A4226);
+
+    /// <summary>The flowers that grow among the white ones.</summary>
+    public Color Petals { get; init; } = Palette.Gold;
+
     /// <summary>The share of the small growth inside the lane that flowers.</summary>
     public float Bloom { get; init; }
 
@@ -36,11 +42,13 @@ internal sealed class Biome
                 Sky = Color.Hex(0x7C86F2),
                 Horizon = Color.Hex(0xFFD9EC),
                 Stone = Color.Hex(0x7F82B4),
-                Blades = Color.Hex(0x7A62C4),
+                Blades = Color.Hex(0x8F72DC),
                 Sandbags = Color.Hex(0xEBCD96),
                 Trees = [Broadleaf(Theme.Violet), Broadleaf(Theme.Violet), Pine(Theme.Violet)],
                 Shrubs = [Bush(Theme.Violet)],
-                Bloom = 0.1f,
+                Soil = Color.Hex(0x5A2A78),
+                Petals = Color.Hex(0xFF9ACB),
+                Bloom = 0.22f,
             },
             ColorType.Green => new()
             {
@@ -62,7 +70,7 @@ internal sealed class Biome
                     ),
                 ],
                 Shrubs = [Bush(Theme.Green)],
-                Bloom = 0.3f,
+                Bloom = 0.4f,
             },
             _ => new()
             {

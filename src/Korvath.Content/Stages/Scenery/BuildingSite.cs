@@ -10,10 +10,12 @@ internal sealed class BuildingSite(BasePaymentZone pad, Plot plot, int seed) : B
 
     private const float Inset = 0.5f;
     private const float PegSpacing = 4;
-    private const float WeedArea = 5;
+    private const float WeedArea = 9;
 
-    /// <summary>Along a long plot, one heap of supplies lies in each such stretch.</summary>
-    private const float HeapSpacing = 3.3f;
+    private const float HeapRadius = 0.8f;
+
+    /// <summary>Where supplies lie on a camp's plot. The camp itself will stand in the way at the same places.</summary>
+    private static readonly Vector2[] HeapPlaces = [new(-1.9f, 3.6f), new(1.7f, 5.6f), new(-1.5f, 8.4f)];
 
     private readonly ScatterView _things = new();
 
@@ -21,7 +23,9 @@ internal sealed class BuildingSite(BasePaymentZone pad, Plot plot, int seed) : B
     {
         var at = piece.LocalPosition;
         var site = new BuildingSite(piece.GetBelow<BasePaymentZone>(), plot, seed: (int)(at.X * 7 + at.Z * 131));
-        stage.Child("Building site", at).With(site._things).With(site);
+        var node = stage.Child("Building site", at).With(site._things).With(site);
+        foreach (var place in HeapPlaces.Where(plot.Holds))
+            node.Child("Heap", place.OnGround()).Post(HeapRadius);
     }
 
     public override void ApplyColor(ColorType colorType)
@@ -47,18 +51,15 @@ internal sealed class BuildingSite(BasePaymentZone pad, Plot plot, int seed) : B
             new(Props.Cones, 0.8f),
         ];
         var heap = dice.Whole(0, heaps.Length);
-        for (var z = PadRoom + 1.5f; z < inner.Far - 1; z += HeapSpacing, heap++)
-        {
-            var x = (heap % 2 == 0 ? -1 : 1) * dice.Between(0.6f, inner.Right - 1.3f);
-            things.Add(heaps[heap % heaps.Length], new(x, z), dice.Between(-35, 35));
-        }
+        foreach (var place in HeapPlaces.Where(plot.Holds))
+            things.Add(heaps[heap++ % heaps.Length], place, dice.Between(-35, 35));
 
-        Species[] weeds = [new(Plants.Tuft[biome.Blades]), new(Plants.Flowers)];
+        var weed = new Species(Plants.Tuft[biome.Blades]);
         for (var i = 0; i < inner.Size.X * inner.Size.Y / WeedArea; i++)
         {
             var at = new Vector2(dice.Between(inner.Left, inner.Right), dice.Between(inner.Near, inner.Far));
             if (at.Length() > PadRoom)
-                things.Add(weeds[dice.Chance(biome.Bloom) ? 1 : 0], at, dice.Between(0, 360), dice.Between(0.8f, 1.3f));
+                things.Add(weed, at, dice.Between(0, 360), dice.Between(0.8f, 1.3f));
         }
         _things.Scatter = things;
     }

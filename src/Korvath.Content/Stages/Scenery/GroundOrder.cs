@@ -9,5 +9,6 @@ internal static class GroundOrder
     public const int Markings = -70;
     public const int Territory = -65;
     public const int TerritoryRim = -64;
+    public const int Scars = -62;
     public const int Blobs = -60;
 }

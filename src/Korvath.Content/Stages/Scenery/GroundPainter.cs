@@ -4,7 +4,7 @@ namespace Korvath.Content.Stages.Scenery;
 /// Paints the ground from one z to another. The colours are factors of the plain earth and grass, so that one tint
 /// dulls a stage that has not been entered, path and all.
 /// </summary>
-internal sealed class GroundPainter(Terrain terrain, Theme theme, Dice dice, float near, float far)
+internal sealed partial class GroundPainter(Terrain terrain, Biome biome, Dice dice, float near, float far)
 {
     private const float Step = 1;
     private const float EarthHalfWidth = 12.5f;
@@ -12,8 +12,8 @@ internal sealed class GroundPainter(Terrain terrain, Theme theme, Dice dice, flo
 
     private readonly Sheet _earth = new();
     private readonly Sheet _grass = new();
-    private readonly Color _patch = Over(theme.Patch, theme.Ground);
-    private readonly Color _path = Over(theme.Path, theme.Ground);
+    private readonly Color _patch = Over(biome.Theme.Patch, biome.Theme.Ground);
+    private readonly Color _path = Over(biome.Theme.Path, biome.Theme.Ground);
 
     public Mesh Earth => _earth.ToMesh("Earth");
     public Mesh Grass => _grass.ToMesh("Grass");
@@ -24,7 +24,8 @@ internal sealed class GroundPainter(Terrain terrain, Theme theme, Dice dice, flo
     {
         var clearing = new Plot(-EarthHalfWidth, -Lane.RoadHalfWidth, EarthHalfWidth, Layout.EndZ);
         _earth.Fill(clearing, Color.White);
-        Strew(clearing with { Far = clearing.Far - 3.5f }, every: 30, at =>
+        _earth.Fill(new Plot(-Lane.PathHalfWidth * 2, near, Lane.PathHalfWidth * 2, clearing.Near), Color.White);
+        Strew(clearing with { Far = clearing.Far - 3.5f }, every: 22, at =>
             Blot(_earth, at, dice.Between(1.2f, 2.9f), Mottle())
         );
         foreach (var (piece, at) in Layout.Pieces)
@@ -32,8 +33,7 @@ internal sealed class GroundPainter(Terrain terrain, Theme theme, Dice dice, flo
             if (piece is PadPiece { Plot: { } lot } && at.Y + lot.Near > Lane.PavementZ)
                 PaintLot(lot.At(at));
         }
-        Strew(clearing, every: 7, at => Speck(at, dice.Chance(0.6f) ? Shade(_patch, 0.95f) : Grey(1.06f)));
-        Strew(clearing with { Near = Layout.GateZ + 4, Far = Layout.FinishZ - 4 }, every: 150, PaintCrater);
+        Strew(clearing, every: 5, at => Speck(at, dice.Chance(0.6f) ? Shade(_patch, 0.95f) : Grey(1.06f)));
     }
 
     public void PaintPathAndGrass()
@@ -51,7 +51,7 @@ internal sealed class GroundPainter(Terrain terrain, Theme theme, Dice dice, flo
             float Edge(float z) => terrain.GrassEdge(z, side);
             _grass.Band(near, far, Step, Edge, _ => side * (EarthHalfWidth + 1), Color.White);
             _grass.Band(near, far, far - near, _ => side * EarthHalfWidth, _ => side * Terrain.Horizon, Color.White);
-            _grass.Band(near, far, Step, Edge, z => Edge(z) + side * 0.28f, Grey(0.86f));
+            _grass.Band(near, far, Step, Edge, z => Edge(z) + side * 0.28f, Grey(0.9f));
         }
         Strew(new Plot(-MeadowHalfWidth, near + 4, MeadowHalfWidth, far - 4), every: 110, PaintMeadow);
     }
@@ -70,8 +70,7 @@ internal sealed class GroundPainter(Terrain terrain, Theme theme, Dice dice, flo
 
     private static Color Shade(Color colour, float level) => colour * Grey(level);
 
-    private Color Mottle() =>
-        dice.Chance(0.7f) ? Color.Mix(Color.White, _patch, dice.Between(0.45f, 0.9f)) : Grey(1.03f);
+    private Color Mottle() => dice.Chance(0.7f) ? Color.Mix(Color.White, _patch, dice.Between(0.5f, 1)) : Grey(1.045f);
 
     /// <param name="every">The area for each.</param>
     private void Strew(Plot plot, float every, Action<Vector2> paint)
@@ -96,21 +95,11 @@ internal sealed class GroundPainter(Terrain terrain, Theme theme, Dice dice, flo
     private void PaintLot(Plot lot)
     {
         var radius = Math.Min(1.3f, Math.Min(lot.Size.X, lot.Size.Y) / 3);
-        _earth.Rounded(lot.Grown(-0.1f), radius, Color.Mix(Color.White, _patch, 0.45f));
-        _earth.Rounded(lot.Grown(-0.4f), radius * 0.8f, Color.Mix(Color.White, _patch, 0.8f));
+        _earth.Rounded(lot.Grown(-0.1f), radius, Color.Mix(Color.White, _patch, 0.6f));
+        _earth.Rounded(lot.Grown(-0.4f), radius * 0.8f, Shade(_patch, 0.98f));
         Strew(lot.Grown(-1.7f), every: 12, at =>
             Blot(_earth, at, dice.Between(0.7f, 1.2f), Color.Mix(Color.White, _patch, dice.Between(0.5f, 1)))
         );
-    }
-
-    private void PaintCrater(Vector2 at)
-    {
-        if (!terrain.IsFree(at, 1) || terrain.IsGrass(at))
-            return;
-        var (radius, phase) = (dice.Between(0.7f, 1.1f), dice.Between(0, MathF.Tau));
-        var scorch = Over(theme.ContactBlob, theme.Ground);
-        _earth.Patch(at, new(radius), Color.Mix(_patch, scorch, 0.22f), sides: 14, wobble: 0.2f, phase);
-        _earth.Patch(at, new(radius * 0.55f), Color.Mix(_patch, scorch, 0.55f), sides: 10, wobble: 0.2f, phase);
     }
 
     // Treads that fade in and out as they wander from side to side.

@@ -5,9 +5,16 @@ internal sealed class Landscape(StageLayout layout, Stretch stretch) : BaseColor
 {
     private static readonly Material Earth = new() { Shading = Shading.Ground, Order = GroundOrder.Earth };
     private static readonly Material Grass = new() { Shading = Shading.Ground, Order = GroundOrder.Grass };
+    private static readonly Material Scars = new()
+    {
+        Shading = Shading.Ground,
+        Blending = Blending.Transparent,
+        Order = GroundOrder.Scars,
+    };
 
     private readonly MeshView _earth = new() { Material = Earth, CastsShadow = false };
     private readonly MeshView _grass = new() { Material = Grass, CastsShadow = false };
+    private readonly MeshView _scars = new() { Material = Scars, CastsShadow = false };
     private readonly ScatterView _things = new();
     private LevelCreator _levelCreator = null!;
     private bool _isEntered;
@@ -29,6 +36,7 @@ internal sealed class Landscape(StageLayout layout, Stretch stretch) : BaseColor
             .Child($"Landscape ({stretch})")
             .With(landscape._earth)
             .With(landscape._grass)
+            .With(landscape._scars)
             .With(landscape._things)
             .With(landscape)
             .With(new GroundColorChanger { ground = landscape._earth, grass = landscape._grass });
@@ -51,7 +59,7 @@ internal sealed class Landscape(StageLayout layout, Stretch stretch) : BaseColor
         if (!HasRoom)
             return;
         var biome = Biome.Of(colorType);
-        (_earth.Mesh, _grass.Mesh, _things.Scatter) = Tract.Of(layout, stretch, biome);
+        (_earth.Mesh, _grass.Mesh, _scars.Mesh, _things.Scatter) = Tract.Of(layout, stretch, biome);
 
         var air = Atmosphere.Current;
         (air.ShadowTint, air.BlobColor) = (biome.Theme.Shadow, biome.Theme.ContactBlob);

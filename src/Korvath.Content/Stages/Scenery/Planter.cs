@@ -12,7 +12,6 @@ internal sealed class Planter(Terrain terrain, Biome biome, Dice dice, float nea
     private const float TreeLineX = Lane.HalfWidth + 2.3f;
 
     private readonly Species _tuft = new(Plants.Tuft[biome.Blades]);
-    private readonly Species _flowers = new(Plants.Flowers);
     private readonly Species _rock = new(Plants.Rock[biome.Stone], Blob: 1);
     private readonly Species _hill = new(Plants.Hill[biome.Theme], Far: Plants.Hill[biome.Theme]);
 
@@ -40,24 +39,24 @@ internal sealed class Planter(Terrain terrain, Biome biome, Dice dice, float nea
             for (var x = 4.3f; x < TreeLineX + 8; x += Gates.FenceLength)
                 Scatter.Add(fence, new(side * x, Layout.PostZ), yaw: side > 0 ? 0 : 180);
             for (var z = Lane.PavementZ + 3; z < Layout.GateZ; z += dice.Between(4, 8))
-                Place(dice.Pick(stores), new(side * (Lane.HalfWidth - 0.1f), z), room: 0.5f);
-            for (var z = Layout.GateZ + 2.5f; z < Layout.FinishZ; z += dice.Between(6, 12))
-                Place(
-                    dice.Chance(0.6f) ? hedgehog : _rock,
-                    new(side * (Lane.HalfWidth + 0.1f), z),
-                    room: 0.6f,
-                    dice.Between(1, 1.3f)
-                );
+                Place(dice.Pick(stores), new(side * (Lane.HalfWidth + 0.6f), z), room: 0.5f);
         }
 
-        Sow(Lane.HalfWidth, spacing: 2.3f, at =>
+        Species[] landmarks = [_rock, hedgehog, .. biome.Shrubs];
+        foreach (var (i, at) in terrain.Landmarks().Index())
         {
-            if (terrain.IsGrass(at) || !dice.Chance(0.75f))
+            var species = landmarks[i % landmarks.Length];
+            Scatter.Add(species, at, dice.Between(0, 360), species == _rock ? dice.Between(1.3f, 1.6f) : 1.1f);
+        }
+
+        Sow(Lane.HalfWidth, spacing: 3, at =>
+        {
+            if (terrain.IsGrass(at))
                 return;
-            if (dice.Chance(0.09f))
-                Place(_rock, at, room: 0.5f, dice.Between(0.35f, 0.65f));
-            else
-                Place(dice.Chance(biome.Bloom) ? _flowers : _tuft, at, room: 0.2f, dice.Between(0.8f, 1.35f));
+            if (dice.Chance(0.1f))
+                Place(_rock, at, room: 0.5f, dice.Between(0.3f, 0.5f));
+            else if (!terrain.IsFoughtOver(at) && dice.Chance(0.5f))
+                Place(_tuft, at, room: 0.2f, dice.Between(0.8f, 1.2f));
         });
     }
 
@@ -94,8 +93,8 @@ internal sealed class Planter(Terrain terrain, Biome biome, Dice dice, float nea
                 return;
             if (IsWild(at, WoodsHalfWidth, margin: 0.5f) && dice.Chance(0.3f))
                 Place(dice.Pick(biome.Shrubs), at, room: 1, dice.Between(0.8f, 1.3f));
-            else if (dice.Chance(0.6f))
-                Place(dice.Chance(0.3f) ? _flowers : _tuft, at, room: 0.2f, dice.Between(0.9f, 1.3f));
+            else if (dice.Chance(0.35f))
+                Place(_tuft, at, room: 0.2f, dice.Between(0.9f, 1.3f));
         });
     }
 

@@ -53,6 +53,32 @@ internal sealed class Sheet
         Fan(colour, wobble > 0 ? corners : corners[2..]);
     }
 
+    /// <summary>Five petals.</summary>
+    public void Blossom(Vector2 at, Vector2 radii, Color colour, float turn)
+    {
+        Span<Vector2> corners = stackalloc Vector2[12];
+        corners[0] = at;
+        for (var i = 0; i <= 10; i++)
+        {
+            var (sin, cos) = MathF.SinCos(turn + MathF.Tau * i / 10);
+            corners[i + 1] = at + new Vector2(sin, cos) * radii * (i % 2 == 0 ? 1 : 0.64f);
+        }
+        Fan(colour, corners);
+    }
+
+    public void Stroke(Vector2 from, Vector2 to, float width, Color colour)
+    {
+        var across = Vector2.Normalize(to - from).Rightward() * width / 2;
+        Fan(colour, from - across, to - across, to + across, from + across);
+    }
+
+    /// <summary>A pointed stroke, such as a blade of grass.</summary>
+    public void Blade(Vector2 root, Vector2 tip, float width, Color colour)
+    {
+        var across = Vector2.Normalize(tip - root).Rightward() * width / 2;
+        Fan(colour, root - across, tip, root + across);
+    }
+
     public Mesh ToMesh(string name) => new(name, [.. _vertices], [.. _indices]);
 
     private void Fan(Color colour, params ReadOnlySpan<Vector2> clockwise)

@@ -13,6 +13,11 @@ internal sealed class Terrain(StageLayout layout)
 
     private const float ClearingHalfWidth = 11.1f;
 
+    /// <summary>The bare earth beside the path on its way to the road.</summary>
+    private const float Shoulder = 0.9f;
+
+    private const float LandmarkRoom = 1.7f;
+
     private readonly float _phase = layout.Scenery * 1.7f + layout.Base.Length;
 
     private readonly Plot[] _taken =
@@ -33,6 +38,24 @@ internal sealed class Terrain(StageLayout layout)
 
     public StageLayout Layout => layout;
 
+    /// <summary>The places along both edges of the war side at which something solid stands.</summary>
+    public IEnumerable<Vector2> Landmarks()
+    {
+        var dice = new Dice(layout.Scenery * 17 + (int)layout.FinishZ);
+        foreach (var side in (int[])[-1, 1])
+        {
+            for (var z = layout.GateZ + dice.Between(3, 6); z < layout.PostZ - 3; z += dice.Between(4.5f, 8))
+            {
+                var at = new Vector2(side * dice.Between(8.8f, 10.2f), z);
+                if (IsFree(at, LandmarkRoom))
+                    yield return at;
+            }
+        }
+    }
+
+    /// <summary>Whether the enemy's territory may cover the point, in which nothing is to grow.</summary>
+    public bool IsFoughtOver(Vector2 at) => at.Y > layout.GateZ + 3 && Math.Abs(at.X) < Territory.Reach;
+
     public float PathCentre(float z) =>
         Inside(z)
         * (z < layout.GateZ ? 0.45f : 1.3f)
@@ -52,11 +75,18 @@ internal sealed class Terrain(StageLayout layout)
     public float GrassEdge(float z, int side)
     {
         var wander = 0.4f * MathF.Sin(z * 0.42f + side * 2 + _phase) + 0.2f * MathF.Sin(z * 1.15f + side);
-        var narrowing = 0.6f * Maths.ShareOf(layout.GateZ, layout.GateZ + 6, z);
-        return side * float.Lerp(PathHalfWidth, ClearingHalfWidth + wander - narrowing, Inside(z));
+        var narrowing = 1.3f * Maths.ShareOf(layout.GateZ, layout.GateZ + 6, z);
+        var lane = PathHalfWidth + Shoulder * (1 + wander) * Maths.ShareOf(Lane.StartZ, Lane.StartZ + 6, z) + Flare(z);
+        return side * float.Lerp(z < 0 ? lane : PathHalfWidth, ClearingHalfWidth + wander - narrowing, Inside(z));
     }
 
     public bool IsGrass(Vector2 at) => at.X < GrassEdge(at.Y, -1) || at.X > GrassEdge(at.Y, 1);
+
+    /// <summary>Whether a mark here lies on earth or grass, clear of the path, the road and the grass's edge.</summary>
+    public bool IsOpenGround(Vector2 at) =>
+        Math.Abs(at.X - PathCentre(at.Y)) > PathHalfWidth + 0.7f
+        && Math.Abs(at.X - GrassEdge(at.Y, at.X < 0 ? -1 : 1)) > 0.4f
+        && (at.Y > layout.GateZ || IsFree(at, 0));
 
     /// <summary>Whether a thing of this radius keeps off the path, the road and all that is built.</summary>
     public bool IsFree(Vector2 at, float radius)
@@ -70,6 +100,10 @@ internal sealed class Terrain(StageLayout layout)
         }
         return true;
     }
+
+    /// <summary>Where the path meets the road it fans out, as wheels have worn it.</summary>
+    private static float Flare(float z) =>
+        2.6f * Maths.ShareOf(-Lane.RoadHalfWidth - 5, -Lane.RoadHalfWidth, z).Squared();
 
     // 1 along the clearing, rounding off to 0 at its ends.
     private float Inside(float z)

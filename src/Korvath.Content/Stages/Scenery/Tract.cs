@@ -1,7 +1,7 @@
 namespace Korvath.Content.Stages.Scenery;
 
 /// <summary>The scenery of one stretch of a level, in one theme. Earth and grass are still to be tinted.</summary>
-internal sealed record Tract(Mesh Earth, Mesh Grass, Scatter Scatter)
+internal sealed record Tract(Mesh Earth, Mesh Grass, Mesh Scars, Scatter Scatter)
 {
     /// <summary>How far the woods go on past a level's ends: as far as the play camera sees.</summary>
     private const float ApronDepth = 44;
@@ -22,11 +22,12 @@ internal sealed record Tract(Mesh Earth, Mesh Grass, Scatter Scatter)
             Stretch.Beyond => (layout.EndZ, layout.EndZ + ApronDepth),
             _ => (Lane.StartZ, layout.EndZ),
         };
-        var painter = new GroundPainter(terrain, biome.Theme, dice, near, far);
+        var painter = new GroundPainter(terrain, biome, dice, near, far);
         var planter = new Planter(terrain, biome, dice, near, far);
         if (stretch == Stretch.Stage)
         {
             painter.PaintClearing();
+            painter.PaintBattlefield();
             planter.FurnishClearing();
         }
         else
@@ -36,7 +37,8 @@ internal sealed record Tract(Mesh Earth, Mesh Grass, Scatter Scatter)
             planter.CloseHorizon(edge, outward);
         }
         painter.PaintPathAndGrass();
+        painter.PaintGrowth();
         planter.PlantWoods();
-        return new Tract(painter.Earth, painter.Grass, planter.Scatter);
+        return new Tract(painter.Earth, painter.Grass, painter.Scars, planter.Scatter);
     }
 }

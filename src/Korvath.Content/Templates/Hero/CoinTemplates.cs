@@ -6,7 +6,10 @@ namespace Korvath.Content.Templates.Hero;
 public static class CoinTemplates
 {
     private const float PileReach = 1.3f;
-    private const float PileStep = 0.18f;
+    private const float PileStep = 0.14f;
+
+    /// <summary>The heights of the stacks that stand round the pile's own column and make a heap of it.</summary>
+    private static readonly int[] Stacks = [7, 8, 3, 2, 5, 9];
 
     public static readonly Template Coin = new("Coin", AssembleCoin);
     public static readonly Template Pile = new("Coin pile", AssemblePile);
@@ -48,10 +51,16 @@ public static class CoinTemplates
         return root.With(new CurrencyPlace()).With(new PickUpArea()).With(new CurrencyStack());
     }
 
+    private static Shape Stack(int coins, int seed) =>
+        Repeat(coins, i => Shape.Of(CoinModels.Silver).At(0.07f * Jitter.Of(seed, i), i * PileStep, 0));
+
     private static Shape MakeTray()
     {
-        var rim = Cylinder(1.05f, 0.08f, 20, bevel: 0.03f).Paint(Palette.Gold).Glowing(0.4f).On(0, 0, 0);
-        var velvet = Disc(0.9f, Palette.DarkBlue, Palette.Blue, 20).Glowing(0.4f).At(0, 0.09f, 0);
-        return Group(rim, velvet).At(0, -0.04f, 0);
+        var rim = Cylinder(1.55f, 0.08f, 20, bevel: 0.03f).Paint(Palette.Gold).Glowing(0.4f).On(0, 0, 0);
+        var velvet = Disc(1.42f, Palette.DarkBlue, Palette.Blue, 20).Glowing(0.4f).At(0, 0.09f, 0);
+        var heap = Repeat(Stacks.Length, i =>
+            Stack(Stacks[i], i).At(0, 0.15f, 0.88f).Turn(yaw: 360f * i / Stacks.Length)
+        );
+        return Group(rim, velvet, heap).At(0, -0.04f, 0);
     }
 }

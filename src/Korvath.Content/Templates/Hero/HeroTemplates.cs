@@ -72,6 +72,8 @@ public static class HeroTemplates
         root.Attach(Plumes.DustTrail.Draft());
         AddBackpack(root);
 
+        // It never walks. It is there for soldiers and tanks to make room for.
+        root.Add(new Walker { Radius = RingRadius, IsHalted = true });
         root.Add<Mover>();
         var kick = figure.MainWeapon!.Add<BombShaking>();
         root.Add(new WeaponBullet { bulletSpeed = 28 }).ShootStart.Add(kick, kick.Shake);
@@ -96,11 +98,11 @@ public static class HeroTemplates
             UpperMesh = CoinModels.Gold,
             Pitch = CoinModels.Thickness,
             Lean = 34,
-            Sag = 20,
+            Sag = 26,
         };
         var storage = backpack.Child("Storage").With(stack);
         storage.Scale = new Vector3(0.85f, 1, 0.85f);
-        storage.Turn(0, 0, -6);
+        storage.Turn(0, 0, -16);
     }
 
     private static Node AddFightRing(Node root)

@@ -52,6 +52,13 @@ public static partial class PadKit
         return block.With(new BoxHull { Size = size }).With(new Obstacle { Size = size });
     }
 
+    /// <summary>Adds a round thing that nobody walks through.</summary>
+    public static void Post(this Node parent, float radius)
+    {
+        var solid = parent.Child("Solid").With(new CapsuleHull { Radius = radius, Height = 4 * radius });
+        solid.With(new Obstacle { Radius = radius }).Layer = GameLayers.Solid;
+    }
+
     /// <summary>Lets a building spring out of the ground in a cloud of dust. Its parts stand at height 0 and scale 1.</summary>
     public static Build Grows(this Node root, params Node[] parts) =>
         root.Add(

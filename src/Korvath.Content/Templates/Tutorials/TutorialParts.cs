@@ -7,7 +7,9 @@ public static class TutorialParts
 
     /// <summary>Looks on from the play camera's angle, a little closer.</summary>
     public static readonly Template Camera = new("Tutorial camera", () =>
-        new Node("Tutorial camera").With(new Vantage { Standoff = new Vector3(0, 37, -33.3f) })
+        new Node("Tutorial camera").With(
+            new Vantage { Standoff = new Vector3(0, 37, -33.3f), SideLimit = Lane.ViewHalfWidth }
+        )
     );
 
     public static readonly Template Label = new("Tutorial label", () =>

@@ -25,7 +25,7 @@ public static class Projectiles
     private static Template Tracer(string tag, Color glow, float size) => Make(tag, body =>
         {
             // Ahead of its node, so that the streak does not stick out behind the muzzle.
-            (body.Scale, body.LocalPosition) = (new(size), new(0, 0, 0.5f * size));
+            (body.Scale, body.LocalPosition) = (new(size), new(0, 0, 0.7f * size));
             body.Add(new MeshView { Mesh = ProjectileModels.Tracer[glow], CastsShadow = false });
         });
 

@@ -99,6 +99,10 @@ public partial class PlayerBot : Bot
         if (SquaredDistanceTo(end) <= (type == BotType.Tank ? TankFinishDistance : FinishDistance).Squared())
         {
             Cheer();
+
+            // Left to be jostled, or all who come after would stop inside each other.
+            _agent.Enabled = true;
+            ResetPath();
             return;
         }
 
