@@ -1,4 +1,4 @@
-using Korvath.Content.Staging;
+using Korvath.Content.SceneRoots;
 
 namespace Korvath.Content;
 

@@ -77,7 +77,6 @@ global using Korvath.Services.Outside;
 global using Korvath.Services.Sdk;
 global using Korvath.Services.Sdk.Ads;
 global using Korvath.Services.Sdk.Configuration;
-global using Korvath.Services.Sdk.Logging;
 global using Korvath.Services.Sdk.Mediation;
 global using Korvath.Services.StandIns;
 global using Korvath.Ui.Buttons;

@@ -2,8 +2,6 @@ using Korvath.Content.Screens.Daily;
 using Korvath.Content.Screens.Features;
 using Korvath.Content.Screens.Hud;
 using Korvath.Content.Screens.Popups;
-using Korvath.Content.Screens.Support;
-using Korvath.Content.Screens.Upgrades;
 
 namespace Korvath.Content.Screens;
 

@@ -1,5 +1,5 @@
-using Korvath.Content.Models.Support;
-using Korvath.Content.Models.Vehicles;
+using Korvath.Content.Models.Combat;
+using Korvath.Content.Models.Features;
 using static Korvath.Content.Kit.Meshes.Shapes;
 
 namespace Korvath.Content.Sprites;

@@ -1,4 +1,4 @@
-using Korvath.Content.Models.Vehicles;
+using Korvath.Content.Models.Combat;
 using static Korvath.Content.Kit.Meshes.Shapes;
 
 namespace Korvath.Content.Sprites;

@@ -1,5 +1,5 @@
-using Korvath.Content.Clips.Stages;
-using Korvath.Content.Models.Scenery;
+using Korvath.Content.Clips;
+using Korvath.Content.Models.Stages;
 
 namespace Korvath.Content.Stages;
 

@@ -1,5 +1,5 @@
 using Korvath.Content.Stages.Pieces;
-using Korvath.Content.Templates.Units;
+using Korvath.Content.Templates.Combat;
 
 namespace Korvath.Game.Tests.Combat;
 

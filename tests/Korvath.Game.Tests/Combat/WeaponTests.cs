@@ -1,4 +1,4 @@
-using Korvath.Content.Templates.Weapons;
+using Korvath.Content.Templates.Combat;
 
 namespace Korvath.Game.Tests.Combat;
 

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
-using Korvath.Game.Tests.Levels;
+using Korvath.Game.Tests.Content;
+using Korvath.Game.Tests.Core;
 
 namespace Korvath.Game.Tests.Endurance;
 

@@ -1,5 +1,5 @@
 using Korvath.Content.Stages.Pieces;
-using Korvath.Content.Templates.Traffic;
+using Korvath.Content.Templates.Economy;
 
 namespace Korvath.Content.Loading.Rules;
 

@@ -1,6 +1,6 @@
 using Korvath.Content.Stages.Pieces;
-using Korvath.Content.Templates.Support;
-using Korvath.Content.Templates.Units;
+using Korvath.Content.Templates.Combat;
+using Korvath.Content.Templates.Features;
 
 namespace Korvath.Content.Loading.Rules;
 

@@ -1,6 +1,6 @@
 using Korvath.Content.Stages;
 using Korvath.Content.Stages.Pieces;
-using Korvath.Content.Templates.Units;
+using Korvath.Content.Templates.Combat;
 
 namespace Korvath.Content.Loading.Rules;
 

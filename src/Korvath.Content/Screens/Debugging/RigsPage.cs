@@ -1,4 +1,4 @@
-using Korvath.Content.Templates.Debugging;
+using Korvath.Content.Templates;
 
 namespace Korvath.Content.Screens.Debugging;
 

@@ -1,4 +1,4 @@
-using Korvath.Content.Models.Support;
+using Korvath.Content.Models.Features;
 
 namespace Korvath.Content.Screens.Features;
 

@@ -1,4 +1,4 @@
-using Korvath.Content.Models.Defences;
+using Korvath.Content.Models.Combat;
 
 namespace Korvath.Content.Stages.Pieces;
 

@@ -1,4 +1,4 @@
-using Korvath.Content.Templates.Units;
+using Korvath.Content.Templates.Combat;
 
 namespace Korvath.Content.Stages.Pieces;
 

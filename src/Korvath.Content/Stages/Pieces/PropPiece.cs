@@ -1,4 +1,4 @@
-using Korvath.Content.Models.Scenery;
+using Korvath.Content.Models.Stages;
 
 namespace Korvath.Content.Stages.Pieces;
 

@@ -1,4 +1,4 @@
-using Korvath.Content.Templates.Tutorials;
+using Korvath.Content.Templates.Stages;
 
 namespace Korvath.Content.Stages.Pieces;
 

@@ -1,4 +1,5 @@
-using Korvath.Content.Clips.Weapons;
+using Korvath.Content.Clips;
+using Korvath.Content.Clips.People;
 using static Korvath.Content.Kit.Meshes.Shapes;
 
 namespace Korvath.Content.Templates.Features;

@@ -1,4 +1,5 @@
-using Korvath.Content.Clips.Weapons;
+using Korvath.Content.Clips;
+using Korvath.Content.Clips.People;
 
 namespace Korvath.Content.Templates.Features;
 

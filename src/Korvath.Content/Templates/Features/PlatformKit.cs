@@ -1,6 +1,7 @@
-using Korvath.Content.Clips.Weapons;
-using Korvath.Content.Staging;
-using Korvath.Content.Templates.Payments;
+using Korvath.Content.Clips;
+using Korvath.Content.Clips.People;
+using Korvath.Content.SceneRoots;
+using Korvath.Content.Templates.Economy;
 
 namespace Korvath.Content.Templates.Features;
 

@@ -1,6 +1,6 @@
-using Korvath.Content.Clips.Stages;
+using Korvath.Content.Clips;
 using Korvath.Content.Models.People;
-using Korvath.Content.Models.Scenery;
+using Korvath.Content.Models.Stages;
 
 namespace Korvath.Content.Templates.Stages;
 

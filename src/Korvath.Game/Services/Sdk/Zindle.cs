@@ -1,3 +1,5 @@
+using Korvath.Services.Sdk.Logging;
+
 namespace Korvath.Services.Sdk;
 
 /// <summary>The publisher's SDK layer. Its one object starts the services in the boot scene and lasts for the run.</summary>

@@ -1,3 +1,4 @@
+using Korvath.Services.Sdk.Logging;
 using Severity = Microsoft.Extensions.Logging.LogLevel;
 
 namespace Korvath.Services.Debugging.Readouts;

@@ -1,3 +1,5 @@
+using Korvath.Services.Sdk.Logging;
+
 namespace Korvath.Services.Debugging.SdkInformation;
 
 public sealed class LoggingSettingsDebugPanel : AbstractDebugSettingsPanel

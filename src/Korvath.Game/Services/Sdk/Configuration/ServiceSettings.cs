@@ -1,3 +1,5 @@
+using Korvath.Services.Sdk.Logging;
+
 namespace Korvath.Services.Sdk.Configuration;
 
 public sealed class PrivacyPolicySettings

@@ -1,0 +1,130 @@
+namespace Korvath.Game.Tests.Combat;
+
+public sealed class HeroControlTests : HeroTest
+{
+    private static Node AttackButton => World.Find<AttackButtonUI>(evenInactive: true)!.Node;
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void He_walks_at_his_speed_and_the_view_keeps_him_in_place(int fps)
+    {
+        BeginPlay(fps);
+        Game.RunFor(2);
+        var (from, pixel) = (Hero.Position, Camera.Main!.ToScreen(Hero.Position));
+
+        Walk(Key.W, 2);
+        Game.RunFor(1);
+
+        Assert.Equal(2 * Tuning.Speed, Hero.Position.Z - from.Z, 0.05f);
+        Assert.True(Vector3.Distance(pixel, Camera.Main.ToScreen(Hero.Position)) < 1);
+    }
+
+    [Fact]
+    public void The_attack_pad_offers_the_fight_only_with_someone_to_send_and_he_then_joins_in()
+    {
+        BeginPlay();
+        var fights = Record<GoToFightSignal>();
+        PutHeroAt(World.Find<PlayerAttackButton>()!.Node.Position);
+        Assert.False(AttackButton.ActiveInTree);
+
+        Crowd.SetupFromSave(6);
+        Game.RunFor(1);
+        new Hand().Tap(AttackButton.GetBelow<Button>());
+        Expect(() => fights.Count > 0, 1);
+
+        Assert.Equal(0, Crowd.BotsCount());
+        Assert.Equal(6, Game.Resolve<PlayerArmy>().Bots.Count);
+        var zone = Game.Resolve<ZonesController>().GetZone()!;
+        var shots = 0;
+        Hero.Node.Get<WeaponBase>().ShootStart.Add(Onlooker, () => shots++);
+        Expect(() => zone.IsAttacked, 20);
+        PutHeroAt(zone.AllBot[0].Position - 5 * Vector3.UnitZ);
+        Expect(() => shots > 0, 1);
+    }
+
+    [Fact]
+    public void The_attack_button_goes_with_the_last_zone_and_a_late_click_does_nothing()
+    {
+        BeginPlay();
+        var fights = Record<GoToFightSignal>();
+        PutHeroAt(World.Find<PlayerAttackButton>()!.Node.Position);
+        Crowd.SetupFromSave(1);
+        Expect(() => AttackButton.ActiveInTree);
+
+        foreach (var enemy in World.All<CombatBotZone>().SelectMany(zone => zone.AllBot).ToList())
+            enemy.ChangeHealth(-1e4f, true);
+        Expect(() => Game.Resolve<ZonesController>().GetZone() is null);
+        Game.Step();
+        Game.Signals.Fire<OnAttackButtonClick>();
+
+        Assert.False(AttackButton.Active);
+        Assert.Empty(fights);
+    }
+
+    [Theory]
+    [InlineData("pushed")]
+    [InlineData("respawned")]
+    [InlineData("driving")]
+    public void A_pad_he_is_carried_off_takes_no_more_coins(string how)
+    {
+        BeginPlay();
+        Walk(Key.W, 1.5f);
+        Wallet.AddSoftCurrency(50);
+        var pad = LayPad();
+        Expect(() => pad.CurrentValue > 0);
+
+        if (how == "pushed")
+            Hero.MoveFromBuild(Hero.Position - 3 * Vector3.UnitZ);
+        else if (how == "respawned")
+            Hero.ChangeHealth(-1e6f, false);
+        else
+            Game.Signals.Fire(new HammerUseSignal(Hero.Position + 5 * Vector3.UnitZ, Quaternion.Identity));
+        Game.RunFor(3);
+        var paid = pad.CurrentValue;
+        Wallet.AddSoftCurrency(50);
+        Game.RunFor(2);
+
+        Assert.Equal(paid, pad.CurrentValue);
+    }
+
+    [Fact]
+    public void Mounting_the_vehicle_leaves_the_enemy_zone_and_shields_him()
+    {
+        BeginPlay();
+        var zone = Game.Resolve<ZonesController>().GetZone()!;
+        PutHeroAt(zone.Node.Position - 5 * Vector3.UnitZ);
+        Assert.True(zone.IsPlayerIn);
+
+        Game.Signals.Fire(new HammerUseSignal(Hero.Position, Quaternion.Identity));
+        Hero.ChangeHealth(-1e6f, true);
+
+        Assert.False(zone.IsPlayerIn);
+        Assert.False(Hero.IsDead);
+    }
+
+    [Fact]
+    public void Only_its_end_releases_him_from_a_mini_feature()
+    {
+        BeginPlay();
+        Hero.MoveFromBuild(Hero.Position + Vector3.UnitZ);
+        Game.Signals.Fire<MiniFeatureUsedSignal>();
+        Game.RunFor(2);
+        Assert.False(Hero.IsInControl);
+
+        Game.Signals.Fire<MiniFeatureEndSignal>();
+        Expect(() => Hero.IsInControl, 0.1f);
+    }
+
+    [Fact]
+    public void Standing_idle_asks_for_the_hint_once()
+    {
+        BeginPlay();
+        var hints = Record<GameHandShowSignal>();
+
+        Game.RunFor(Tuning.OffTime - 1);
+        Assert.Empty(hints);
+        Game.RunFor(Tuning.OffTime + 2);
+        Assert.Single(hints);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Korvath.Game.Tests.Core;
+
+public sealed class FinishTests : LevelTest
+{
+    private static int Wealth => Saves.SoftCurrency.Value + Saves.HardCurrency.Value;
+
+    [Fact]
+    public void A_chest_is_shown_with_the_hero_held_and_pays_all_its_coins()
+    {
+        Play(Chest);
+        var point = Stage.Node.GetBelow<FinishPoint>();
+        var chest = (FinishChestConfig)Stage.finishSet.Config!;
+        Kill(Levels.EnemyBots);
+        Expect(() => !Hero.IsInControl);
+        Assert.True(point.IsLocked);
+        Expect(() => !point.IsLocked && Hero.IsInControl);
+
+        Game.Resolve<CurrencyManager>().RemoveFieldCurrency();
+        Game.RunFor(1);
+        var before = Wealth;
+        GoOnToNextStage();
+
+        Assert.Equal(chest.SilverCount + chest.GoldCount, Wealth - before);
+    }
+
+    [Fact]
+    public void Only_the_point_of_the_stage_in_play_unlocks()
+    {
+        Play(Chest);
+        var next = Game.Resolve<LevelCreator>().Level.Parts[Hostages];
+        next.PreInit(withEnemy: false);
+
+        ClearStage();
+
+        Assert.True(next.Node.GetBelow<FinishPoint>().IsLocked);
+    }
+
+    [Fact]
+    public void The_helicopter_strands_nobody()
+    {
+        Play(Hostages);
+        Game.Resolve<LevelCreator>().Level.Parts[Flag].finishSet = new() { FinishType = FinishType.Helicopter };
+        GoOnToNextStage();
+
+        Assert.NotNull(Stage.Node.FindBelow<FinishHelicopter>());
+        CompleteStage();
+    }
+
+    [Fact]
+    public void Hostages_are_recruits_where_no_camp_stands_and_join_the_crowd()
+    {
+        Play(Hostages);
+        var count = Stage.Node.AllBelow<Hostage>().Count;
+
+        GoOnToNextStage();
+
+        Assert.Equal(
+            (count, count),
+            (Snapshot!.PlayerData.playerRecruitCount, Game.Resolve<CrowdManager>().BotsCount())
+        );
+    }
+
+    [Fact]
+    public void Hostages_of_a_camp_that_stands_wait_in_it_at_the_next_stage()
+    {
+        Play(Chest);
+        Pay(PadOf(BuildType.TrainingSolder), PadOf(BuildType.TrainingSolder).Current);
+        GoOnToNextStage();
+        var count = Stage.Node.AllBelow<Hostage>().Count;
+
+        GoOnToNextStage();
+
+        Assert.Equal(
+            (count, 0),
+            (Levels.PlayerCreateBotZones.Single().BotsInZoneCount(), Game.Resolve<CrowdManager>().BotsCount())
+        );
+    }
+
+    [Fact]
+    public void Freed_soldiers_come_only_once()
+    {
+        Play(Chest);
+        Pay(PadOf(BuildType.TrainingSolder), PadOf(BuildType.TrainingSolder).Current);
+        Levels.SetHostages(new HostageData(BotType.Solder, 2));
+        GoOnToNextStage();
+        Assert.Equal(2, Levels.PlayerCreateBotZones.Single().BotsInZoneCount());
+
+        Game.Signals.Fire<LevelPartCompletedSignal>();
+        Expect(() => IsPlaying, withinSeconds: 12);
+
+        Assert.Equal(0, Levels.PlayerCreateBotZones.Single().BotsInZoneCount());
+    }
+}

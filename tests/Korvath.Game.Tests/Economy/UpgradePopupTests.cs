@@ -1,0 +1,101 @@
+using Korvath.Playtest.Pilot;
+
+namespace Korvath.Game.Tests.Economy;
+
+public sealed class UpgradePopupTests : MarketTest
+{
+    private static UpgradePopup Popup => World.Find<UpgradePopup>(evenInactive: true)!;
+    private static UpgradePopupItem Row => Popup.items[0];
+    private static Button? VideoButton => Row.Node.FindBelow<ShowRewardUpgradeButton>()?.Node.Get<Button>();
+    private UpgradeObject Holder => The<UpgradeObject>();
+    private BaseUpgradeConfig Ladder => Holder.Configs[0];
+
+    [Theory]
+    [InlineData(BuildType.TrainingSolder, "CAMP UPGRADE")]
+    [InlineData(BuildType.BusStation, "BUS STATION")]
+    public void Waiting_on_the_spot_opens_the_popup_and_a_bought_step_is_carried_on(BuildType type, string title)
+    {
+        Visit(silver: 100);
+        Buy<BaseBuild>(type);
+        StandOn(The<UpgradeCollider>(), seconds: 1.5f);
+        StepAside();
+        StandOn(The<UpgradeCollider>(), seconds: 1.5f);
+        Assert.False(Popup.IsRunning);
+
+        Game.RunFor(1);
+        Assert.Equal((title, "4", "+4"), (Popup.titleText.Text, Row.placeCurrentText.Text, Row.placeAddText.Text));
+        var price = Ladder.GetNextItem(Holder).Price;
+        Click(Row.coinButton);
+        Game.RunFor(0.5f);
+        Assert.Equal(("8", 100 - price), (Row.placeCurrentText.Text, Silver));
+
+        StepAside();
+        Assert.False(Popup.IsRunning);
+        GoOnToNextStage();
+        Assert.Equal([1, 0], Holder.GetIndexes());
+    }
+
+    [Fact]
+    public void Clicking_in_every_frame_buys_each_step_once_at_its_own_price()
+    {
+        OpenCampPopup(silver: 200);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Wallet.AddSoftCurrency(1);
+            Row.coinButton.Click();
+            Game.Step();
+        }
+
+        Assert.Equal(290 - Ladder.Items().Skip(1).Sum(step => step.Price), Silver);
+        Assert.True(Row.maxText.Active);
+        Assert.Null(Row.Node.FindBelow<Button>());
+    }
+
+    [Fact]
+    public void A_video_stands_in_for_missing_silver_and_raises_its_own_row_only()
+    {
+        OpenCampPopup(silver: 0);
+        Wallet.AddSoftCurrency(100);
+        Assert.Null(VideoButton);
+        Wallet.SetSoftCurrency(1);
+        Assert.False(Row.coinButton.IsRunning);
+
+        Game.RunFor(1);
+        Click(VideoButton!);
+        var ads = Game.Resolve<LocalAdMediation>();
+        Game.RunFor(LocalAdMediation.RewardedSeconds + 0.5f);
+        ads.Close();
+        Game.RunFor(2);
+
+        Assert.Equal([1, 0], Holder.GetIndexes());
+        Assert.Equal(1, Silver);
+    }
+
+    [Fact]
+    public void The_hint_shows_while_the_cheapest_step_can_be_afforded()
+    {
+        Visit();
+        Buy<BuildObject>(BuildType.TrainingSolder);
+        var cheapest = Holder.Configs.Min(ladder => ladder.GetNextItem(Holder).Price);
+
+        Wallet.SetSoftCurrency(cheapest - 1);
+        Assert.False(Holder.fx!.IsRunning);
+        Wallet.AddSoftCurrency(1);
+        Assert.True(Holder.fx.IsRunning);
+        Ladder.DoUpgrade(Holder);
+        Assert.False(Holder.fx.IsRunning);
+    }
+
+    private void OpenCampPopup(int silver)
+    {
+        Visit(silver);
+        Buy<BuildObject>(BuildType.TrainingSolder);
+        StandOn(The<UpgradeCollider>(), seconds: 2.6f);
+    }
+
+    private void Click(Button button)
+    {
+        Assert.True(new Hand().Tap(button));
+        Game.Step(2);
+    }
+}
