@@ -19,6 +19,20 @@ public sealed class CampTests : TrainingGroundTest
         Assert.Equal(0, camp.InputZone.BotsInZoneCount());
     }
 
+    [Fact]
+    public void A_recruit_who_stands_on_his_slot_already_leaves_it_free_for_the_next()
+    {
+        Begin();
+        var input = Camp(BuildType.TrainingSolder).InputZone;
+        Game.RunFor(3);
+        Crowd.SetupFromSave(1);
+        Crowd.AllBots[0].Node.Position = input.Slots[0].BotPosition();
+
+        input.Dissolve();
+
+        Expect(() => input.Slots[0].IsFree);
+    }
+
     [Theory]
     [InlineData(BuildType.TrainingSolder, 0, 60, 1)]
     [InlineData(BuildType.TrainingSolder, 3, 30, 1)]

@@ -37,6 +37,19 @@ public sealed class TutorialTests : ScreenTest
         Expect(IsShown<WinPanel>);
     }
 
+    [Fact]
+    public void A_hero_who_waits_at_the_stop_for_the_first_bus_is_given_its_recruits()
+    {
+        Start();
+        Assert.True(_pilot.PlayUntil(Game, IsShown<BuildObject>, withinSeconds: 60));
+        Expect(() => !The<Player>().IsInControl);
+        Expect(() => The<Player>().IsInControl);
+
+        Hero.Position = The<BusStation>().BotZone.Node.Position;
+
+        Expect(() => TutorialController.Instance!.State == TutorialState.TrainRecruiters);
+    }
+
     [Theory]
     [InlineData(0, 60, 0)]
     [InlineData(60, 0, 270)]

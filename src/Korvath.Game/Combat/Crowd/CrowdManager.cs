@@ -36,8 +36,9 @@ public sealed partial class CrowdManager(CrownSettings settings, GameSettings ga
     {
         foreach (var (recruit, slot) in _allBots.Zip(freeSlots ?? []).ToArray())
         {
-            recruit.MoveToBotSlot(slot);
+            // Reserved first: one who stands on his slot already may be off to the course before the call returns.
             slot.MarkIsBlock();
+            recruit.MoveToBotSlot(slot);
             DissolveBot(recruit);
         }
     }
