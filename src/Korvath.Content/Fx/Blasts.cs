@@ -26,9 +26,9 @@ public static class Blasts
             Speed = (3.5f, 7),
             Drag = 4,
             Gravity = -4,
-            Size = (0.9f, 1.6f),
+            Size = (0.75f, 1.35f),
             SizeOverLife = Ramp.Puff,
-            Lifetime = (0.8f, 1.15f),
+            Lifetime = (0.7f, 0.95f),
             Colors = [Specks.Soot, Specks.Ash, Color.Mix(Specks.Soot, Specks.Ash, 0.5f)],
         };
 
@@ -89,7 +89,7 @@ public static class Blasts
                 Fire(2, EmitterShape.Cone(new Vector3(0, 1, -0.3f), 12), speed: 10, size: 1.35f, Specks.WhiteHot),
                 y: 0.9f
             )
-            .Emits(Smoke with { Count = Many(9) }, y: 1.4f, z: 0.7f)
+            .Emits(Smoke with { Count = Many(8) }, y: 1.4f, z: 0.7f)
             .Emits(
                 Sparks(Many(11), 19, 0.36f) with
                 {

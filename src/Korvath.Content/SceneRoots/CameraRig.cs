@@ -45,7 +45,7 @@ internal static class CameraRig
                 artyDelay = 0.6f,
                 gameCamera = InLane(Overhead(rig, "Play", PlayPitch, PlayDistance, PlayLead)),
                 startCamera = InLane(Overhead(rig, "Start", pitch: 44, distance: 68, lead: 6.5f)),
-                transitionCamera = Overhead(rig, "Transition", pitch: 44, distance: 66, lead: 8),
+                transitionCamera = TransitionView(rig),
                 popupCamera = Overhead(rig, "Camp popup", pitch: 44, distance: 62, lead: 16.5f),
                 popupCameraStation = Overhead(rig, "Station popup", pitch: 42, distance: 50, lead: 13),
                 targetCamera = Overhead(rig, "Target", pitch: 44, distance: 46, lead: 1),
@@ -90,6 +90,14 @@ internal static class CameraRig
         var camera = Ride(mount, "Nuke", new Vector3(7, 15, -31), fieldOfView: 50, BlendTime);
         camera.AimOffset = new Vector3(0, 1, 3);
         return Shaking(camera);
+    }
+
+    /// <summary>It is left while the screen is dark, and a blend would still be sweeping over the old stage afterwards.</summary>
+    private static Vantage TransitionView(Node rig)
+    {
+        var camera = Overhead(rig, "Transition", pitch: 44, distance: 62, lead: 8);
+        camera.BlendOut = 0;
+        return camera;
     }
 
     private static Vantage InLane(Vantage camera)

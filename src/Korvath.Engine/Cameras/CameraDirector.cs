@@ -44,9 +44,10 @@ public sealed class CameraDirector : Component
         _camera ??= Node.Get<Camera>();
         if (Live != _shown)
         {
+            var length = _shown?.BlendOut ?? Live?.BlendIn ?? BlendTime;
             _shown = Live;
             _blendStart = new(Node.Position, Node.Rotation, _camera.FieldOfView);
-            _blendLength = _blendLeft = _hasShown && _shown is not null ? _shown.BlendIn ?? BlendTime : 0;
+            _blendLength = _blendLeft = _hasShown && _shown is not null ? length : 0;
         }
         if (_shown is null)
             return;

@@ -43,6 +43,9 @@ public sealed class Vantage : Component
     /// <summary>The seconds of the blend to this camera, in place of the director's.</summary>
     public float? BlendIn { get; set; }
 
+    /// <summary>The seconds of the blend away from this camera, in place of any other.</summary>
+    public float? BlendOut { get; set; }
+
     internal static Vantage? Latest => Running is [.., var last] ? last : null;
 
     internal Framing Framing => new(Node.Position, Node.Rotation * (Noise?.Turn ?? Quaternion.Identity), FieldOfView);

@@ -4,6 +4,9 @@ public sealed partial class ParticleEmitter
 {
     private const int FirstCapacity = 4;
 
+    /// <summary>What moves farther than this in a frame was put in its new place, and leaves no trail on the way.</summary>
+    private const float LongestTravel = 12;
+
     /// <summary>Seconds into the current cycle; negative during the delay.</summary>
     private float _time;
 
@@ -30,6 +33,8 @@ public sealed partial class ParticleEmitter
         var position = Node.Position;
         var travel = position - (_lastPosition ?? position);
         _lastPosition = position;
+        if (travel.LengthSquared() > LongestTravel.Squared())
+            travel = Vector3.Zero;
 
         var from = _time;
         _time += seconds;

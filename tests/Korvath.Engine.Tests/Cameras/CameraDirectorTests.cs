@@ -43,6 +43,19 @@ public class CameraDirectorTests : WorldTest
         Assert.Equal(0, Maths.Signed(_eye.Node.Euler.Z), 0.01f);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void A_limited_view_keeps_its_target_in_sight_without_looking_past_the_limit(int width, int height)
+    {
+        Host.Resize(width, height);
+        (_play.SideLimit, _hero.Position) = (8, new(6, 0, 0));
+        Step();
+
+        Assert.InRange(_eye.ToScreen(_hero.Position).X, width / 2, width);
+        Assert.True(_eye.ToScreen(new(8, 0, 0)).X >= width);
+    }
+
     [Fact]
     public void Switching_off_falls_back_without_a_jump_and_with_none_on_the_view_holds()
     {

@@ -43,8 +43,8 @@ internal static class Storyboard
             new(
                 Where(stage => stage.Finish == FinishType.Chest).BuiltUp(),
                 new Moment("chest", () => Shows<FinishChest>() && IsFieldWon, 3),
-                new Moment("transition", Shows<LevelTransferTruck>, 1.7f),
-                new Moment("arrival", Shows<LevelTransferTruck>, 4)
+                new Moment("transition", Shows<LevelTransferTruck>, 1.8f),
+                new Moment("arrival", () => Shows<LevelTransferTruck>() && IsPlayOn, 0.1f)
             ),
             new(
                 Where(stage => stage.Finish == FinishType.Hostage).BuiltUp(),

@@ -20,7 +20,7 @@ internal static class Plants
 
     public static Mesh Cactus => field ??= MakeCactus().ToMesh(shadow: Cone(0.3f, 1.7f, 4, top: 0.2f).On(0, 0, 0));
 
-    private static Shape Crown => field ??= Lathe(5, (0, 0.6f), (1.35f, 1.8f), (1.15f, 3.1f), (0, 3.8f));
+    private static Shape Crown => field ??= Lathe(7, (0, 0.6f), (1.35f, 1.8f), (1.15f, 3.1f), (0, 3.8f));
     private static Shape Parasol =>
         field ??= Group(
             Lathe(3, (0.2f, 0), (0.2f, 3)),

@@ -2,7 +2,7 @@ using Korvath.Content.Models.Stages;
 
 namespace Korvath.Content.Stages.Scenery;
 
-/// <summary>The pegs, timber and weeds on a pad's plot, which are cleared away once the pad is paid.</summary>
+/// <summary>The pegs, timber and weeds on a pad's plot, which sink into the ground once the pad is paid.</summary>
 internal sealed class BuildingSite(BasePaymentZone pad, Plot plot, int seed) : BaseColorChanger
 {
     /// <summary>Nothing lies this near the pad, which stands at the origin.</summary>
@@ -13,11 +13,14 @@ internal sealed class BuildingSite(BasePaymentZone pad, Plot plot, int seed) : B
     private const float WeedArea = 9;
 
     private const float HeapRadius = 0.8f;
+    private const float HeapHeight = 1.3f;
+    private const float SinkSpeed = 3.5f;
 
     /// <summary>Where supplies lie on a camp's plot. The camp itself will stand in the way at the same places.</summary>
     private static readonly Vector2[] HeapPlaces = [new(-1.9f, 3.6f), new(1.7f, 5.6f), new(-1.5f, 8.4f)];
 
     private readonly ScatterView _things = new();
+    private bool _wasUnpaid;
 
     public static void Add(Node stage, Node piece, Plot plot)
     {
@@ -66,7 +69,12 @@ internal sealed class BuildingSite(BasePaymentZone pad, Plot plot, int seed) : B
 
     protected override void OnFrame()
     {
-        if (pad.IsComplete)
-            Node.Active = false;
+        if (!pad.IsComplete)
+        {
+            _wasUnpaid = true;
+            return;
+        }
+        Node.LocalPosition -= Vector3.UnitY * SinkSpeed * Clock.Delta;
+        Node.Active = _wasUnpaid && Node.LocalPosition.Y > -HeapHeight;
     }
 }

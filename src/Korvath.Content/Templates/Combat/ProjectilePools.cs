@@ -16,7 +16,7 @@ internal static class ProjectilePools
         yield return Bullets(Projectiles.Bullet, Flashes.Gun, size: 128);
         yield return Bullets(Projectiles.HeavyBullet, Flashes.Heavy, size: 128);
         yield return Bullets(Projectiles.EnemyBullet, Flashes.Gun, size: 192);
-        yield return Shells(Projectiles.TankShell, Flashes.Cannon, Blasts.Medium, radius: 2, arc: 0, size: 16);
+        yield return Shells(Projectiles.TankShell, Flashes.Cannon, Blasts.Small, radius: 2, arc: 0, size: 16);
         yield return Shells(Projectiles.Grenade, null, Blasts.Small, radius: 1.7f, arc: 0.32f, size: 64, spins: true);
         yield return Shells(Projectiles.Rocket, Flashes.Heavy, Blasts.Small, radius: 2.1f, arc: 0.08f, size: 32);
         yield return Shells(Projectiles.MortarShell, Flashes.Cannon, Blasts.Medium, radius: 2.3f, arc: 0.25f, size: 16);
