@@ -1,9 +1,9 @@
 using Korvath.Content.Kit;
 using Korvath.Content.Kit.Sprites;
-using Korvath.Content.Models.Buses;
+using Korvath.Content.Models.Combat;
+using Korvath.Content.Models.Economy;
+using Korvath.Content.Models.Features;
 using Korvath.Content.Models.People;
-using Korvath.Content.Models.Support;
-using Korvath.Content.Models.Vehicles;
 using Korvath.Content.Sprites;
 using Korvath.Content.Stages;
 using Korvath.Content.Stages.Pieces;
