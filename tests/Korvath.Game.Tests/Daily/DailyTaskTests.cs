@@ -91,6 +91,22 @@ public sealed class DailyTaskTests : DailyTest
     }
 
     [Fact]
+    public void No_video_is_offered_when_the_last_claim_brings_a_new_task()
+    {
+        Open();
+        Finish(Slots[0]);
+        LookAgain(days: 2);
+        foreach (var slot in Slots[1..])
+            slot.DebugCompleteAndClaim();
+        Game.RunFor(1.5f);
+
+        Press(Slots[0]._ClaimActive.Get<Button>());
+        Game.RunFor(1.5f);
+        Assert.Equal(TaskState.InProgress, Slots[0].CheckState());
+        Assert.False(Hand.CanReach(RefreshButton));
+    }
+
+    [Fact]
     public void Opening_the_window_while_it_closes_keeps_it_open()
     {
         Open();

@@ -67,6 +67,30 @@ public sealed class TaskCountingTests : DailyTest
         Assert.Empty(Enum.GetValues<DailyTaskType>().Except(tasks.Select(task => task.Type)));
     }
 
+    [Fact]
+    public void The_first_board_is_finished_within_the_level_that_opens_it_and_without_a_video()
+    {
+        Start(
+            new SessionOptions
+            {
+                Level = FirstDailyLevel,
+                HeroLevel = 2,
+                Fps = 30,
+                Content = GameSession.ShippedContent,
+            }
+        );
+        Game.Resolve<LocalNetwork>().IsReachable = false;
+        var wins = Record<WinLevelSignal>();
+
+        new Autopilot(new PilotHabits { WatchesVideos = false }).PlayUntil(
+            Game,
+            () => wins.Count > 0 || Board.IsAllCompletedAndAllClaimed(),
+            withinSeconds: 900
+        );
+
+        Assert.All(Board._currentItems, slot => Assert.True(slot.RecordForSave.Completed, slot.Item!.TaskDescription));
+    }
+
     private static string StageSelling(string buildings) =>
         $$"""
             {

@@ -19,6 +19,7 @@ public sealed class TutorialTests : ScreenTest
         var tutorial = TutorialController.Instance!;
         List<TutorialState> steps = [];
         Nudge();
+        Assert.False(IsShown<ShowDailyBonusButton>() || IsShown<ShowDailyTaskWindowButton>());
 
         for (var frame = 0; frame < 400 * Game.Options.Fps && !tutorial.IsDestroyed; frame++)
         {

@@ -41,6 +41,13 @@ internal sealed class DailyRules : IContentRules
             "must not be a second weapon on the last day"
         );
         check.Require<DailyBonusItem>("type", bonus => bonus.Type != DailyBonusType.WeaponVisual, "grants nothing");
+        check.Require<DailyBonusItem>(
+            "value",
+            bonus =>
+                bonus.Type is not (DailyBonusType.MoneySilver or DailyBonusType.MoneyGold)
+                || bonus.Value is >= 1 and <= DailyBonusItem.LargestValue,
+            $"must lie between 1 and {DailyBonusItem.LargestValue}"
+        );
         check.Require<DailyBonusItem>("sprite", bonus => bonus.Sprite is not null, "is needed");
     }
 }

@@ -38,7 +38,10 @@ internal static class GameEventsPage
         column.Commands(("Load banner", events.LoadBanner), ("Remove banner", events.RemoveBanner));
 
         column.Heading("Application");
-        column.Commands(("Show / hide UI", events.ShowHideUi), ("Delete saves and quit", DebugGameEvents.DeleteSaves));
+        column.Commands(
+            ("Show / hide panel stack", events.ShowHideUi),
+            ("Delete saves and quit", DebugGameEvents.DeleteSaves)
+        );
 
         column.Heading("Without effect in this game");
         column.Commands(("Lose", events.Lose), ("Previous level", events.PrevLevel), ("Rate us", events.ShowRateUs));

@@ -84,15 +84,7 @@ public sealed class DailyBonusExecutor : Component
         where TPlatform : BasePlatformWithReturn
         where TDisableExit : struct
     {
-        var platform = World.Find<TPlatform>();
-        if (platform is null)
-        {
-            var place = SharedContext.Find<Player>()?.Position ?? Vector3.Zero;
-            platform = template.Spawn<TPlatform>(place, Quaternion.Identity);
-            platform.DeleteOnReturn = true;
-        }
-
-        Start(platform);
+        Start(BasePlatformWithReturn.FindOrLend<TPlatform>(template));
         if (_levelManager.EnemyBots.Count > 0)
             _signalBus.Fire<TDisableExit>();
     }

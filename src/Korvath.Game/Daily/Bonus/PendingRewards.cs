@@ -6,9 +6,6 @@ namespace Korvath.Daily.Bonus;
 /// </summary>
 internal sealed class PendingRewards
 {
-    /// <summary>Coins are granted one by one, so a damaged amount must not get that far.</summary>
-    private const int LargestValue = 10_000;
-
     private readonly List<DailyBonusItem> _rewards =
     [
         .. Saves.DailyBonusPending.Value.Split(',').Select(Read).OfType<DailyBonusItem>(),
@@ -38,7 +35,7 @@ internal sealed class PendingRewards
         pair.Split(':') is [var kind, var amount]
         && Enum.TryParse<DailyBonusType>(kind, out var type)
         && int.TryParse(amount, out var value)
-        && value is >= DailyBonusItem.NextSkin and <= LargestValue
+        && value is >= DailyBonusItem.NextSkin and <= DailyBonusItem.LargestValue
             ? new DailyBonusItem { Type = type, Value = value }
             : null;
 

@@ -27,11 +27,11 @@ public abstract class BaseDayCell : Component
         var isClaimed = selector < ToClaim;
         Claimed_bg.Active = Claimed_mark.Active = isClaimed;
         Selected.Active = selector == ToClaim && !isSlow;
-        SetColor(isClaimed ? 0 : 1);
+        SetColors(isClaimed ? 0 : 1);
     }
 
-    /// <summary>Sets the pictures' saturation.</summary>
-    public virtual void SetColor(float value) => Picture.Saturation = value;
+    /// <summary>Sets the saturation of all the cell's pictures.</summary>
+    public abstract void SetColors(float value);
 
     protected static void Show(DailyBonusItem item, Image picture, Label description) =>
         (picture.Sprite, description.Text) = (item.Sprite, item.Description);

@@ -8,4 +8,8 @@ public sealed class DayItemController : BaseDayCell
         Show(item, Picture, Description);
         Selection(StateSelector(day, currentDay), isSlow);
     }
+
+    public void SetColor(float value) => Picture.Saturation = value;
+
+    public override void SetColors(float value) => SetColor(value);
 }

@@ -14,6 +14,8 @@ public sealed class LastDayItemController : BaseDayCell
     /// <summary>Shown between two rewards.</summary>
     public Sprite? Plus;
 
+    public static void SetColor(Image image, float value) => image.Saturation = value;
+
     public void Draw(int day, int currentDay, DailyBonusItem item, bool isSlow)
     {
         Show(item, Picture, Description);
@@ -30,8 +32,12 @@ public sealed class LastDayItemController : BaseDayCell
         Selection(StateSelector(day, currentDay), isSlow);
     }
 
-    public override void SetColor(float value) =>
-        Picture.Saturation = PictureLeft.Saturation = PictureRight.Saturation = value;
+    public override void SetColors(float value)
+    {
+        SetColor(Picture, value);
+        SetColor(PictureLeft, value);
+        SetColor(PictureRight, value);
+    }
 
     private void LayOut(bool isPair)
     {

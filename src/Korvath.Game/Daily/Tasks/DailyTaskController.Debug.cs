@@ -1,6 +1,6 @@
 namespace Korvath.Daily.Tasks;
 
-// What the debug console can do to the board. Without a board in the scene it does nothing.
+// What the debug console and a designer can do to the board. Without a board in the scene it does nothing.
 public sealed partial class DailyTaskController
 {
     private const float DebugPeriodSeconds = 4;
@@ -35,7 +35,13 @@ public sealed partial class DailyTaskController
         RegisterWatchedTime();
     }
 
-    private static bool IsUnfinished(DailyTaskPresenterItem item) => !item.RecordForSave.Completed;
+    public void ShowResetButton() => ResetButtonIsShown(isShown: true, isFast: false);
+
+    public void HideResetButton() => ResetButtonIsShown(isShown: false, isFast: false);
+
+    public void ShowResetButtonF() => ResetButtonIsShown(isShown: true, isFast: true);
+
+    public void HideResetButtonF() => ResetButtonIsShown(isShown: false, isFast: true);
 
     private async Routine ClaimAllAndRefresh()
     {

@@ -7,6 +7,7 @@ public sealed partial class DailyTaskController
 
     private const float SwingSeconds = 0.3f;
     private const float ResizeSeconds = 0.5f;
+    private const float RewindSeconds = 0.1f;
 
     private static readonly TaskState[] ListOrder = [TaskState.Completed, TaskState.InProgress, TaskState.Claimed];
 
@@ -59,7 +60,9 @@ public sealed partial class DailyTaskController
             return;
         _showOnLoadState.Value = true;
         if (IsWindowWillBeShown())
-            ShowDailyTaskWindow();
+            _scrollContentParent
+                .OffsetTo(Vector2.Zero, RewindSeconds)
+                .Then(this, static board => board.ShowDailyTaskWindow());
     }
 
     public bool IsWindowWillBeShown() => _config.IsEnabled() && _config.ShowTaskWindowOnStart() && !IsLatestWatched();
@@ -97,6 +100,11 @@ public sealed partial class DailyTaskController
     {
         if (!_config.IsSortingEnabled())
             return;
+        if (IsAllInOneState())
+        {
+            SetDefaultArrangement(isSlow);
+            return;
+        }
 
         var position = 0;
         foreach (var state in ListOrder)
@@ -112,6 +120,9 @@ public sealed partial class DailyTaskController
         foreach (var item in _currentItems)
             item.SetTaskDefaultPosition(isSlow);
     }
+
+    private bool IsAllInOneState() =>
+        IsAllCompletedAndNotClaimed() || IsAllCompletedAndAllClaimed() || Array.TrueForAll(_currentItems, IsUnfinished);
 
     private Tween Swing(bool isOpen)
     {

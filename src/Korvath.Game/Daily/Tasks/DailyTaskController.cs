@@ -60,10 +60,10 @@ public sealed partial class DailyTaskController : Component
         await Wait.Seconds(ClaimPause);
 
         _timerStopped = false;
-        if (IsAllCompletedAndAllClaimed())
-            ResetButtonIsShown(isShown: true, isFast: false);
         if (item.RegistrationTimecode < _currentItemsDateTime)
             ReevaluateTasks(isFast: false);
+        if (IsAllCompletedAndAllClaimed())
+            ResetButtonIsShown(isShown: true, isFast: false);
         ArrangeTasks(isSlow: true);
     }
 
@@ -219,6 +219,8 @@ public sealed partial class DailyTaskController : Component
     }
 
     protected override void OnDestroy() => SaveItems();
+
+    private static bool IsUnfinished(DailyTaskPresenterItem item) => !item.RecordForSave.Completed;
 
     private void ReadPeriod()
     {

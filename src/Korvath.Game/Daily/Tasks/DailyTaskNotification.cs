@@ -16,15 +16,15 @@ public sealed class DailyTaskNotification : Component
     private DailyTaskConfig _config = null!;
     private SignalBus _signalBus = null!;
     private Tween _seq;
-    private int _lastValue;
+    private int lastValue;
 
     public void Construct(DailyTaskConfig config, SignalBus signalBus) => (_config, _signalBus) = (config, signalBus);
 
     public void OnTaskNotification(int value)
     {
-        if (value > _lastValue)
+        if (value > lastValue)
             ShowNotification();
-        _lastValue = value;
+        lastValue = value;
         UpdateBadge();
     }
 
@@ -77,7 +77,7 @@ public sealed class DailyTaskNotification : Component
         if (_config.IsBlockedAt(Saves.LevelComplete.Value))
             Node.Active = false;
         SetNotificationString(visible: false);
-        _lastValue = Saves.DailyTasksNotification.Value;
+        lastValue = Saves.DailyTasksNotification.Value;
         UpdateBadge();
     }
 

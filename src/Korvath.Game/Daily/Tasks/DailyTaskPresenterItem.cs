@@ -80,27 +80,6 @@ public sealed partial class DailyTaskPresenterItem : Component
     public DailyTaskItem GetSafeTaskItem(int taskGroup, int taskNumber) =>
         TasksOf(taskGroup)[GetSafeTaskNumber(taskGroup, taskNumber)];
 
-    /// <returns>Whether there was anything left to complete.</returns>
-    public bool DebugComplete()
-    {
-        if (Item is null || RecordForSave.Completed)
-            return false;
-        _signalBus.Fire(new DailyTaskExecutionSignal(Item.Type, Item.N - RecordForSave.Progress));
-        return true;
-    }
-
-    public void DebugCompleteAndClaim()
-    {
-        DebugComplete();
-        Claim(isSlow: false);
-    }
-
-    public void TestIterate()
-    {
-        if (Item is not null)
-            TryRegisterProgress(Item.Type, 1);
-    }
-
     private DailyTaskItem[] TasksOf(int taskGroup) => _config.TaskGroups[GetSafeTaskGroup(taskGroup)].DailyTasks;
 
     private void Claim(bool isSlow)

@@ -10,6 +10,18 @@ public abstract class BasePlatformWithReturn : BasePlatformWithTimer
 
     protected abstract DailyTaskType Task { get; }
 
+    /// <summary>The stage's own platform of a kind, or else one that is lent at the hero's feet.</summary>
+    public static T FindOrLend<T>(Template template)
+        where T : BasePlatformWithReturn
+    {
+        if (World.Find<T>() is { } own)
+            return own;
+
+        var lent = template.Spawn<T>(SharedContext.Find<Player>()?.Position ?? Vector3.Zero, Quaternion.Identity);
+        lent.DeleteOnReturn = true;
+        return lent;
+    }
+
     public override void ShowReward()
     {
         if (!WasEverUsed)

@@ -86,6 +86,7 @@ public sealed partial class TutorialController : Component
         await Wait.NextFrame();
         ShowBadges(false);
         World.Find<HardCurrencyCounter>()?.Node.Active = false;
+        World.Find<ShowDailyBonusButton>()?.Node.Active = false;
         OpenFightPad(false);
     }
 

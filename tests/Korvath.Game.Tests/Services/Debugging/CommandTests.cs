@@ -46,7 +46,7 @@ public sealed class CommandTests : ConsoleTest
             () => Saves.ForceRewardedAds.Value == 1 && ShownTexts.Contains("ForceRewarded: On"),
         [(Events, "Load banner")] = test => test.BannerTurns(on: true),
         [(Events, "Remove banner")] = test => test.BannerTurns(on: false),
-        [(Events, "Show / hide UI")] = _ => () => !UI.Instance!.Node.Active,
+        [(Events, "Show / hide panel stack")] = _ => () => !UI.Instance!.Node.Active,
         [(Events, "Delete saves and quit")] = test => test.IsWiped,
     };
 
@@ -206,8 +206,8 @@ public sealed class CommandTests : ConsoleTest
         Choose("Ad switch");
         Assert.Equal(new Color(0, 1, 0), face.Color);
         Choose("Ad switch");
-        Choose("Show / hide UI");
-        Choose("Show / hide UI");
+        Choose("Show / hide panel stack");
+        Choose("Show / hide panel stack");
 
         Assert.Equal((0, new Color(0.5f, 0.5f, 0.5f)), (Saves.ForceRewardedAds.Value, face.Color));
         Assert.Contains("ForceRewarded: Off", ShownTexts);

@@ -8,19 +8,11 @@ public sealed class TestHotkeysHelper : Component
 
     public void UseBazooka()
     {
-        var platform = World.Find<BazookaPlatform>() ?? LendPlatform();
+        var platform = BasePlatformWithReturn.FindOrLend<BazookaPlatform>(_bazooka);
         platform.MakeActive(fromReward: false);
         platform.Use();
     }
 
     public void SetBazookaVariant(int value) =>
         Log.Info(World.Find<Bazooka>() is null ? ">>> Bazooka not found" : $">>> Bazooka variant set to {value}");
-
-    private BazookaPlatform LendPlatform()
-    {
-        var position = World.Find<Player>()?.Position ?? Vector3.Zero;
-        var platform = _bazooka.Spawn<BazookaPlatform>(position, Quaternion.Identity);
-        platform.DeleteOnReturn = true;
-        return platform;
-    }
 }
