@@ -3,7 +3,7 @@ namespace Korvath.Playtest.Pilot.Skills;
 internal sealed partial class Commander
 {
     /// <summary>After this long of fetching and training it attacks with whatever it has.</summary>
-    private const float LongestMuster = 35;
+    private const float LongestMuster = 40;
 
     /// <summary>The share of the camps' places that must be taken before it would rather attack than stand about.</summary>
     private const float ReadyShare = 0.7f;
