@@ -46,7 +46,7 @@ public sealed class AutopilotTests : GameTest
         var stages = Game.Resolve<LevelCreator>().Level.Parts;
         var enemies = stages.SelectMany(stage => stage.EnemyZones).SelectMany(zone => zone.combatBotZone.SlotItems);
         Assert.Empty(Defences.Except(enemies.Select(enemy => enemy.BotType)));
-        Assert.NotEmpty(World.All<EnemyMine>(includeInactive: true));
+        Assert.NotEmpty(World.All<EnemyMine>(evenInactive: true));
         Assert.Equal(
             [FinishType.Chest, FinishType.Hostage, FinishType.Flag],
             stages.Select(stage => stage.finishSet.FinishType)
