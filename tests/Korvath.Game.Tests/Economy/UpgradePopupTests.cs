@@ -9,6 +9,7 @@ public sealed class UpgradePopupTests : MarketTest
     private static Button? VideoButton => Row.Node.FindBelow<ShowRewardUpgradeButton>()?.Node.Get<Button>();
     private UpgradeObject Holder => The<UpgradeObject>();
     private BaseUpgradeConfig Ladder => Holder.Configs[0];
+    private static Vantage? LiveCamera => World.Find<CameraDirector>()!.Live;
 
     [Theory]
     [InlineData(BuildType.TrainingSolder, "CAMP UPGRADE")]
@@ -24,6 +25,8 @@ public sealed class UpgradePopupTests : MarketTest
 
         Game.RunFor(1);
         Assert.Equal((title, "4", "+4"), (Popup.titleText.Text, Row.placeCurrentText.Text, Row.placeAddText.Text));
+        var rig = Game.Resolve<CameraController>();
+        Assert.Same(type == BuildType.BusStation ? rig.popupCameraStation : rig.popupCamera, LiveCamera);
         var price = Ladder.GetNextItem(Holder).Price;
         Click(Row.coinButton);
         Game.RunFor(0.5f);
@@ -31,6 +34,8 @@ public sealed class UpgradePopupTests : MarketTest
 
         StepAside();
         Assert.False(Popup.IsRunning);
+        Game.RunFor(0.1f);
+        Assert.Same(rig.gameCamera, LiveCamera);
         GoOnToNextStage();
         Assert.Equal([1, 0], Holder.GetIndexes());
     }
