@@ -145,6 +145,25 @@ public sealed class ArmyTests : BattleTest
     }
 
     [Fact]
+    public void A_flipbook_waits_for_its_idle_loops_to_start_over_whenever_the_unit_stirs()
+    {
+        StartBattle(Zone(20, (BotType.AssaultRifle, 0, 0)));
+        var look = Enemies[0].Node.Get<StaticBotSequence>();
+        Expect(() => look.staticObj.Active, withinSeconds: 10);
+
+        look.EnableSkinnedRenderer(true);
+        look.SwitchToStatic();
+        look.SwitchToStatic();
+        look.EnableSkinnedRenderer(true);
+        look.SwitchToStatic();
+        look.SwitchToStatic();
+        Assert.True(look.skinnedObj.Active);
+
+        look.SwitchToStatic();
+        Assert.True(look.staticObj.Active);
+    }
+
+    [Fact]
     public void A_wrecked_tank_throws_its_wheels_clear()
     {
         StartBattle(Zone(20, (BotType.Tank, 0, 0), (BotType.Solder, 5, 0)));

@@ -16,15 +16,16 @@ public sealed class LevelFlowTests : LevelTest
     }
 
     [Theory]
-    [InlineData(Saves.CURRENT_STAGE)]
-    [InlineData(Saves.ApplicationVersionKey)]
-    public void A_stage_that_the_save_cannot_vouch_for_starts_the_level_afresh(string key)
+    [InlineData(Saves.CURRENT_STAGE, 7)]
+    [InlineData(Saves.CURRENT_STAGE, -1)]
+    [InlineData(Saves.ApplicationVersionKey, 0)]
+    public void A_stage_that_the_save_cannot_vouch_for_starts_the_level_afresh(string key, int stage)
     {
         Open(stage: 2, fillSave: store =>
         {
             store.SetText(Saves.SAVE_DATA, SnapshotJson.Write(new SaveData()));
             if (key == Saves.CURRENT_STAGE)
-                store.SetInt(key, 7);
+                store.SetInt(key, stage);
             else
                 store.SetText(key, "older");
         });

@@ -25,7 +25,8 @@ public sealed class StaticBotSequence : StaticBot
 
     public override void EnableSkinnedRenderer(bool value)
     {
-        if (value && !_rendererIsSkinned)
+        // Whatever wakes the unit, its idle loops are counted afresh.
+        if (value)
             loopsCounter = 0;
         else if (!value && IsStaticAllowed())
             frame = startFrameAfterExit;

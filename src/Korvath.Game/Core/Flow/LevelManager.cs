@@ -50,7 +50,7 @@ public sealed partial class LevelManager(
     {
         _levelCreator = container.Resolve<LevelCreator>();
         _saveSystem = container.Resolve<SaveSystem>();
-        if (Saves.CurrentStage.Value >= Parts.Count)
+        if (Saves.CurrentStage.Value < 0 || Saves.CurrentStage.Value >= Parts.Count)
         {
             _saveSystem.Clean();
             Saves.CurrentStage.Value = 0;

@@ -41,8 +41,11 @@ public static partial class Saves
     /// <summary>How many stages have been completed, over all levels.</summary>
     public static PrefsInt Stage { get; } = Whole(STAGE);
 
-    /// <summary>The stage of the current level that the next load sets up.</summary>
-    public static PrefsInt CurrentStage { get; } = Whole(CURRENT_STAGE);
+    /// <summary>
+    /// The stage of the current level that the next load sets up. Read as it is stored: a value that does not fit the
+    /// level also discards the snapshot, which the level manager sees to.
+    /// </summary>
+    public static PrefsInt CurrentStage { get; } = Whole(CURRENT_STAGE, min: int.MinValue, max: int.MaxValue);
 
     /// <summary>The number of the level whose win screen is showing; 0 at any other time.</summary>
     public static PrefsInt WonLevel { get; } = Whole(WON_LEVEL);
