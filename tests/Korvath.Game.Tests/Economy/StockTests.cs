@@ -75,6 +75,27 @@ public sealed class StockTests : MarketTest
         );
     }
 
+    [Fact]
+    public void A_soldier_called_to_fight_on_his_way_to_the_stock_leaves_his_box_to_the_next()
+    {
+        var stock = BuyStock();
+        Wallet.AddSoftCurrency(1);
+        PayIn(stock, coins: 1);
+        Expect(stock.HasBox, withinSeconds: 2);
+
+        var camp = The<BuildObject>();
+        var slot = camp.OutputZone.Slots.First(slot => slot.IsFree);
+        var soldier = (PlayerBot)camp.OutputZone.SpawnOneNow(camp.outputZoneStartCreatePoint.Position, slot);
+        Assert.False(stock.HasBox());
+        Game.Resolve<PlayerArmy>().Setup([soldier]);
+        Game.Signals.Fire<GoToFightSignal>();
+        Game.RunFor(3);
+
+        Assert.False(soldier.IsExtra);
+        Assert.Equal(1, stock.OutCount);
+        Assert.True(stock.HasBox());
+    }
+
     private Stock BuyStock()
     {
         Visit(heroLevel: 9);

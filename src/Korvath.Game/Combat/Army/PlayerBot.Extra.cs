@@ -54,9 +54,12 @@ public partial class PlayerBot
         while (IsNotAtArmy && (_agent.IsRouteStale || _agent.WayLeft > AtStockDistance))
             await Wait.NextFrame();
 
-        // Sent to fight, or halted by the stage's end, before it got there.
+        // Sent to fight, or halted by the stage's end, before it got there. Its box is left for the next soldier.
         if (!IsNotAtArmy || !_agent.Enabled)
+        {
+            stockPlatform.Stock?.Unblock();
             return;
+        }
 
         _agent.IsHalted = true;
         _animator?.SetStock();

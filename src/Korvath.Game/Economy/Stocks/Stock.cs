@@ -22,6 +22,9 @@ public sealed class Stock : BaseConverter
 
     public void Block() => _blockCount++;
 
+    /// <summary>A soldier who reserved a box will not come for it after all.</summary>
+    public void Unblock() => _blockCount = Math.Max(_blockCount - 1, 0);
+
     public override void TurnOffLast()
     {
         base.TurnOffLast();
