@@ -88,6 +88,21 @@ public sealed class AimingTests : WeaponTest
     }
 
     [Fact]
+    public void A_pause_during_the_slow_motion_holds_until_the_focus_comes_back()
+    {
+        AimLastBullet(config => config.Damage);
+        ShootUntil(() => Controller.BulletCount == 0);
+        Assert.Equal(0.15f, Clock.Scale);
+
+        Host.SetFocus(false);
+        Game.RunFor(5);
+        Assert.Equal((0f, true), (Clock.Scale, Controller.IsInUse));
+        Host.SetFocus(true);
+        Expect(() => Ends.Count > 0);
+        ExpectPlayBack();
+    }
+
+    [Fact]
     public void The_last_bullet_ends_the_use_even_if_its_target_is_gone()
     {
         AimLastBullet(config => config.Damage);

@@ -17,6 +17,11 @@ public sealed class OffersController(
     FeatureGate gate
 ) : Service
 {
+    private readonly Offer _arty = new(artyUi, artyController);
+    private readonly Offer _hammer = new(hammerUi, hammerController);
+    private readonly Offer _nukeRocket = new(nukeRocketUi, nukeRocketController);
+    private readonly Offer _sniper = new(sniperUi, sniperController);
+    private readonly Offer _bazooka = new(bazookaUi, bazookaController);
     private readonly List<Offer> _list = [];
     private Offer? _currentOffer;
     private bool _isActive;
@@ -26,11 +31,16 @@ public sealed class OffersController(
 
     public override void Initialize()
     {
-        Watch<ArtyTimerStartSignal, ArtyReadySignal>(new(artyUi, artyController));
-        Watch<HammerTimerStartSignal, HammerReadySignal>(new(hammerUi, hammerController));
-        Watch<NukeRocketTimerStartSignal, NukeRocketReadySignal>(new(nukeRocketUi, nukeRocketController));
-        Watch<SniperTimerStartSignal, SniperReadySignal>(new(sniperUi, sniperController));
-        Watch<BazookaTimerStartSignal, BazookaReadySignal>(new(bazookaUi, bazookaController));
+        signalBus.Subscribe<ArtyTimerStartSignal>(this, OnArtyActive);
+        signalBus.Subscribe<HammerTimerStartSignal>(this, OnHammerActive);
+        signalBus.Subscribe<NukeRocketTimerStartSignal>(this, OnNukeRocketActive);
+        signalBus.Subscribe<SniperTimerStartSignal>(this, OnSniperActive);
+        signalBus.Subscribe<BazookaTimerStartSignal>(this, OnBazookaActive);
+        signalBus.Subscribe<ArtyReadySignal>(this, OnArtyReady);
+        signalBus.Subscribe<HammerReadySignal>(this, OnHammerReady);
+        signalBus.Subscribe<NukeRocketReadySignal>(this, OnNukeRocketReady);
+        signalBus.Subscribe<SniperReadySignal>(this, OnSniperReady);
+        signalBus.Subscribe<BazookaReadySignal>(this, OnBazookaReady);
         signalBus.Subscribe<StartGameSignal>(this, OnGameStart);
         signalBus.Subscribe<AllEnemyDeadSignal>(this, OnEnemyDead);
         _targetTime = configs.Delay;
@@ -51,13 +61,25 @@ public sealed class OffersController(
             ShowOffer();
     }
 
-    private void Watch<TTimerStart, TReady>(Offer offer)
-        where TTimerStart : struct
-        where TReady : struct
-    {
-        signalBus.Subscribe<TTimerStart>(this, () => OnActive(offer));
-        signalBus.Subscribe<TReady>(this, () => OnReady(offer));
-    }
+    private void OnArtyActive() => OnActive(_arty);
+
+    private void OnHammerActive() => OnActive(_hammer);
+
+    private void OnNukeRocketActive() => OnActive(_nukeRocket);
+
+    private void OnSniperActive() => OnActive(_sniper);
+
+    private void OnBazookaActive() => OnActive(_bazooka);
+
+    private void OnArtyReady() => OnReady(_arty);
+
+    private void OnHammerReady() => OnReady(_hammer);
+
+    private void OnNukeRocketReady() => OnReady(_nukeRocket);
+
+    private void OnSniperReady() => OnReady(_sniper);
+
+    private void OnBazookaReady() => OnReady(_bazooka);
 
     private void OnGameStart() => _isActive = !gate.IsFightOver;
 
