@@ -90,6 +90,35 @@ public sealed class AdvertisingTests : GameTest
     }
 
     [Fact]
+    public void The_stand_in_answers_a_click_on_later_frames_in_the_order_of_a_real_service()
+    {
+        List<(string Callback, long Frame)> heard = [];
+        var video = Mediation.Rewarded;
+        video.Displayed.Add(Onlooker, () => heard.Add(("displayed", Clock.Frame)));
+        video.Earned.Add(Onlooker, () => heard.Add(("revenue", Clock.Frame)));
+        video.PaidOut.Add(Onlooker, () => heard.Add(("reward", Clock.Frame)));
+        video.Hidden.Add(Onlooker, () => heard.Add(("hidden", Clock.Frame)));
+        var card = World.All<HouseAdCard>(evenInactive: true).Single(card => card.adType == AdType.RewardedVideo);
+        long closed = 0;
+        card.closeButton.Clicked.Add(Onlooker, () => closed = Clock.Frame);
+        Expect(Adapter.IsRewardedVideoAvailable);
+
+        // Asked for where a button would ask: in the frame, before the services have had their turn.
+        var asked = Spawn(node => node.Add<InFrame>()).Get<InFrame>();
+        asked.Act = () => Game.Signals.Fire<ShowRewardMagnetSignal>();
+        Expect(() => heard.Count == 4);
+        Assert.Equal(["displayed", "revenue", "reward", "hidden"], heard.Select(callback => callback.Callback));
+        Assert.True(heard[0].Frame > asked.Frame, $"asked on frame {asked.Frame}, displayed on {heard[0].Frame}");
+
+        heard.Clear();
+        Ask(new ShowRewardMagnetSignal());
+        Expect(() => heard.Count == 2);
+        Input.Click(card.closeButton.Node.Get<Widget>().ScreenRect.Centre);
+        Expect(() => heard.Count == 3);
+        Assert.Equal(("hidden", true), (heard[2].Callback, heard[2].Frame > closed && closed > 0));
+    }
+
+    [Fact]
     public void A_second_request_while_a_video_is_pending_is_ignored()
     {
         var grants = Record<RewardUpgradeSignal>();
@@ -187,5 +216,20 @@ public sealed class AdvertisingTests : GameTest
         Mediation.FailsToDisplay = mishap == "fails to display";
         Mediation.RewardDelay = mishap == "rewards after closing" ? 0.3f : 0;
         Game.Resolve<LocalNetwork>().IsReachable = mishap != "offline";
+    }
+
+    /// <summary>Does one thing in the frame step, where the game's own objects act.</summary>
+    private sealed class InFrame : Component
+    {
+        public Action? Act;
+        public long Frame;
+
+        protected override void OnFrame()
+        {
+            if (Act is not { } act)
+                return;
+            (Frame, Act) = (Clock.Frame, null);
+            act();
+        }
     }
 }
