@@ -171,6 +171,25 @@ public sealed class AdvertisingTests : GameTest
     }
 
     [Fact]
+    public void With_rewards_forced_a_request_is_granted_on_the_next_frame_and_no_ad_is_shown()
+    {
+        var (grants, ads) = (Record<RewardWinSignal>(), Record<OnAdvertisingSignal>());
+        Expect(Adapter.IsInterstitialVideoAvailable);
+        Saves.ForceRewardedAds.Value = 1;
+        Game.Resolve<LocalNetwork>().IsReachable = false;
+
+        Assert.True(Adapter.IsRewardedVideoAvailable());
+        Game.Signals.Fire<ShowRewardWinSignal>();
+        Assert.Empty(grants);
+        Game.Step();
+        Assert.Single(grants);
+
+        Adapter.ShowInterstitial();
+        Game.RunFor(3);
+        Assert.Equal((1, AdType.None, 0), (grants.Count, Mediation.Showing, ads.Count));
+    }
+
+    [Fact]
     public void Loads_that_find_no_fill_back_off_up_to_64_seconds()
     {
         Start(new SessionOptions { StaysInBoot = true, Fps = 10 });
@@ -202,6 +221,27 @@ public sealed class AdvertisingTests : GameTest
         Assert.False(Mediation.IsBannerShown);
         Game.RunFor(3);
         Assert.Equal(hasAds, Mediation.IsBannerShown);
+    }
+
+    [Fact]
+    public void Interstitials_wait_three_minutes_of_play_counted_anew_after_every_ad()
+    {
+        Start(new SessionOptions { Level = 3, Fps = 10 });
+        var shown = 0;
+        Mediation.Interstitial.Displayed.Add(Onlooker, () => shown++);
+        Game.RunFor(1);
+        Game.Signals.Fire<LevelStartSignal>();
+        Game.Signals.Fire<StartGameSignal>();
+
+        Assert.False(Game.RunUntil(() => shown > 0, 170));
+        Ask(new ShowRewardMagnetSignal());
+        Expect(() => Mediation.Showing == AdType.None, withinSeconds: 5);
+        Assert.False(Game.RunUntil(() => shown > 0, 170));
+        Expect(() => shown == 1, withinSeconds: 15);
+
+        Expect(() => Mediation.Showing == AdType.None, withinSeconds: 5);
+        Assert.False(Game.RunUntil(() => shown > 1, 170));
+        Expect(() => shown == 2, withinSeconds: 15);
     }
 
     private void Ask<TRequest>(TRequest request)
