@@ -54,6 +54,17 @@ public sealed class ContentLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_record_that_cannot_be_read_is_reported_alone_and_not_again_where_it_is_used()
+    {
+        _content.Replace("Configs/GameSettings.json", "\"AimedWeapons.Sniper\"", "\"AimedWeapons.Snipr\"");
+
+        Assert.Equal(
+            [("Configs/GameSettings.json", "$.sniper")],
+            _content.Problems().Select(problem => (problem.File, problem.Path))
+        );
+    }
+
+    [Fact]
     public void All_problems_are_reported_at_once_and_each_only_once()
     {
         _content.Delete("Configs/MineConfig.json");

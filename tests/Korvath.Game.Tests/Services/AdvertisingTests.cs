@@ -90,6 +90,35 @@ public sealed class AdvertisingTests : GameTest
     }
 
     [Fact]
+    public void The_stand_in_answers_a_click_on_later_frames_in_the_order_of_a_real_service()
+    {
+        List<(string Callback, long Frame)> heard = [];
+        var video = Mediation.Rewarded;
+        video.Displayed.Add(Onlooker, () => heard.Add(("displayed", Clock.Frame)));
+        video.Earned.Add(Onlooker, () => heard.Add(("revenue", Clock.Frame)));
+        video.PaidOut.Add(Onlooker, () => heard.Add(("reward", Clock.Frame)));
+        video.Hidden.Add(Onlooker, () => heard.Add(("hidden", Clock.Frame)));
+        var card = World.All<HouseAdCard>(evenInactive: true).Single(card => card.adType == AdType.RewardedVideo);
+        long closed = 0;
+        card.closeButton.Clicked.Add(Onlooker, () => closed = Clock.Frame);
+        Expect(Adapter.IsRewardedVideoAvailable);
+
+        // Asked for where a button would ask: in the frame, before the services have had their turn.
+        var asked = Spawn(node => node.Add<InFrame>()).Get<InFrame>();
+        asked.Act = () => Game.Signals.Fire<ShowRewardMagnetSignal>();
+        Expect(() => heard.Count == 4);
+        Assert.Equal(["displayed", "revenue", "reward", "hidden"], heard.Select(callback => callback.Callback));
+        Assert.True(heard[0].Frame > asked.Frame, $"asked on frame {asked.Frame}, displayed on {heard[0].Frame}");
+
+        heard.Clear();
+        Ask(new ShowRewardMagnetSignal());
+        Expect(() => heard.Count == 2);
+        Input.Click(card.closeButton.Node.Get<Widget>().ScreenRect.Centre);
+        Expect(() => heard.Count == 3);
+        Assert.Equal(("hidden", true), (heard[2].Callback, heard[2].Frame > closed && closed > 0));
+    }
+
+    [Fact]
     public void A_second_request_while_a_video_is_pending_is_ignored()
     {
         var grants = Record<RewardUpgradeSignal>();
@@ -142,6 +171,25 @@ public sealed class AdvertisingTests : GameTest
     }
 
     [Fact]
+    public void With_rewards_forced_a_request_is_granted_on_the_next_frame_and_no_ad_is_shown()
+    {
+        var (grants, ads) = (Record<RewardWinSignal>(), Record<OnAdvertisingSignal>());
+        Expect(Adapter.IsInterstitialVideoAvailable);
+        Saves.ForceRewardedAds.Value = 1;
+        Game.Resolve<LocalNetwork>().IsReachable = false;
+
+        Assert.True(Adapter.IsRewardedVideoAvailable());
+        Game.Signals.Fire<ShowRewardWinSignal>();
+        Assert.Empty(grants);
+        Game.Step();
+        Assert.Single(grants);
+
+        Adapter.ShowInterstitial();
+        Game.RunFor(3);
+        Assert.Equal((1, AdType.None, 0), (grants.Count, Mediation.Showing, ads.Count));
+    }
+
+    [Fact]
     public void Loads_that_find_no_fill_back_off_up_to_64_seconds()
     {
         Start(new SessionOptions { StaysInBoot = true, Fps = 10 });
@@ -175,6 +223,27 @@ public sealed class AdvertisingTests : GameTest
         Assert.Equal(hasAds, Mediation.IsBannerShown);
     }
 
+    [Fact]
+    public void Interstitials_wait_three_minutes_of_play_counted_anew_after_every_ad()
+    {
+        Start(new SessionOptions { Level = 3, Fps = 10 });
+        var shown = 0;
+        Mediation.Interstitial.Displayed.Add(Onlooker, () => shown++);
+        Game.RunFor(1);
+        Game.Signals.Fire<LevelStartSignal>();
+        Game.Signals.Fire<StartGameSignal>();
+
+        Assert.False(Game.RunUntil(() => shown > 0, 170));
+        Ask(new ShowRewardMagnetSignal());
+        Expect(() => Mediation.Showing == AdType.None, withinSeconds: 5);
+        Assert.False(Game.RunUntil(() => shown > 0, 170));
+        Expect(() => shown == 1, withinSeconds: 15);
+
+        Expect(() => Mediation.Showing == AdType.None, withinSeconds: 5);
+        Assert.False(Game.RunUntil(() => shown > 1, 170));
+        Expect(() => shown == 2, withinSeconds: 15);
+    }
+
     private void Ask<TRequest>(TRequest request)
         where TRequest : struct
     {
@@ -187,5 +256,20 @@ public sealed class AdvertisingTests : GameTest
         Mediation.FailsToDisplay = mishap == "fails to display";
         Mediation.RewardDelay = mishap == "rewards after closing" ? 0.3f : 0;
         Game.Resolve<LocalNetwork>().IsReachable = mishap != "offline";
+    }
+
+    /// <summary>Does one thing in the frame step, where the game's own objects act.</summary>
+    private sealed class InFrame : Component
+    {
+        public Action? Act;
+        public long Frame;
+
+        protected override void OnFrame()
+        {
+            if (Act is not { } act)
+                return;
+            (Frame, Act) = (Clock.Frame, null);
+            act();
+        }
     }
 }

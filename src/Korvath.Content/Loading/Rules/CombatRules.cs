@@ -46,14 +46,11 @@ internal sealed class CombatRules : IContentRules
     {
         CheckRanges(check);
 
-        var kinds = check
-            .All<GameSettings>()
-            .SelectMany(settings => settings.EnemyBots)
-            .Select(set => set.BotType)
-            .ToList();
+        // Settings that could not be read are reported on their own, and not once more at every enemy.
+        var settings = check.All<GameSettings>().ToList();
         check.Require<EnemyPost>(
             "type",
-            enemy => kinds.Contains(enemy.Type),
+            enemy => settings.All(each => Array.Exists(each.EnemyBots, set => set.BotType == enemy.Type)),
             "must be listed in the settings' enemyBots"
         );
         check.Require<EnemyPost>(

@@ -65,9 +65,12 @@ public sealed partial class Zindle
         var service = new MediationAdvertisingService(Outside.Mediation, Settings, host: this);
         foreach (var module in service.Modules)
             AdAnalyticsReporter.Watch(module, State.ClientBannerReport);
-        State.AdvertisingManager = new AdvertisingManager(service, Outside.Network);
+        var manager = new AdvertisingManager(service, Outside.Network);
+        State.AdvertisingManager = manager;
         foreach (var module in service.Modules)
             PassOn(module);
         service.Start();
+        // After the modules have started, so that a banner asked for while the service was starting can show.
+        service.Mediation.Initialized.Add(this, manager.ShowWantedBanner);
     }
 }

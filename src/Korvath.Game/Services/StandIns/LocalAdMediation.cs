@@ -14,7 +14,8 @@ public sealed class LocalAdMediation(INetwork network) : IAdMediation
     private static readonly AdFault NoFillError = new(204, "No fill");
     private static readonly AdFault DisplayError = new(500, "The ad could not be displayed", NetworkName);
 
-    private readonly List<(float Due, Action Raise)> _callbacks = [];
+    // Each answer waits at least for the next frame, as it would from a service in another process.
+    private readonly List<(long Frame, float Due, Action Raise)> _callbacks = [];
     private readonly HashSet<AdType> _loaded = [];
     private bool _isBannerWanted;
     private float _time;
@@ -111,7 +112,7 @@ public sealed class LocalAdMediation(INetwork network) : IAdMediation
             _ => Banner,
         };
 
-    private void Later(Action raise, float delay = 0) => _callbacks.Add((_time + delay, raise));
+    private void Later(Action raise, float delay = 0) => _callbacks.Add((Clock.Frame, _time + delay, raise));
 
     private void Step()
     {
@@ -119,8 +120,8 @@ public sealed class LocalAdMediation(INetwork network) : IAdMediation
         var waiting = _callbacks.Count;
         for (var i = 0; i < waiting; i++)
         {
-            var (due, raise) = _callbacks[i];
-            if (due > _time)
+            var (frame, due, raise) = _callbacks[i];
+            if (frame == Clock.Frame || due > _time)
                 continue;
             _callbacks.RemoveAt(i--);
             waiting--;

@@ -24,6 +24,13 @@ public sealed class AdvertisingManager : IAdvertisingManager
 
     public string PlacementOf(AdType adType) => ControllerOf(adType)?.Placement ?? "";
 
+    /// <summary>Shows the banner if it is wanted and can be shown now.</summary>
+    public void ShowWantedBanner()
+    {
+        if (_banner is { IsWanted: true })
+            _banner.UpdateVisibility();
+    }
+
     public AdActionResultType TryShowAdByModule(AdType adType, string placement)
     {
         if (adType == AdType.Banner)

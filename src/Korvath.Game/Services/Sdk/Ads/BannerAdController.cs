@@ -6,6 +6,8 @@ internal sealed class BannerAdController : AdController
     private readonly BannerModuleImplementor _module;
     private bool _isWanted;
 
+    public bool IsWanted => _isWanted;
+
     public BannerAdController(BannerModuleImplementor module)
         : base(module) => _module = module;
 
