@@ -62,7 +62,7 @@ public sealed class SavedStageTests : LevelTest
         Host.SetFocus(false);
         Host.SetFocus(true);
         Game.Signals.Fire(new OnAdvertisingSignal(false));
-        Assert.NotNull(Snapshot);
+        Assert.Equal((true, true), (Clock.IsPaused, Snapshot is not null));
 
         Game.Signals.Fire<PlayerRecoverPopupCloseSignal>();
         Assert.Null(Snapshot);
