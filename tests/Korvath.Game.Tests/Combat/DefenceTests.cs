@@ -90,6 +90,24 @@ public sealed class DefenceTests : BattleTest
         Expect(() => Enemies.Count == 0, withinSeconds: 40);
     }
 
+    [Fact]
+    public void The_enemy_mortar_shells_our_army_from_the_moment_any_zone_is_fought()
+    {
+        StartBattle(Zone(20, (BotType.WallSingle, 0, 0)), Zone(60, (BotType.Mortal, 0, 0)));
+        var wall = Enemies.Single(enemy => enemy is EnemyWall);
+        var mortar = Enemies.Single(enemy => enemy is EnemyMortal).Node;
+        var rest = mortar.Rotation;
+        wall.Node.GetBelow<EnemyWallBot>().Node.Destroy();
+        var soldier = Invincible(Send(Front(15, -10)));
+        bool IsHurt() => soldier.CurrentHealth < soldier.BaseHealth;
+        Assert.False(Game.RunUntil(() => IsHurt() || mortar.Rotation != rest, 3));
+
+        wall.ChangeHealth(-1, false);
+
+        Expect(() => mortar.Rotation != rest, withinSeconds: 0.5f);
+        Expect(IsHurt, withinSeconds: 15);
+    }
+
     [Theory]
     [InlineData("""{ "type": "Recruit", "at": [0, 0] }""", "enemyBots")]
     [InlineData("""{ "type": "Solder", "at": [9, 3] }""", "must lie within")]
