@@ -74,6 +74,8 @@ public sealed class FinishTests : LevelTest
             (count, 0),
             (Levels.PlayerCreateBotZones.Single().BotsInZoneCount(), Game.Resolve<CrowdManager>().BotsCount())
         );
+        Assert.Equal([count], Snapshot!.BuildsData.Select(record => record.outCount).Where(waiting => waiting > 0));
+        Assert.Equal(0, Snapshot.PlayerData.playerRecruitCount);
     }
 
     [Fact]
