@@ -69,12 +69,20 @@ public sealed class SavedStageTests : LevelTest
     }
 
     [Theory]
-    [InlineData(Chest)]
-    [InlineData(Flag)]
-    public void An_advertisement_between_stages_leaves_the_save_alone(int stage)
+    [InlineData(Chest, false)]
+    [InlineData(Flag, false)]
+    [InlineData(Hostages, true)]
+    public void An_advertisement_outside_play_leaves_the_save_alone(int stage, bool isAtSavePopup)
     {
         Play(stage);
-        CompleteStage();
+        if (isAtSavePopup)
+        {
+            Host.SetFocus(false);
+            Game.Restart();
+            Assert.Equal(UiState.Save, Game.Resolve<UiController>().UiState);
+        }
+        else
+            CompleteStage();
         var before = (Saves.SaveData.Value, Saves.CurrentStage.Value);
 
         foreach (var isOn in (bool[])[true, false])
