@@ -60,6 +60,21 @@ public sealed class DefenceTests : BattleTest
     }
 
     [Fact]
+    public void A_bunker_gun_turns_toward_a_soldier_far_to_its_side_no_further_than_its_limit()
+    {
+        StartBattle(Zone(20, (BotType.Bunker, 0, 0)));
+        var bunker = Enemies[0];
+        var gun = bunker.Node.GetBelow<EnemyBunkerWeapon>();
+        Invincible(Send(Front(-18, 17)));
+        bunker.ChangeHealth(-1, false);
+        var widest = 0f;
+
+        Game.RunUntil(() => (widest = MathF.Max(widest, MathF.Abs(Maths.Signed(gun.Node.LocalEuler.Y)))) < 0, 2);
+
+        Assert.InRange(widest, gun.rotationLimit - 1, gun.rotationLimit + 0.01f);
+    }
+
+    [Fact]
     public void A_mine_blows_once_under_our_side_and_hurts_all_within_its_radius()
     {
         StartBattle(
