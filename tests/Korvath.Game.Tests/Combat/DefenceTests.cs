@@ -94,6 +94,34 @@ public sealed class DefenceTests : BattleTest
     }
 
     [Fact]
+    public void A_mine_under_the_hero_hurts_him_and_each_recruit_within_reach_once_though_some_of_them_die()
+    {
+        StartBattle(new MinePiece { At = new(0, 10) });
+        var mine = Zones.CombatPath.Node.Root.GetBelow<EnemyMine>();
+        var config = Game.Resolve<MineConfig>();
+        var crowd = Game.Resolve<CrowdManager>();
+        crowd.SetupFromSave(4);
+        var place = mine.Node.Position;
+        Recruit[] recruits = [.. crowd.AllBots];
+        Recruit[] frail = [recruits[0], recruits[2]];
+        foreach (var recruit in frail)
+            recruit.Setup(1, 0);
+        float[] offsets = [0.5f, -0.5f, 1.5f, config.DamageRadius + 0.1f];
+        for (var i = 0; i < recruits.Length; i++)
+            recruits[i].Node.Position = place + Vector3.UnitX * offsets[i];
+        Hero.Node.Position = place;
+        var heroHealth = Hero.CurrentHealth;
+
+        mine.Explosion();
+
+        Assert.True(Hero.CurrentHealth < heroHealth, "The hero stood on the mine.");
+        Assert.All(frail, recruit => Assert.True(recruit.IsDead));
+        Assert.Equal(recruits[1].BaseHealth - config.Damage, recruits[1].CurrentHealth);
+        Assert.Equal(recruits[3].BaseHealth, recruits[3].CurrentHealth);
+        Assert.False(mine.Node.Active);
+    }
+
+    [Fact]
     public void Our_mortar_shells_zone_after_zone_once_the_attack_is_ordered()
     {
         StartBattle(Zone(14, (BotType.Solder, 0, 0)), Zone(30, (BotType.Solder, 0, 0)));
