@@ -32,11 +32,13 @@ public sealed class FirstMoveTests : IDisposable
         Assert.True(side * hero.playerPositionX > 0.2f, $"He stands at x = {hero.playerPositionX}.");
     }
 
-    [Fact]
-    public void A_game_ended_by_a_signal_continues_where_the_hero_stood()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_ended_by_a_signal_or_its_close_box_continues_where_the_hero_stood(bool isClosed)
     {
         SkipTutorial();
-        var left = PlayAndTerminate(game => Push(game, "key", 1));
+        var left = PlayAndTerminate(game => Push(game, "key", 1), isClosed);
         _display.Do("keyup d");
 
         var resumed = PlayAndTerminate(game => game.Click(ContinueButton.X, ContinueButton.Y));
@@ -44,8 +46,8 @@ public sealed class FirstMoveTests : IDisposable
         Assert.Equal(left.playerPositionX, resumed.playerPositionX, tolerance: 0.01f);
     }
 
-    /// <returns>The hero as the game saved him on its way out.</returns>
-    private PlayerData PlayAndTerminate(Action<RunningWindow> startPlay)
+    /// <returns>The hero as the game saved him on its way out, ended by a signal or by its close box.</returns>
+    private PlayerData PlayAndTerminate(Action<RunningWindow> startPlay, bool isClosed = false)
     {
         var startsBefore = CountStarts();
         using var game = RunningWindow.Game(_display, _data);
@@ -69,7 +71,10 @@ public sealed class FirstMoveTests : IDisposable
             var last = game.Photograph();
             game.WaitForPicture(picture => !picture.Pixels.SequenceEqual(last.Pixels), "a further frame");
         }
-        game.Process.Send(ChildProcess.Terminate);
+        if (isClosed)
+            game.Close();
+        else
+            game.Process.Send(ChildProcess.Terminate);
 
         Assert.Equal(0, game.Process.WaitForExit());
         Assert.DoesNotContain("[Error]", File.ReadAllText(_data.PathOf(DataFolder.LogName)));

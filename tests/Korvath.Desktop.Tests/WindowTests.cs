@@ -6,6 +6,9 @@ namespace Korvath.Desktop.Tests;
 
 public sealed class WindowTests : IDisposable
 {
+    /// <summary>No signal: the window is closed instead.</summary>
+    private const int CloseBox = 0;
+
     private readonly TempFolder _data = new();
     private readonly VirtualDisplay _display = new();
     private readonly RunningWindow _window;
@@ -94,9 +97,13 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData(ChildProcess.Interrupt)]
     [InlineData(ChildProcess.Terminate)]
-    public void A_signal_to_stop_is_a_loss_of_focus_then_a_clean_exit(int signal)
+    [InlineData(CloseBox)]
+    public void A_signal_to_stop_or_the_close_box_is_a_loss_of_focus_then_a_clean_exit(int signal)
     {
-        Engine.Send(signal);
+        if (signal == CloseBox)
+            _window.Close();
+        else
+            Engine.Send(signal);
 
         Engine.WaitFor("focus lost");
         Engine.WaitFor("torn down");

@@ -40,6 +40,9 @@ public sealed class RunningWindow : IDisposable
     public static RunningWindow Game(VirtualDisplay display, TempFolder data, string size = "360x640") =>
         new(display, typeof(Window).Assembly, "--data-dir", data.Location, "--size", size);
 
+    /// <summary>Clicks its close box.</summary>
+    public void Close() => _display.AskToClose(_id);
+
     /// <summary>Presses and releases with no time in between.</summary>
     public void Click(int x, int y) => _display.Do($"mousemove --window {_id} {x} {y} click --delay 0 1");
 

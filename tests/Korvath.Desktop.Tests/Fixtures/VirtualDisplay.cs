@@ -21,6 +21,9 @@ public sealed class VirtualDisplay : IDisposable
     public ChildProcess Run(Assembly program, IEnumerable<string> arguments, params string[] environment) =>
         ChildProcess.Run(program, arguments, [_setting, .. environment]);
 
+    /// <summary>Asks a window to close, as its close box would.</summary>
+    public void AskToClose(string window) => CloseRequest.Send(_setting["DISPLAY=".Length..], window);
+
     /// <summary>Runs xdotool and gives what it printed.</summary>
     public string[] Do(string command)
     {

@@ -60,6 +60,21 @@ public sealed class DefenceTests : BattleTest
     }
 
     [Fact]
+    public void A_bunker_gun_turns_toward_a_soldier_far_to_its_side_no_further_than_its_limit()
+    {
+        StartBattle(Zone(20, (BotType.Bunker, 0, 0)));
+        var bunker = Enemies[0];
+        var gun = bunker.Node.GetBelow<EnemyBunkerWeapon>();
+        Invincible(Send(Front(-18, 17)));
+        bunker.ChangeHealth(-1, false);
+        var widest = 0f;
+
+        Game.RunUntil(() => (widest = MathF.Max(widest, MathF.Abs(Maths.Signed(gun.Node.LocalEuler.Y)))) < 0, 2);
+
+        Assert.InRange(widest, gun.rotationLimit - 1, gun.rotationLimit + 0.01f);
+    }
+
+    [Fact]
     public void A_mine_blows_once_under_our_side_and_hurts_all_within_its_radius()
     {
         StartBattle(
@@ -79,6 +94,34 @@ public sealed class DefenceTests : BattleTest
     }
 
     [Fact]
+    public void A_mine_under_the_hero_hurts_him_and_each_recruit_within_reach_once_though_some_of_them_die()
+    {
+        StartBattle(new MinePiece { At = new(0, 10) });
+        var mine = Zones.CombatPath.Node.Root.GetBelow<EnemyMine>();
+        var config = Game.Resolve<MineConfig>();
+        var crowd = Game.Resolve<CrowdManager>();
+        crowd.SetupFromSave(4);
+        var place = mine.Node.Position;
+        Recruit[] recruits = [.. crowd.AllBots];
+        Recruit[] frail = [recruits[0], recruits[2]];
+        foreach (var recruit in frail)
+            recruit.Setup(1, 0);
+        float[] offsets = [0.5f, -0.5f, 1.5f, config.DamageRadius + 0.1f];
+        for (var i = 0; i < recruits.Length; i++)
+            recruits[i].Node.Position = place + Vector3.UnitX * offsets[i];
+        Hero.Node.Position = place;
+        var heroHealth = Hero.CurrentHealth;
+
+        mine.Explosion();
+
+        Assert.True(Hero.CurrentHealth < heroHealth, "The hero stood on the mine.");
+        Assert.All(frail, recruit => Assert.True(recruit.IsDead));
+        Assert.Equal(recruits[1].BaseHealth - config.Damage, recruits[1].CurrentHealth);
+        Assert.Equal(recruits[3].BaseHealth, recruits[3].CurrentHealth);
+        Assert.False(mine.Node.Active);
+    }
+
+    [Fact]
     public void Our_mortar_shells_zone_after_zone_once_the_attack_is_ordered()
     {
         StartBattle(Zone(14, (BotType.Solder, 0, 0)), Zone(30, (BotType.Solder, 0, 0)));
@@ -88,6 +131,24 @@ public sealed class DefenceTests : BattleTest
         Game.Signals.Fire<OnAttackButtonClick>();
 
         Expect(() => Enemies.Count == 0, withinSeconds: 40);
+    }
+
+    [Fact]
+    public void The_enemy_mortar_shells_our_army_from_the_moment_any_zone_is_fought()
+    {
+        StartBattle(Zone(20, (BotType.WallSingle, 0, 0)), Zone(60, (BotType.Mortal, 0, 0)));
+        var wall = Enemies.Single(enemy => enemy is EnemyWall);
+        var mortar = Enemies.Single(enemy => enemy is EnemyMortal).Node;
+        var rest = mortar.Rotation;
+        wall.Node.GetBelow<EnemyWallBot>().Node.Destroy();
+        var soldier = Invincible(Send(Front(15, -10)));
+        bool IsHurt() => soldier.CurrentHealth < soldier.BaseHealth;
+        Assert.False(Game.RunUntil(() => IsHurt() || mortar.Rotation != rest, 3));
+
+        wall.ChangeHealth(-1, false);
+
+        Expect(() => mortar.Rotation != rest, withinSeconds: 0.5f);
+        Expect(IsHurt, withinSeconds: 15);
     }
 
     [Theory]

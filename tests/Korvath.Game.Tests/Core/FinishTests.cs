@@ -74,6 +74,8 @@ public sealed class FinishTests : LevelTest
             (count, 0),
             (Levels.PlayerCreateBotZones.Single().BotsInZoneCount(), Game.Resolve<CrowdManager>().BotsCount())
         );
+        Assert.Equal([count], Snapshot!.BuildsData.Select(record => record.outCount).Where(waiting => waiting > 0));
+        Assert.Equal(0, Snapshot.PlayerData.playerRecruitCount);
     }
 
     [Fact]
@@ -89,5 +91,38 @@ public sealed class FinishTests : LevelTest
         Expect(() => IsPlaying, withinSeconds: 12);
 
         Assert.Equal(0, Levels.PlayerCreateBotZones.Single().BotsInZoneCount());
+    }
+
+    [Theory]
+    [InlineData(new BuildType[0], BotType.Recruit)]
+    [InlineData(new[] { BuildType.TrainingSolder }, BotType.Solder)]
+    [InlineData(new[] { BuildType.TrainingSolder, BuildType.TrainingGrenadier }, BotType.Grenadier)]
+    [InlineData(new[] { BuildType.TrainingMachineGun }, BotType.Recruit)]
+    public void Hostages_take_the_first_listed_kind_whose_camp_stands(BuildType[] camps, BotType kind)
+    {
+        Open(Hostages);
+        for (var i = 0; i < camps.Length; i++)
+            Game.Signals.Fire(new SetupBuildSignal(new BuildData(), new(40 + 10 * i, 0, 0), camps[i], null));
+        var finish = Game.Resolve<GameSettings>().GetFinish(FinishType.Hostage)!.Spawn<FinishHostage>();
+        var groups = new Dictionary<BotType, Node>
+        {
+            [BotType.Recruit] = finish.hostageRecruit,
+            [BotType.Solder] = finish.hostageSolder,
+            [BotType.MachineGun] = finish.hostageMachineGun,
+            [BotType.Grenadier] = finish.hostageGrenadier,
+        };
+        var group = groups[kind];
+        Node[] points = [.. group.Children];
+
+        finish.Setup(
+            new FinishHostageConfig { Count = points.Length + 1, Types = [BotType.Grenadier, BotType.Solder] }
+        );
+
+        Assert.Equal([kind], groups.Where(pair => pair.Value.Active).Select(pair => pair.Key));
+        var hostages = group.AllBelow<Hostage>();
+        Assert.Equal(points.Length + 1, hostages.Count);
+        Assert.All(points, point => Assert.False(point.Active));
+        Assert.Equal(points[0].Position, hostages[^1].Node.Position);
+        Assert.All(hostages, hostage => Assert.Equal(kind == BotType.Recruit, hostage.bandage.Active));
     }
 }

@@ -62,19 +62,27 @@ public sealed class SavedStageTests : LevelTest
         Host.SetFocus(false);
         Host.SetFocus(true);
         Game.Signals.Fire(new OnAdvertisingSignal(false));
-        Assert.NotNull(Snapshot);
+        Assert.Equal((true, true), (Clock.IsPaused, Snapshot is not null));
 
         Game.Signals.Fire<PlayerRecoverPopupCloseSignal>();
         Assert.Null(Snapshot);
     }
 
     [Theory]
-    [InlineData(Chest)]
-    [InlineData(Flag)]
-    public void An_advertisement_between_stages_leaves_the_save_alone(int stage)
+    [InlineData(Chest, false)]
+    [InlineData(Flag, false)]
+    [InlineData(Hostages, true)]
+    public void An_advertisement_outside_play_leaves_the_save_alone(int stage, bool isAtSavePopup)
     {
         Play(stage);
-        CompleteStage();
+        if (isAtSavePopup)
+        {
+            Host.SetFocus(false);
+            Game.Restart();
+            Assert.Equal(UiState.Save, Game.Resolve<UiController>().UiState);
+        }
+        else
+            CompleteStage();
         var before = (Saves.SaveData.Value, Saves.CurrentStage.Value);
 
         foreach (var isOn in (bool[])[true, false])

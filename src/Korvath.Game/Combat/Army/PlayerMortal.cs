@@ -10,10 +10,13 @@ public sealed class PlayerMortal : BaseMortal
     public override Vector3 FindTarget() =>
         _zonesController.GetZone() is { } zone ? PlaceOfAny(zone.AllBot) : Vector3.Zero;
 
+    public void PlayerArmyDead() => CeaseFire();
+
     protected override void OnCreate()
     {
         base.OnCreate();
         _signalBus.Subscribe<OnAttackButtonClick>(this, OnCombatZoneAttacked);
+        _signalBus.Subscribe<PlayerArmyDeadSignal>(this, PlayerArmyDead);
     }
 
     protected override void OnStart() => _isCanAttack |= _zonesController.GetZone() is { IsAttacked: true };

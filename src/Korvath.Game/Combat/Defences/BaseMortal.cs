@@ -58,7 +58,6 @@ public abstract class BaseMortal : EnemyStaticBot
         _anim = Node.FindBelow<ClipPlayer>();
         _startRotation = Node.Rotation;
         _weapon.ShootStart.Add(this, MakeShoot);
-        _signalBus.Subscribe<PlayerArmyDeadSignal>(this, CeaseFire);
     }
 
     protected override void OnFrame()
@@ -69,7 +68,8 @@ public abstract class BaseMortal : EnemyStaticBot
 
     protected void OnCombatZoneAttacked() => _isCanAttack = true;
 
-    private void CeaseFire()
+    /// <summary>Stops firing and turns back to rest.</summary>
+    protected void CeaseFire()
     {
         _isCanAttack = false;
         StopShoot();

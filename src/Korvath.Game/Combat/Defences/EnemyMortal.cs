@@ -9,9 +9,12 @@ public sealed class EnemyMortal : BaseMortal
 
     public override Vector3 FindTarget() => PlaceOfAny(_playerArmy.Bots);
 
+    public void OnPlayerArmyDestroy() => CeaseFire();
+
     protected override void OnCreate()
     {
         base.OnCreate();
         _signalBus.Subscribe<OnCombatZoneAttack>(this, OnCombatZoneAttacked);
+        _signalBus.Subscribe<PlayerArmyDeadSignal>(this, OnPlayerArmyDestroy);
     }
 }

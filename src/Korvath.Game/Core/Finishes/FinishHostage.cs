@@ -20,7 +20,7 @@ public sealed class FinishHostage : BaseFinishWithShow
     private FinishHostageConfig? _config;
     private BotType _botType;
     private Hostage[] _hostages = [];
-    private RoutineHandle _helpCalls;
+    private RoutineHandle helpPads_Cor;
 
     public void Construct(LevelManager levelManager, GameSettings gameSettings)
     {
@@ -47,12 +47,12 @@ public sealed class FinishHostage : BaseFinishWithShow
             _hostages[i] = _gameSettings.Hostage.Spawn<Hostage>(point.Position, point.Rotation, group);
             _hostages[i].Setup(_botType);
         }
-        _helpCalls = RunWhileActive(HelpPads_Cor());
+        helpPads_Cor = RunWhileActive(HelpPads_Cor());
     }
 
     protected override async Routine ShowAction()
     {
-        _helpCalls.Stop();
+        helpPads_Cor.Stop();
         foreach (var hostage in _hostages)
         {
             hostage.helpPad.Trigger(Stop);
