@@ -12,7 +12,8 @@ internal static class Storyboard
 
     private static readonly BuildType[] Amenities = [BuildType.Convector, BuildType.Mortal, BuildType.Medic];
 
-    public static IEnumerable<Outing> Outings => [.. FirstRun, .. Play, .. Features, .. Windows, .. Looks];
+    public static IEnumerable<Outing> Outings =>
+        [.. FirstRun, .. Play, .. Features, .. Windows, .. Looks, .. ConsoleTabs];
 
     private static IEnumerable<Outing> FirstRun =>
         [
@@ -148,6 +149,21 @@ internal static class Storyboard
                 Act = Watch,
             },
         ];
+
+    /// <summary>Each tab of a debug build's console, over a stage in play.</summary>
+    private static IEnumerable<Outing> ConsoleTabs =>
+        Enum.GetValues<DebugTab>()
+            .Select(tab => new Outing(
+                Anywhere.Untouched with
+                {
+                    IsDebugBuild = true,
+                },
+                new Moment($"console-{tab}".ToLowerInvariant(), () => DebugConsole.Instance?.IsOpen == true)
+            )
+            {
+                Prepare = (_, _) => DebugConsole.Instance!.Open(tab, checksEntryCode: false),
+                Act = Watch,
+            });
 
     private static Location Anywhere => Where(stage => stage.Theme == ColorType.Sand);
 

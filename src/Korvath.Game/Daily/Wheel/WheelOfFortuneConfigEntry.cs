@@ -2,6 +2,6 @@ namespace Korvath.Daily.Wheel;
 
 public sealed class WheelOfFortuneConfigEntry
 {
-    public WheelOfFortuneType Type { get; init; }
-    public int Value { get; init; }
+    public WheelOfFortuneType type;
+    public int value;
 }
