@@ -40,7 +40,7 @@ internal sealed partial class Commander
         var isReady = camps.Count > 0 ? trained >= ReadyShare * places : sight.Followers >= RecruitsForAnAttack;
         var isFull = isReady && trained == places;
         if ((isFull || Clock.Now > _musterEnd) && trained + sight.Followers > 0)
-            return ("attack", Attack());
+            return StoreChange(evenFromAfar: true) ?? ("attack", Attack());
 
         // Camps that are short for this attack come before those that would train for the next.
         var open = camps.Where(camp => RoomIn(camp) > 0 && IsWelcome(camp)).ToList();
@@ -52,7 +52,7 @@ internal sealed partial class Commander
         if (sight.Followers > 0 && (hungry ?? sight.Nearest(open)) is { } camp && (hungry is not null || !isReady))
             return ("train", Deliver(camp));
         if (isReady && hungry is null)
-            return ("attack", Attack());
+            return StoreChange(evenFromAfar: true) ?? ("attack", Attack());
         if (source is not null)
             return ("recruits", Fetch(source));
         return (Waiting, Stand(0.3f));

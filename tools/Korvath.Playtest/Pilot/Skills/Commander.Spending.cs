@@ -60,15 +60,18 @@ internal sealed partial class Commander
             null => null,
         };
 
-    /// <summary>What the hero carries is scattered if he falls, so he leaves it behind when he passes the storage.</summary>
-    private (string, IEnumerable<Vector2>)? StoreChange()
+    /// <summary>
+    /// What the hero carries is scattered if he falls, so he leaves it behind when he passes the storage, and goes out
+    /// of his way to it before an attack.
+    /// </summary>
+    private (string, IEnumerable<Vector2>)? StoreChange(bool evenFromAfar = false)
     {
         var silver = Sight.Balance(CurrencyType.Silver);
         if (
             _hasStoredChange
             || silver == 0
             || sight.Stage.FindBelow<CurrencyStorage>() is not { TakesCoins: true } storage
-            || !IsNearBy(storage)
+            || !(evenFromAfar || IsNearBy(storage))
         )
             return null;
         _hasStoredChange = true;
