@@ -15,10 +15,11 @@ internal static unsafe class NativeHeap
     /// the system each time, and fault them in again at the next frame.
     /// </summary>
     /// <remarks>
-    /// Timed with the playtest tool's <c>bench --window</c> (300 units a side, 540x960, four samples) on Mesa's
-    /// llvmpipe on 15 busy cores: with these settings a battle took a fifth of the page faults (75 000 against 361 000
-    /// over the run), but no less time. The median frame was 54 ms with them and without them, and runs of either kind
-    /// strayed up to 63 ms with the load. They cost nothing here, so they stay.
+    /// Timed with the playtest tool's <c>bench --window</c> (540x960, four samples) on Mesa's llvmpipe on 15 busy
+    /// cores. With these settings a battle of 300 units took a fifth of the page faults (75 000 against 361 000 over
+    /// the run), and one of 150 units 2.9 s of system time against 3.1 s; but a frame took no less. The medians were
+    /// 54 ms with them and without them at 300 units, and at 150 they strayed from 35 to 60 ms either way with the
+    /// load. They cost nothing here, so they stay.
     /// </remarks>
     public static void KeepFreedMemory()
     {
