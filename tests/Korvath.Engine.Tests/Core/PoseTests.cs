@@ -1,3 +1,5 @@
+using Korvath.Engine.Animation;
+
 namespace Korvath.Engine.Tests.Core;
 
 public sealed class PoseTests : WorldTest
@@ -44,6 +46,35 @@ public sealed class PoseTests : WorldTest
 
         Near(Vector3.One, node.LocalPosition);
         Assert.Throws<ArgumentException>(() => node.Position = new Vector3(float.NaN));
+    }
+
+    [Fact]
+    public void Rotations_compare_by_either_sign_blend_the_short_way_and_bear_a_zero_one()
+    {
+        var back = Rotations.Yaw(180);
+        Assert.True(Rotations.AreAlike(back, -back));
+        Assert.True(Rotations.AreAlike(back, Rotations.Look(-Vector3.UnitZ)));
+
+        Near(Vector3.Zero, Rotations.Blend(Rotations.Yaw(350), Rotations.Yaw(10), 0.5f).ToEuler());
+        Near(new Vector3(0, 10, 0), Rotations.Blend(Rotations.Yaw(350), Rotations.Yaw(10), 2).ToEuler());
+        Near(new Vector3(0, 90, 0), Rotations.Blend(default, Rotations.Yaw(90), 1).ToEuler());
+        Near(new Vector3(0, 270, 0), Rotations.Yaw(-90).ToEuler());
+    }
+
+    [Fact]
+    public void Halves_round_to_even_whole_ranges_exclude_their_top_and_curves_hold_past_their_ends()
+    {
+        Assert.Equal([2, 4, -2, 0], new[] { 2.5f, 3.5f, -2.5f, 0.5f }.Select(Maths.Round));
+        Assert.Equal(Vector3.Zero, new Vector3(9e-6f, 0, 0).Unit());
+        Assert.Equal(Vector3.UnitX, new Vector3(2e-5f, 0, 0).Unit());
+
+        var dice = new Dice(7);
+        var drawn = Enumerable.Range(0, 1000).Select(_ => dice.Whole(0, 3)).ToHashSet();
+        Assert.Equal([0, 1, 2], drawn.Order());
+
+        var curve = new Curve((0, 0), (0.7f, 1.15f), (1, 1));
+        Assert.Equal([0, 0, 1, 1], new[] { -1f, 0, 1, 5 }.Select(curve.At));
+        Assert.InRange(curve.At(0.85f), 1, 1.15f);
     }
 
     private static void Near(Vector3 expected, Vector3 actual) =>
