@@ -4,6 +4,12 @@ namespace Korvath.Game.Tests.Ui;
 
 public sealed class TutorialTests : ScreenTest
 {
+    /// <summary>In canvas units.</summary>
+    private const float LeastBubbleHeight = 79.9f;
+
+    /// <summary>The bubble is placed before the camera makes its move of the frame, so it may lag by a little.</summary>
+    private const float LagPixels = 2;
+
     private readonly Autopilot _pilot = new();
 
     private static Node Hero => The<Player>().Node;
@@ -31,6 +37,7 @@ public sealed class TutorialTests : ScreenTest
             }
             _pilot.Act();
             Game.Step();
+            AssertLabelIsLegible();
         }
 
         Assert.True(tutorial.IsDestroyed, $"Stuck at {tutorial.State}, {Hero.Position}");
@@ -108,6 +115,26 @@ public sealed class TutorialTests : ScreenTest
         Game.Step();
         Assert.Null(The<TutorialUi>());
         Assert.Equal(1, Saves.TutorialCompleted.Value);
+    }
+
+    /// <summary>Its bubble lies whole on the screen, over the banner, in letters as big as those of a near label.</summary>
+    private static void AssertLabelIsLegible()
+    {
+        if (World.Find<BubbleKeeper>() is not { } keeper)
+            return;
+        var seen = keeper.Node.Get<Widget>().ScreenRect;
+        var banner = The<BannerLoader>().Node.Get<Widget>().ScreenRect.Max.Y;
+        Assert.True(
+            seen.Height >= LeastBubbleHeight * Canvas.PixelsPerUnit,
+            $"{TutorialController.Instance?.State}: {seen.Height} px"
+        );
+        Assert.True(
+            seen.Min.X >= -LagPixels
+                && seen.Max.X <= Host.Width + LagPixels
+                && seen.Min.Y >= banner - LagPixels
+                && seen.Max.Y <= Host.Height + LagPixels,
+            $"{TutorialController.Instance?.State}: {seen} over {banner} in {Host.Size}"
+        );
     }
 
     private void Push(Vector2 direction, float seconds)

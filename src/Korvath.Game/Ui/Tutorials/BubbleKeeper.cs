@@ -7,6 +7,9 @@ public sealed class BubbleKeeper : Component
     private const float TopBarHeight = 215;
     private const float GapUnderTarget = 110;
 
+    /// <summary>A label far up the stage would shrink with the distance until its words were hard to read.</summary>
+    private const float LeastHeight = 80;
+
     /// <summary>From the top of the screen to the foot of the pointer that shows there.</summary>
     private const float PointerReach = 430;
 
@@ -15,19 +18,26 @@ public sealed class BubbleKeeper : Component
 
     private Widget _bubble = null!;
     private Camera _camera = null!;
+    private Vector3 _scale;
 
     public void Construct(Camera cam) => _camera = cam;
 
-    protected override void OnCreate() => _bubble = Node.Get<Widget>();
+    protected override void OnCreate() => (_bubble, _scale) = (Node.Get<Widget>(), Node.Scale);
 
     protected override void OnAfterFrame()
     {
         Node.LocalPosition = Vector3.Zero;
+        Node.Scale = _scale;
         var seen = _bubble.ScreenRect;
         if (seen.IsEmpty)
             return;
 
         var unit = Canvas.PixelsPerUnit;
+        if (seen.Height < LeastHeight * unit)
+        {
+            Node.Scale = _scale * (LeastHeight * unit / seen.Height);
+            seen = _bubble.ScreenRect;
+        }
         var margin = LowMargin * unit + seen.Size / 2;
         var place = new Vector2(
             Math.Max(margin.X, Math.Min(seen.Centre.X, Host.Width - margin.X)),
