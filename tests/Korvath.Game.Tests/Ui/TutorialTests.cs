@@ -7,9 +7,6 @@ public sealed class TutorialTests : ScreenTest
     /// <summary>In canvas units.</summary>
     private const float LeastBubbleHeight = 79.9f;
 
-    /// <summary>The bubble is placed before the camera makes its move of the frame, so it may lag by a little.</summary>
-    private const float LagPixels = 2;
-
     private readonly Autopilot _pilot = new();
 
     private static Node Hero => The<Player>().Node;
@@ -117,22 +114,45 @@ public sealed class TutorialTests : ScreenTest
         Assert.Equal(1, Saves.TutorialCompleted.Value);
     }
 
+    [Theory]
+    [InlineData(412)]
+    [InlineData(540)]
+    [InlineData(960)]
+    [InlineData(1706)]
+    public void The_level_up_label_can_be_read_however_far_the_pad_lies(int width)
+    {
+        Start(new SessionOptions { Level = 1, Width = width });
+        Nudge();
+        Assert.True(_pilot.PlayUntil(Game, IsShown<TutorialUi>, withinSeconds: 300));
+
+        for (var frame = 0; frame < 5 * Game.Options.Fps && IsShown<TutorialUi>(); frame++)
+        {
+            AssertLabelIsLegible();
+            _pilot.Act();
+            Game.Step();
+        }
+    }
+
     /// <summary>Its bubble lies whole on the screen, over the banner, in letters as big as those of a near label.</summary>
     private static void AssertLabelIsLegible()
     {
         if (World.Find<BubbleKeeper>() is not { } keeper)
             return;
         var seen = keeper.Node.Get<Widget>().ScreenRect;
+
+        // A label behind the camera cannot be seen at all: the pointer shows the way to it.
+        if (seen.IsEmpty)
+        {
+            Assert.True(The<TutorialHandHelper>().Hand.Node.Active);
+            return;
+        }
         var banner = The<BannerLoader>().Node.Get<Widget>().ScreenRect.Max.Y;
         Assert.True(
             seen.Height >= LeastBubbleHeight * Canvas.PixelsPerUnit,
             $"{TutorialController.Instance?.State}: {seen.Height} px"
         );
         Assert.True(
-            seen.Min.X >= -LagPixels
-                && seen.Max.X <= Host.Width + LagPixels
-                && seen.Min.Y >= banner - LagPixels
-                && seen.Max.Y <= Host.Height + LagPixels,
+            seen.Min.X >= 0 && seen.Max.X <= Host.Width && seen.Min.Y >= banner && seen.Max.Y <= Host.Height,
             $"{TutorialController.Instance?.State}: {seen} over {banner} in {Host.Size}"
         );
     }

@@ -7,8 +7,9 @@ public sealed class BubbleKeeper : Component
     private const float TopBarHeight = 215;
     private const float GapUnderTarget = 110;
 
-    /// <summary>A label far up the stage would shrink with the distance until its words were hard to read.</summary>
+    /// <summary>Far up the stage a label would shrink until it was hard to read, and close by outgrow the screen.</summary>
     private const float LeastHeight = 80;
+    private const float MostHeight = 130;
 
     /// <summary>From the top of the screen to the foot of the pointer that shows there.</summary>
     private const float PointerReach = 430;
@@ -24,8 +25,21 @@ public sealed class BubbleKeeper : Component
 
     protected override void OnCreate() => (_bubble, _scale) = (Node.Get<Widget>(), Node.Scale);
 
-    protected override void OnAfterFrame()
+    // Placed once the camera has moved, since a label close to the camera would lag visibly behind it.
+    protected override void OnActivate() => RunWhileActive(KeepInSight());
+
+    private async Routine KeepInSight()
     {
+        while (true)
+        {
+            await Wait.EndOfFrame();
+            Place();
+        }
+    }
+
+    private void Place()
+    {
+        Node.Parent!.LookAlong(_camera.Node.Forward);
         Node.LocalPosition = Vector3.Zero;
         Node.Scale = _scale;
         var seen = _bubble.ScreenRect;
@@ -33,9 +47,11 @@ public sealed class BubbleKeeper : Component
             return;
 
         var unit = Canvas.PixelsPerUnit;
-        if (seen.Height < LeastHeight * unit)
+        var fit = Math.Min(Math.Max(LeastHeight * unit / seen.Height, 1), MostHeight * unit / seen.Height);
+        fit = Math.Min(fit, (Host.Width - 2 * LowMargin.X * unit) / seen.Width);
+        if (fit != 1)
         {
-            Node.Scale = _scale * (LeastHeight * unit / seen.Height);
+            Node.Scale = _scale * fit;
             seen = _bubble.ScreenRect;
         }
         var margin = LowMargin * unit + seen.Size / 2;
@@ -48,8 +64,16 @@ public sealed class BubbleKeeper : Component
         if (seen.Max.Y > Host.Height - TopBarHeight * unit)
         {
             var target = _camera.ToScreen(Node.Parent!.Position).Y;
-            place.Y = Math.Min(target - GapUnderTarget * unit, Host.Height - PointerReach * unit) - seen.Height / 2;
+            var under = Math.Min(target - GapUnderTarget * unit, Host.Height - PointerReach * unit) - seen.Height / 2;
+
+            // A target at the foot of the screen, or behind the camera, leaves it standing on the banner.
+            place.Y = Math.Max(margin.Y, under);
         }
-        Node.LocalPosition = new Vector3((place - seen.Centre) / seen.Size * _bubble.Size, 0) * Node.Scale;
+        // Far off the screen the slightest tilt of the label shows, so a second step corrects the first.
+        for (var step = 0; step < 2; step++)
+        {
+            Node.LocalPosition += new Vector3((place - seen.Centre) / seen.Size * _bubble.Size, 0) * Node.Scale;
+            seen = _bubble.ScreenRect;
+        }
     }
 }
