@@ -63,10 +63,10 @@ public sealed class BubbleKeeper : Component
         // With no room above, it goes under its target: pushed down a little, it would hide both that and the hand.
         if (seen.Max.Y > Host.Height - TopBarHeight * unit)
         {
-            var target = _camera.ToScreen(Node.Parent!.Position).Y;
+            var target = _camera.ToScreen(Node.Parent.Position).Y;
             var under = Math.Min(target - GapUnderTarget * unit, Host.Height - PointerReach * unit) - seen.Height / 2;
 
-            // A target at the foot of the screen, or behind the camera, leaves it standing on the banner.
+            // Under a target at the foot of the screen, or behind the camera, it would lie on the banner.
             place.Y = Math.Max(margin.Y, under);
         }
         // Far off the screen the slightest tilt of the label shows, so a second step corrects the first.
