@@ -55,6 +55,33 @@ public sealed class TutorialTests : ScreenTest
         Expect(() => TutorialController.Instance!.State == TutorialState.TrainRecruiters);
     }
 
+    [Fact]
+    public void The_first_bus_brings_its_recruits_during_the_cut_and_the_attack_button_takes_the_label_s_place()
+    {
+        Start();
+        var tutorial = TutorialController.Instance!;
+        var stop = The<BusStation>().BotZone;
+        tutorial.busRecruitCount = 3;
+        Nudge();
+        List<TutorialState> stepsOfTheFirstBus = [];
+        var (brought, labelsOverTheButton) = (-1, 0);
+
+        for (var frame = 0; frame < 400 * Game.Options.Fps && !tutorial.IsDestroyed; frame++)
+        {
+            _pilot.Act();
+            Game.Step();
+            if (tutorial.FirstRecruit && !stepsOfTheFirstBus.Contains(tutorial.State))
+                stepsOfTheFirstBus.Add(tutorial.State);
+            if (tutorial.State == TutorialState.PickUpRecruiters && brought < 0)
+                brought = stop.Slots.Count(slot => slot.IsContainsBot());
+            if (tutorial.State == TutorialState.FightEnemy && IsShown<AttackButtonUI>() && IsShown<TutorialUi>())
+                labelsOverTheButton++;
+        }
+
+        Assert.Equal([TutorialState.ShowRecruiters], stepsOfTheFirstBus);
+        Assert.Equal((3, 0), (brought, labelsOverTheButton));
+    }
+
     [Theory]
     [InlineData(0, 60, 0)]
     [InlineData(60, 0, 270)]
