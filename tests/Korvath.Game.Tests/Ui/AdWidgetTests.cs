@@ -40,6 +40,31 @@ public sealed class AdWidgetTests : ScreenTest
         Assert.False(strip.ActiveInTree);
     }
 
+    [Fact]
+    public void The_house_strip_makes_way_for_the_upgrade_popup_and_for_a_loaded_banner()
+    {
+        var (placeholder, banner) = (The<BannerLoader>().Node, Game.Resolve<IAdMediation>().Banner);
+        List<(string Event, bool IsShown)> seen = [];
+        foreach (
+            var (name, happen) in (ReadOnlySpan<(string, Action)>)
+                [
+                    ("popup open", () => Game.Signals.Fire(new UpgradePopupOpenSignal(The<BaseBuild>().Node))),
+                    ("popup closed", () => Game.Signals.Fire<UpgradePopupCloseSignal>()),
+                    ("banner loaded", () => banner.Loaded.Raise(new ServedAd("House", "BANNER", 0))),
+                    ("banner failed", () => banner.LoadFailed.Raise(new AdFault(2, "No fill"))),
+                ]
+        )
+        {
+            happen();
+            seen.Add((name, placeholder.ActiveInTree));
+        }
+
+        Assert.Equal(
+            [("popup open", false), ("popup closed", true), ("banner loaded", false), ("banner failed", true)],
+            seen
+        );
+    }
+
     [Theory]
     [InlineData("https://example.org/game", true)]
     [InlineData("", false)]

@@ -88,4 +88,64 @@ public sealed class HeadsUpTests : ScreenTest
 
         Expect(() => restarts.Count == 1);
     }
+
+    [Theory]
+    [InlineData(2400, 60, 40, 80)]
+    [InlineData(1920, 0, 0, 0)]
+    public void The_top_bar_is_lowered_out_of_the_strips_that_the_system_keeps(
+        int height,
+        int top,
+        int bottom,
+        float lowered
+    )
+    {
+        Start(
+            new SessionOptions
+            {
+                Level = 1,
+                Width = 1080,
+                Height = height,
+            }
+        );
+        Host.UnsafeMargins = (top, bottom);
+
+        var bar = Spawn(node =>
+                node.ScreenCanvas("Screen").Panel("Bar").Across(Anchor.Top, 230).Add<TopOffsetSafeArea>()
+            )
+            .GetBelow<Widget>();
+        var before = bar.Offset.Y;
+        Game.Step();
+
+        Assert.Equal(lowered, before - bar.Offset.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(25, 0)]
+    [InlineData(26, 1)]
+    public void An_old_system_has_the_vibration_off_until_it_is_switched_on(int systemLevel, int setting)
+    {
+        Host.SystemLevel = systemLevel;
+        Saves.VibrationSetting.Value = 1;
+        var icon = Spawn(node => node.ScreenCanvas("Screen").Image("Icon")).GetBelow<Image>();
+        var button = icon.Node.Add(
+            new VibroButton
+            {
+                _on = Symbols.VibrationOn,
+                _off = Symbols.VibrationOff,
+                _image = icon,
+            }
+        );
+        Game.Step();
+        Assert.Equal(
+            (setting, setting == 1 ? Symbols.VibrationOn : Symbols.VibrationOff),
+            (Saves.VibrationSetting.Value, icon.Sprite)
+        );
+
+        button.OnClick();
+
+        Assert.Equal(
+            (1 - setting, setting == 1 ? Symbols.VibrationOff : Symbols.VibrationOn),
+            (Saves.VibrationSetting.Value, icon.Sprite)
+        );
+    }
 }

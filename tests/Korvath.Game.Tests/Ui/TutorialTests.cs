@@ -4,6 +4,9 @@ namespace Korvath.Game.Tests.Ui;
 
 public sealed class TutorialTests : ScreenTest
 {
+    /// <summary>In canvas units.</summary>
+    private const float LeastBubbleHeight = 79.9f;
+
     private readonly Autopilot _pilot = new();
 
     private static Node Hero => The<Player>().Node;
@@ -31,6 +34,7 @@ public sealed class TutorialTests : ScreenTest
             }
             _pilot.Act();
             Game.Step();
+            AssertLabelIsLegible();
         }
 
         Assert.True(tutorial.IsDestroyed, $"Stuck at {tutorial.State}, {Hero.Position}");
@@ -49,6 +53,33 @@ public sealed class TutorialTests : ScreenTest
         Hero.Position = The<BusStation>().BotZone.Node.Position;
 
         Expect(() => TutorialController.Instance!.State == TutorialState.TrainRecruiters);
+    }
+
+    [Fact]
+    public void The_first_bus_brings_its_recruits_during_the_cut_and_the_attack_button_takes_the_label_s_place()
+    {
+        Start();
+        var tutorial = TutorialController.Instance!;
+        var stop = The<BusStation>().BotZone;
+        tutorial.busRecruitCount = 3;
+        Nudge();
+        List<TutorialState> stepsOfTheFirstBus = [];
+        var (brought, labelsOverTheButton) = (-1, 0);
+
+        for (var frame = 0; frame < 400 * Game.Options.Fps && !tutorial.IsDestroyed; frame++)
+        {
+            _pilot.Act();
+            Game.Step();
+            if (tutorial.FirstRecruit && !stepsOfTheFirstBus.Contains(tutorial.State))
+                stepsOfTheFirstBus.Add(tutorial.State);
+            if (tutorial.State == TutorialState.PickUpRecruiters && brought < 0)
+                brought = stop.Slots.Count(slot => slot.IsContainsBot());
+            if (tutorial.State == TutorialState.FightEnemy && IsShown<AttackButtonUI>() && IsShown<TutorialUi>())
+                labelsOverTheButton++;
+        }
+
+        Assert.Equal([TutorialState.ShowRecruiters], stepsOfTheFirstBus);
+        Assert.Equal((3, 0), (brought, labelsOverTheButton));
     }
 
     [Theory]
@@ -108,6 +139,49 @@ public sealed class TutorialTests : ScreenTest
         Game.Step();
         Assert.Null(The<TutorialUi>());
         Assert.Equal(1, Saves.TutorialCompleted.Value);
+    }
+
+    [Theory]
+    [InlineData(412)]
+    [InlineData(540)]
+    [InlineData(960)]
+    [InlineData(1706)]
+    public void The_level_up_label_can_be_read_however_far_the_pad_lies(int width)
+    {
+        Start(new SessionOptions { Level = 1, Width = width });
+        Nudge();
+        Assert.True(_pilot.PlayUntil(Game, IsShown<TutorialUi>, withinSeconds: 300));
+
+        for (var frame = 0; frame < 5 * Game.Options.Fps && IsShown<TutorialUi>(); frame++)
+        {
+            AssertLabelIsLegible();
+            _pilot.Act();
+            Game.Step();
+        }
+    }
+
+    /// <summary>Its bubble lies whole on the screen, over the banner, in letters as big as those of a near label.</summary>
+    private static void AssertLabelIsLegible()
+    {
+        if (World.Find<BubbleKeeper>() is not { } keeper)
+            return;
+        var seen = keeper.Node.Get<Widget>().ScreenRect;
+
+        // A label behind the camera cannot be seen at all: the pointer shows the way to it.
+        if (seen.IsEmpty)
+        {
+            Assert.True(The<TutorialHandHelper>().Hand.Node.Active);
+            return;
+        }
+        var banner = The<BannerLoader>().Node.Get<Widget>().ScreenRect.Max.Y;
+        Assert.True(
+            seen.Height >= LeastBubbleHeight * Canvas.PixelsPerUnit,
+            $"{TutorialController.Instance?.State}: {seen.Height} px"
+        );
+        Assert.True(
+            seen.Min.X >= 0 && seen.Max.X <= Host.Width && seen.Min.Y >= banner && seen.Max.Y <= Host.Height,
+            $"{TutorialController.Instance?.State}: {seen} over {banner} in {Host.Size}"
+        );
     }
 
     private void Push(Vector2 direction, float seconds)

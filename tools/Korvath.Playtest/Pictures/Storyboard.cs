@@ -31,6 +31,7 @@ internal static class Storyboard
                 new Moment("tutorial-attack", () => TutorialAt(TutorialState.FightEnemy) && Shows<AttackButtonUI>(), 0),
                 new Moment("tutorial-flag", () => TutorialAt(TutorialState.CaptureFlag) && Hero.IsInControl, 0.2f)
             ),
+            new(new SessionOptions { Level = 1 }, new Moment("level-up-hint", Shows<TutorialUi>, 0.5f)),
         ];
 
     private static IEnumerable<Outing> Play =>

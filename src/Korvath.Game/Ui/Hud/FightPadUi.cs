@@ -5,7 +5,7 @@ public sealed class FightPadUi : Component
 {
     private SignalBus _signalBus = null!;
 
-    public void Construct(SignalBus signalBus) => _signalBus = signalBus;
+    public void Construct(Camera cam, SignalBus signalBus) => _signalBus = signalBus;
 
     protected override void OnCreate() => _signalBus.Subscribe<GoToFightSignal>(this, () => Node.Active = false);
 }

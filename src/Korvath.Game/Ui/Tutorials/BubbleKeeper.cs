@@ -7,6 +7,10 @@ public sealed class BubbleKeeper : Component
     private const float TopBarHeight = 215;
     private const float GapUnderTarget = 110;
 
+    /// <summary>Far up the stage a label would shrink until it was hard to read, and close by outgrow the screen.</summary>
+    private const float LeastHeight = 80;
+    private const float MostHeight = 130;
+
     /// <summary>From the top of the screen to the foot of the pointer that shows there.</summary>
     private const float PointerReach = 430;
 
@@ -15,19 +19,41 @@ public sealed class BubbleKeeper : Component
 
     private Widget _bubble = null!;
     private Camera _camera = null!;
+    private Vector3 _scale;
 
     public void Construct(Camera cam) => _camera = cam;
 
-    protected override void OnCreate() => _bubble = Node.Get<Widget>();
+    protected override void OnCreate() => (_bubble, _scale) = (Node.Get<Widget>(), Node.Scale);
 
-    protected override void OnAfterFrame()
+    // Placed once the camera has moved, since a label close to the camera would lag visibly behind it.
+    protected override void OnActivate() => RunWhileActive(KeepInSight());
+
+    private async Routine KeepInSight()
     {
+        while (true)
+        {
+            await Wait.EndOfFrame();
+            Place();
+        }
+    }
+
+    private void Place()
+    {
+        Node.Parent!.LookAlong(_camera.Node.Forward);
         Node.LocalPosition = Vector3.Zero;
+        Node.Scale = _scale;
         var seen = _bubble.ScreenRect;
         if (seen.IsEmpty)
             return;
 
         var unit = Canvas.PixelsPerUnit;
+        var fit = Math.Min(Math.Max(LeastHeight * unit / seen.Height, 1), MostHeight * unit / seen.Height);
+        fit = Math.Min(fit, (Host.Width - 2 * LowMargin.X * unit) / seen.Width);
+        if (fit != 1)
+        {
+            Node.Scale = _scale * fit;
+            seen = _bubble.ScreenRect;
+        }
         var margin = LowMargin * unit + seen.Size / 2;
         var place = new Vector2(
             Math.Max(margin.X, Math.Min(seen.Centre.X, Host.Width - margin.X)),
@@ -37,9 +63,17 @@ public sealed class BubbleKeeper : Component
         // With no room above, it goes under its target: pushed down a little, it would hide both that and the hand.
         if (seen.Max.Y > Host.Height - TopBarHeight * unit)
         {
-            var target = _camera.ToScreen(Node.Parent!.Position).Y;
-            place.Y = Math.Min(target - GapUnderTarget * unit, Host.Height - PointerReach * unit) - seen.Height / 2;
+            var target = _camera.ToScreen(Node.Parent.Position).Y;
+            var under = Math.Min(target - GapUnderTarget * unit, Host.Height - PointerReach * unit) - seen.Height / 2;
+
+            // Under a target at the foot of the screen, or behind the camera, it would lie on the banner.
+            place.Y = Math.Max(margin.Y, under);
         }
-        Node.LocalPosition = new Vector3((place - seen.Centre) / seen.Size * _bubble.Size, 0) * Node.Scale;
+        // Far off the screen the slightest tilt of the label shows, so a second step corrects the first.
+        for (var step = 0; step < 2; step++)
+        {
+            Node.LocalPosition += new Vector3((place - seen.Centre) / seen.Size * _bubble.Size, 0) * Node.Scale;
+            seen = _bubble.ScreenRect;
+        }
     }
 }
