@@ -2,6 +2,7 @@ using Korvath.Core.Composition;
 using Korvath.Core.Saving;
 using Korvath.Core.Snapshot;
 using Korvath.Desktop.Tests.Fixtures;
+using Korvath.Desktop.Tests.Programs;
 
 namespace Korvath.Desktop.Tests;
 
@@ -44,6 +45,13 @@ public sealed class FirstMoveTests : IDisposable
         var resumed = PlayAndTerminate(game => game.Click(ContinueButton.X, ContinueButton.Y));
 
         Assert.Equal(left.playerPositionX, resumed.playerPositionX, tolerance: 0.01f);
+        if (isClosed)
+            return;
+
+        // The window has no autopilot, so the level is won on the same data folder without one.
+        using var winner = ChildProcess.Run(typeof(Winner).Assembly, [nameof(Winner), _data.Location]);
+        Assert.True(winner.WaitForExit() == 0, winner.Transcript);
+        Assert.Equal(["offered", "won"], winner.Output);
     }
 
     /// <returns>The hero as the game saved him on its way out, ended by a signal or by its close box.</returns>
