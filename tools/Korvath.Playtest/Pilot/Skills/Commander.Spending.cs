@@ -60,7 +60,10 @@ internal sealed partial class Commander
             null => null,
         };
 
-    /// <summary>What the hero carries is scattered if he falls, so he leaves it behind when he passes the storage.</summary>
+    /// <summary>
+    /// What the hero carries is scattered if he falls, so he leaves it in the storage: in passing, or on purpose when it
+    /// is worth the trip.
+    /// </summary>
     private (string, IEnumerable<Vector2>)? StoreChange()
     {
         var silver = Sight.Balance(CurrencyType.Silver);
@@ -68,7 +71,7 @@ internal sealed partial class Commander
             _hasStoredChange
             || silver == 0
             || sight.Stage.FindBelow<CurrencyStorage>() is not { TakesCoins: true } storage
-            || !IsNearBy(storage)
+            || (silver < CoinsWorthATrip && !IsNearBy(storage))
         )
             return null;
         _hasStoredChange = true;
