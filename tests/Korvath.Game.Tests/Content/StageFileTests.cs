@@ -51,6 +51,31 @@ public sealed class StageFileTests
         Assert.Contains(content.Problems(), problem => problem.Message.Contains(message));
     }
 
+    [Fact]
+    public void The_stage_in_the_designers_guide_loads()
+    {
+        const string Fence = "```";
+        var guide = File.ReadAllText(Path.Combine(RepositoryFolder(), "docs", "designing.md"));
+        var start = guide.IndexOf(Fence + "json", StringComparison.Ordinal) + Fence.Length + "json".Length;
+        var stage = guide[start..guide.IndexOf(Fence, start, StringComparison.Ordinal)];
+        using var content = new ContentCopy();
+        content.Write(
+            "Configs/LevelsConfig.json",
+            """{ "levels": [{ "levelParts": [{ "part": "Stages.Guide" }], "winReward": { "rewardCount": 1 } }] }"""
+        );
+        content.Write("Stages/Guide.json", stage);
+
+        content.Load();
+
+        static string RepositoryFolder()
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (!File.Exists(Path.Combine(folder.FullName, "Korvath.slnx")))
+                folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+            return folder.FullName;
+        }
+    }
+
     [Theory]
     [InlineData("First", "First First First First", "from 1 to 3 stages")]
     [InlineData("Tutorial", "First", "must drop at least 10 gold")]
