@@ -5,6 +5,7 @@ var root = new RootCommand("Plays, photographs and measures Korvath.")
 {
     new CheckCommand(),
     new BenchCommand(),
+    new ReloadsCommand(),
     new PlayCommand(),
     new MonkeyCommand(),
     new ShotsCommand(),
