@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Korvath.Core.Composition;
 using Korvath.Desktop.Windowing;
 using Korvath.Engine.Widgets;
 using Korvath.Rendering;
@@ -12,6 +14,7 @@ public sealed class FrameLoop(Window window, Renderer renderer)
 
     private readonly WindowEvents _events = new(window);
     private readonly FramePacer _pacer = new();
+    private bool _hasShownGame;
 
     /// <summary>Runs until the window is closed, a stop is asked for or the world quits.</summary>
     public void Run(CancellationToken stop)
@@ -41,7 +44,10 @@ public sealed class FrameLoop(Window window, Renderer renderer)
         window.TakesText = TextField.Focused is not null;
         window.VerticalSync = Host.VerticalSync;
         if (!Scenes.IsJustLoaded)
+        {
             Draw(box);
+            NoteFirstPlayableFrame();
+        }
         _pacer.EndFrame(Host.WantedFps);
     }
 
@@ -51,6 +57,16 @@ public sealed class FrameLoop(Window window, Renderer renderer)
         if (_events.Take(IdleNap))
             Draw(FitPicture());
         _pacer.BeginFrame();
+    }
+
+    /// <summary>Logs, once, how long the player waited from the start of the process for a game to play.</summary>
+    private void NoteFirstPlayableFrame()
+    {
+        if (_hasShownGame || Scenes.ActiveIndex != SceneIndex.Game)
+            return;
+        _hasShownGame = true;
+        var wait = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"The game could be played {wait.TotalSeconds:0.00} s after the start.");
     }
 
     private Letterbox FitPicture()

@@ -5,6 +5,8 @@ var root = new RootCommand("Plays, photographs and measures Korvath.")
 {
     new CheckCommand(),
     new BenchCommand(),
+    new ReloadsCommand(),
+    new HitchesCommand(),
     new PlayCommand(),
     new MonkeyCommand(),
     new ShotsCommand(),

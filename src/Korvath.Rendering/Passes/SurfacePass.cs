@@ -31,7 +31,19 @@ internal sealed class SurfacePass : IDisposable
 
     public int ResourceCount => _meshes.Count + _textures.Count;
 
-    public void Upload(DrawList list) => _instances.Upload(list.Instances);
+    /// <summary>
+    /// Makes this frame's new textures before anything is drawn. Made among the draws, each would stall a software
+    /// rasteriser until it had drawn all that was handed to it before.
+    /// </summary>
+    public void Upload(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Look.Texture is { } sprite)
+                _ = _textures[sprite];
+        }
+        _instances.Upload(list.Instances);
+    }
 
     public void Draw(DrawList list, Pass pass, in Viewpoint viewpoint)
     {
