@@ -62,6 +62,9 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("cut short")]
     [InlineData("not a database")]
     [InlineData("bad page")]
+    [InlineData("zeroed")]
+    [InlineData("random bytes")]
+    [InlineData("a database of other tables")]
     public void A_damaged_file_is_kept_and_play_goes_on_from_the_backup(string damage)
     {
         PlayTo(level: 3);
@@ -72,6 +75,11 @@ public sealed class PreferenceStoreTests : IDisposable
             "emptied" => [],
             "cut short" => sound[..PageSize],
             "not a database" => [.. "Shopping list"u8],
+            "zeroed" => new byte[sound.Length],
+            "random bytes" => RandomBytes(sound.Length),
+            "a database of other tables" => DatabaseOf(
+                "CREATE TABLE prefs(name, worth); INSERT INTO prefs VALUES (1, 2)"
+            ),
             _ => [.. sound[..^PageSize], .. Enumerable.Repeat(byte.MaxValue, PageSize)],
         };
         File.WriteAllBytes(Save, damaged);
@@ -151,6 +159,27 @@ public sealed class PreferenceStoreTests : IDisposable
         Execute("DROP TRIGGER full");
         store.Flush();
         Assert.Equal(5L, Execute("SELECT sum(value) FROM prefs"));
+    }
+
+    private static byte[] RandomBytes(int count)
+    {
+        var bytes = new byte[count];
+        new Random(1).NextBytes(bytes);
+        return bytes;
+    }
+
+    private byte[] DatabaseOf(string sql)
+    {
+        var path = Path.Combine(_folder.FullName, "other.db");
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=false"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand(sql, connection);
+            command.ExecuteNonQuery();
+        }
+        var bytes = File.ReadAllBytes(path);
+        File.Delete(path);
+        return bytes;
     }
 
     private PreferenceStore Open() =>
