@@ -110,6 +110,55 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_write_cut_short_is_undone_from_its_journal_at_the_next_start()
+    {
+        var writer = Path.Combine(_folder.FullName, "writer.db");
+        using (var connection = new SqliteConnection($"Data Source={writer};Pooling=false"))
+        {
+            connection.Open();
+            Execute(connection, "PRAGMA journal_mode = DELETE; CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
+            Execute(connection, "INSERT INTO prefs VALUES ('Level', 3)");
+            Execute(
+                connection,
+                """
+                PRAGMA cache_size = 1; BEGIN; UPDATE prefs SET value = 4;
+                WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 200)
+                INSERT INTO prefs SELECT 'Filler' || i, randomblob(4000) FROM n
+                """
+            );
+
+            // The process dies here, with half the pages written.
+            File.Copy(writer, Save);
+            File.Copy(writer + "-journal", Save + "-journal");
+        }
+
+        using (var store = Open())
+        {
+            Assert.Equal(3, store.GetInt("Level"));
+            Assert.False(store.Has("Filler1"));
+            store.SetInt("Level", 5);
+        }
+        using var again = Open();
+        Assert.Equal(5, again.GetInt("Level"));
+        Assert.Empty(_warnings.ToString());
+    }
+
+    [Theory]
+    [InlineData("-journal")]
+    [InlineData("-wal")]
+    [InlineData("-shm")]
+    public void Nonsense_beside_the_file_neither_stops_the_start_nor_loses_a_value(string ending)
+    {
+        PlayTo(level: 3);
+        File.WriteAllBytes(Save + ending, RandomBytes(3 * PageSize));
+
+        PlayTo(level: 4);
+
+        using var store = Open();
+        Assert.Equal(4, store.GetInt("Level"));
+    }
+
+    [Fact]
     public void A_damaged_backup_is_kept_beside_its_successor()
     {
         PlayTo(level: 3);
@@ -189,6 +238,12 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         using var store = Open();
         store.SetInt("Level", level);
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
     }
 
     private object? Execute(string sql)
