@@ -7,7 +7,11 @@ namespace Korvath.Desktop.Tests;
 
 public sealed class KilledGameTests
 {
-    private const int Kills = 5;
+    /// <summary>Few enough for every run of the tests. A long run by hand sets KORVATH_KILLS, to 200 say.</summary>
+    private static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("KORVATH_KILLS"), out var kills)
+        ? kills
+        : 5;
+
     private const int MostChangesToAKill = 250;
 
     [Fact]

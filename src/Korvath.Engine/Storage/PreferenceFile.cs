@@ -35,11 +35,13 @@ internal sealed class PreferenceFile : IDisposable
         _value = _put.Parameters.AddWithValue("$value", null);
     }
 
-    /// <summary>Checks a database and reads it whole, without changing a byte of it.</summary>
+    /// <summary>Checks a database and reads it whole. It changes no byte of it but to finish a write that was cut short.</summary>
     public static Dictionary<string, Preference> Read(string path)
     {
         if (!HasWritableHeader(path))
             throw new SqliteException("The file's header is damaged.", CorruptCode);
+        if (File.Exists(path + "-journal"))
+            PlayBackJournal(path);
 
         using var connection = Connect(path, SqliteOpenMode.ReadOnly);
         using var check = new SqliteCommand("PRAGMA integrity_check(1)", connection);
@@ -87,6 +89,17 @@ internal sealed class PreferenceFile : IDisposable
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         file.Position = WriteVersionOffset;
         return file.ReadByte() is 1 or 2;
+    }
+
+    /// <summary>
+    /// A write that was cut short leaves the former pages in a journal beside the file, and the file cannot be read
+    /// until they are put back. Only a writer may put them back; a journal that is not one is deleted unread.
+    /// </summary>
+    private static void PlayBackJournal(string path)
+    {
+        using var connection = Connect(path, SqliteOpenMode.ReadWrite);
+        using var read = new SqliteCommand("PRAGMA schema_version", connection);
+        read.ExecuteScalar();
     }
 
     private static SqliteConnection Connect(string path, SqliteOpenMode mode)

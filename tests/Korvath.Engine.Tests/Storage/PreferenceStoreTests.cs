@@ -62,6 +62,9 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("cut short")]
     [InlineData("not a database")]
     [InlineData("bad page")]
+    [InlineData("zeroed")]
+    [InlineData("random bytes")]
+    [InlineData("a database of other tables")]
     public void A_damaged_file_is_kept_and_play_goes_on_from_the_backup(string damage)
     {
         PlayTo(level: 3);
@@ -72,6 +75,11 @@ public sealed class PreferenceStoreTests : IDisposable
             "emptied" => [],
             "cut short" => sound[..PageSize],
             "not a database" => [.. "Shopping list"u8],
+            "zeroed" => new byte[sound.Length],
+            "random bytes" => RandomBytes(sound.Length),
+            "a database of other tables" => DatabaseOf(
+                "CREATE TABLE prefs(name, worth); INSERT INTO prefs VALUES (1, 2)"
+            ),
             _ => [.. sound[..^PageSize], .. Enumerable.Repeat(byte.MaxValue, PageSize)],
         };
         File.WriteAllBytes(Save, damaged);
@@ -99,6 +107,55 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("save", File.ReadAllText(Save + ".damaged-2"));
         Assert.Equal("backup", File.ReadAllText(Save + ".bak.damaged-1"));
         Assert.Contains("afresh", _warnings.ToString());
+    }
+
+    [Fact]
+    public void A_write_cut_short_is_undone_from_its_journal_at_the_next_start()
+    {
+        var writer = Path.Combine(_folder.FullName, "writer.db");
+        using (var connection = new SqliteConnection($"Data Source={writer};Pooling=false"))
+        {
+            connection.Open();
+            Execute(connection, "PRAGMA journal_mode = DELETE; CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
+            Execute(connection, "INSERT INTO prefs VALUES ('Level', 3)");
+            Execute(
+                connection,
+                """
+                PRAGMA cache_size = 1; BEGIN; UPDATE prefs SET value = 4;
+                WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 200)
+                INSERT INTO prefs SELECT 'Filler' || i, randomblob(4000) FROM n
+                """
+            );
+
+            // The process dies here, with half the pages written.
+            File.Copy(writer, Save);
+            File.Copy(writer + "-journal", Save + "-journal");
+        }
+
+        using (var store = Open())
+        {
+            Assert.Equal(3, store.GetInt("Level"));
+            Assert.False(store.Has("Filler1"));
+            store.SetInt("Level", 5);
+        }
+        using var again = Open();
+        Assert.Equal(5, again.GetInt("Level"));
+        Assert.Empty(_warnings.ToString());
+    }
+
+    [Theory]
+    [InlineData("-journal")]
+    [InlineData("-wal")]
+    [InlineData("-shm")]
+    public void Nonsense_beside_the_file_neither_stops_the_start_nor_loses_a_value(string ending)
+    {
+        PlayTo(level: 3);
+        File.WriteAllBytes(Save + ending, RandomBytes(3 * PageSize));
+
+        PlayTo(level: 4);
+
+        using var store = Open();
+        Assert.Equal(4, store.GetInt("Level"));
     }
 
     [Fact]
@@ -153,6 +210,27 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(5L, Execute("SELECT sum(value) FROM prefs"));
     }
 
+    private static byte[] RandomBytes(int count)
+    {
+        var bytes = new byte[count];
+        new Random(1).NextBytes(bytes);
+        return bytes;
+    }
+
+    private byte[] DatabaseOf(string sql)
+    {
+        var path = Path.Combine(_folder.FullName, "other.db");
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=false"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand(sql, connection);
+            command.ExecuteNonQuery();
+        }
+        var bytes = File.ReadAllBytes(path);
+        File.Delete(path);
+        return bytes;
+    }
+
     private PreferenceStore Open() =>
         PreferenceStore.Open(Save, new LogFile(Save + ".log", TimeProvider.System, _warnings));
 
@@ -160,6 +238,12 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         using var store = Open();
         store.SetInt("Level", level);
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
     }
 
     private object? Execute(string sql)

@@ -61,6 +61,52 @@ public sealed class DamagedSaveTests : LevelTest
         }
     }
 
+    [Theory]
+    [InlineData("cut to a quarter")]
+    [InlineData("cut to three quarters")]
+    [InlineData("cut by one character")]
+    [InlineData("zeroed")]
+    [InlineData("random characters")]
+    [InlineData("numbers as texts")]
+    [InlineData("truths as numbers")]
+    [InlineData("lists as numbers")]
+    [InlineData("lists emptied")]
+    [InlineData("lists a hundred times as long")]
+    [InlineData("records as nulls")]
+    [InlineData("a sea of coins")]
+    public void With_a_snapshot_damaged_in_its_shape_the_game_starts_and_plays(string damage)
+    {
+        var sound = SnapshotOfAFullBase();
+        var innermostList = new Regex(@"\[([^\[\]{}]+)\]");
+        var random = new Random(1);
+        var damaged = damage switch
+        {
+            "cut to a quarter" => sound[..(sound.Length / 4)],
+            "cut to three quarters" => sound[..(sound.Length * 3 / 4)],
+            "cut by one character" => sound[..^1],
+            "zeroed" => new string('\0', sound.Length),
+            "random characters" => new string([.. sound.Select((_, i) => (char)random.Next(1, 256))]),
+            "numbers as texts" => Regex.Replace(sound, @"(?<=:)(-?[\d.E+-]+)", "\"$1\""),
+            "truths as numbers" => sound.Replace("true", "1").Replace("false", "0"),
+            "lists as numbers" => innermostList.Replace(sound, "7"),
+            "lists emptied" => innermostList.Replace(sound, "[]"),
+            "lists a hundred times as long" => innermostList.Replace(sound, list =>
+                $"[{string.Join(',', Enumerable.Repeat(list.Groups[1].Value, 100))}]"
+            ),
+            "records as nulls" => Regex.Replace(sound, @"(?<="":)\{[^{}\[\]]*\}", "null"),
+            _ => Regex.Replace(
+                sound,
+                @"(?<=""FieldCoins"":)\[[^\]]*\]",
+                $"[{string.Join(',', Enumerable.Repeat("""{"CoinPositionX":1,"Value":1}""", 100_000))}]"
+            ),
+        };
+        Assert.NotEqual(sound, damaged);
+        Open(Flag, level: 9, store => store.SetText(Saves.SAVE_DATA, damaged));
+
+        AssertPlaysOn(damage);
+        Assert.InRange(World.All<Currency>().Count, 0, 1000);
+    }
+
     [Fact]
     public void Absurd_daily_records_neither_hang_the_start_nor_pay_out()
     {

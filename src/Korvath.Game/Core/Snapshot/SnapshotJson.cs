@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -8,6 +9,9 @@ public static class SnapshotJson
 {
     /// <summary>No count, price or place in a level comes near this.</summary>
     private const int LargestNumber = 100_000;
+
+    /// <summary>The longest list a stage can fill is that of the coins on the field, and it stays far below this.</summary>
+    private const int LongestList = 5_000;
 
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -43,12 +47,22 @@ public static class SnapshotJson
         {
             if (field.Set is { } set)
                 field.Set = (owner, value) =>
-                    set(owner, IsAbsurd(value) ? throw new JsonException($"{field.Name} cannot be {value}.") : value);
+                    set(
+                        owner,
+                        IsAbsurd(value) ? throw new JsonException($"{field.Name} cannot be {Show(value)}.") : value
+                    );
         }
 
         // An empty stack is stored as -1.
         static bool IsAbsurd(object? value) =>
-            value is int and (< -1 or > LargestNumber) or float and not (> -LargestNumber and < LargestNumber);
+            value
+                is int
+                    and (< -1 or > LargestNumber)
+                    or float
+                    and not (> -LargestNumber and < LargestNumber)
+                    or ICollection { Count: > LongestList };
+
+        static object? Show(object? value) => value is ICollection list ? $"a list of {list.Count}" : value;
     }
 
     private static void ReplaceAbsentWithEmpty(JsonTypeInfo record)
