@@ -17,6 +17,7 @@ internal sealed class SurfacePass : IDisposable
     private readonly Shader _caster;
     private readonly InstanceBuffer _instances;
     private readonly GpuMesh _loose;
+    private int _keptReady;
 
     public SurfacePass(GL gl, FrameStats stats, SpritePainter sprites)
     {
@@ -37,12 +38,24 @@ internal sealed class SurfacePass : IDisposable
     /// </summary>
     public void Upload(DrawList list)
     {
+        MakeReady();
         foreach (var batch in list.Batches)
         {
             if (batch.Look.Texture is { } sprite)
                 _ = _textures[sprite];
         }
         _instances.Upload(list.Instances);
+    }
+
+    /// <summary>Makes, and keeps from the sweep, the textures of the sprites that are to be ready before they are drawn.</summary>
+    public void MakeReady()
+    {
+        var wanted = Sprite.KeptReady;
+        // A new run starts its list afresh.
+        if (wanted.Count < _keptReady)
+            _keptReady = 0;
+        for (; _keptReady < wanted.Count; _keptReady++)
+            _textures.Keep(wanted[_keptReady]);
     }
 
     public void Draw(DrawList list, Pass pass, in Viewpoint viewpoint)

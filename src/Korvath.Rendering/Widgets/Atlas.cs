@@ -33,6 +33,8 @@ internal sealed class Atlas : IDisposable
 
     public int Size { get; private set; }
 
+    public bool IsLargest => Size == LargestSize;
+
     /// <summary>The texture coordinates of a sprite that has been added, from its top left to its bottom right.</summary>
     public Rect? Find(Sprite sprite) => _places.TryGetValue(sprite, out var place) ? place : null;
 

@@ -54,11 +54,50 @@ internal sealed class WidgetPass : IDisposable
         _batch.Flush();
     }
 
+    /// <summary>
+    /// Paints into the atlas every picture and glyph of the screens, those still hidden included, so that a popup
+    /// opens without painting any. The tallest go first, which packs them closest. If they do not all fit, the atlas
+    /// takes its largest size now rather than in play.
+    /// </summary>
+    public void StockScreens()
+    {
+        List<Canvas> canvases = [];
+        foreach (var root in World.Roots)
+            root.CollectBelow(canvases, evenInactive: true);
+        HashSet<Sprite> needed = [];
+        foreach (var canvas in canvases)
+        {
+            if (canvas.IsInWorld)
+                continue;
+            _faces.Clear();
+            canvas.CollectEverything(_faces);
+            foreach (var placed in _faces)
+                _painter.Gather(placed, needed);
+        }
+        _faces.Clear();
+
+        var tallestFirst = needed.OrderByDescending(sprite => sprite.Height).ThenByDescending(sprite => sprite.Width);
+        if (Stock(tallestFirst) || _atlas.IsLargest)
+            return;
+        _atlas.MakeRoom();
+        Stock(tallestFirst);
+    }
+
     public void Dispose()
     {
         _batch.Dispose();
         _atlas.Dispose();
         _typeface.Dispose();
+    }
+
+    private bool Stock(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            if (!_painter.Stock(sprite))
+                return false;
+        }
+        return true;
     }
 
     private void Gather(Camera camera, CanvasTier tier)
