@@ -21,11 +21,12 @@ internal sealed class UsageCache<TKey, TValue>(Func<TKey, TValue> make) : IDispo
     }
 
     /// <summary>Makes the value now, if it is not yet known, and holds it until the cache is disposed of.</summary>
-    public void Keep(TKey key)
+    public TValue Keep(TKey key)
     {
         if (!_entries.TryGetValue(key, out var entry))
             _entries[key] = entry = new Entry(make(key));
         entry.IsKept = true;
+        return entry.Value;
     }
 
     /// <summary>Drops, and disposes of, whatever was not used since the last sweep and is not kept.</summary>

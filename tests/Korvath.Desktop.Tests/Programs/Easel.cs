@@ -113,15 +113,16 @@ internal sealed class Easel(Window window, Renderer renderer)
         AssertNear(Color.White, Middle(Photograph()));
     }
 
-    public void Sprites_kept_ready_are_made_before_they_are_drawn_and_never_released()
+    public void Sprites_and_meshes_kept_ready_are_made_before_they_are_drawn_and_never_released()
     {
         Put(Cube, Material.Ground);
         renderer.Draw();
         var held = renderer.ResourceCount;
 
         Sprite.KeepReady([new Sprite("Ready", 4, 4, () => new byte[4 * 4 * 4])]);
+        Mesh.KeepReady([new Mesh("Ready", Sheet.Vertices, Sheet.Indices)]);
         renderer.Draw();
-        Assert.Equal(held + 1, renderer.ResourceCount);
+        Assert.Equal(held + 2, renderer.ResourceCount);
 
         for (var i = 0; i < 2; i++)
         {
@@ -129,7 +130,7 @@ internal sealed class Easel(Window window, Renderer renderer)
             renderer.Draw();
         }
         renderer.ReleaseUnused();
-        Assert.Equal(held + 1, renderer.ResourceCount);
+        Assert.Equal(held + 2, renderer.ResourceCount);
     }
 
     public void An_icon_shows_its_mesh_inside_an_ink_outline()
