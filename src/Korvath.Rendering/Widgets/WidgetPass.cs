@@ -15,6 +15,7 @@ internal sealed class WidgetPass : IDisposable
 
     private const float GroundLevel = 0.1f;
     private const float LyingFlat = 0.999f;
+    private const float PackedShare = 0.6f;
 
     private readonly Typeface _typeface = new();
     private readonly Atlas _atlas;
@@ -56,8 +57,8 @@ internal sealed class WidgetPass : IDisposable
 
     /// <summary>
     /// Paints into the atlas every picture and glyph of the screens, those still hidden included, so that a popup
-    /// opens without painting any. The tallest go first, which packs them closest. If they do not all fit, the atlas
-    /// takes its largest size now rather than in play.
+    /// opens without painting any. The tallest go first, which packs them closest. If they will not all fit, the
+    /// atlas takes its largest size now rather than in play.
     /// </summary>
     public void StockScreens()
     {
@@ -76,6 +77,9 @@ internal sealed class WidgetPass : IDisposable
         }
         _faces.Clear();
 
+        // Shelves leave gaps: a set that would fill more than this share of the atlas is unlikely to fit.
+        if (!_atlas.IsLargest && Atlas.AreaOf(needed) > _atlas.Size * _atlas.Size * PackedShare)
+            _atlas.MakeRoom();
         var tallestFirst = needed.OrderByDescending(sprite => sprite.Height).ThenByDescending(sprite => sprite.Width);
         if (Stock(tallestFirst) || _atlas.IsLargest)
             return;
