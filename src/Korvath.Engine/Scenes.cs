@@ -10,6 +10,9 @@ public static class Scenes
 
     public static int ActiveIndex { get; private set; }
 
+    /// <summary>How many scenes have been built, so that whoever keeps things for a scene can tell a new one.</summary>
+    public static int Builds { get; private set; }
+
     /// <summary>True from a call of <see cref="Load"/> until the end of that frame.</summary>
     public static bool IsLoadPending => _requested is not null;
 
@@ -68,6 +71,7 @@ public static class Scenes
     private static void Build(int index)
     {
         ActiveIndex = index;
+        Builds++;
         var roots = _scenes[index].Assemble().ToList();
         roots.ForEach(root => root.Join(parent: null));
         _scene = new Container(_project, _scenes[index].Install);

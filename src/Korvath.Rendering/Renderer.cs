@@ -21,6 +21,7 @@ public sealed class Renderer : IDisposable
     private readonly WidgetPass _widgets;
     private RenderTarget _target;
     private int _frames;
+    private int _stockedFor;
 
     /// <exception cref="RenderingException">The driver refuses a shader.</exception>
     public Renderer(GL gl)
@@ -49,6 +50,13 @@ public sealed class Renderer : IDisposable
         {
             _target.Dispose();
             _target = new RenderTarget(_gl, width, height);
+        }
+
+        // Whatever a new scene's screens may show is painted with its first picture, which has time for it.
+        if (_stockedFor != Scenes.Builds)
+        {
+            _stockedFor = Scenes.Builds;
+            _widgets.StockScreens();
         }
 
         if (Camera.Main is { } camera)

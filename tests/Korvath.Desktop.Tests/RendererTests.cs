@@ -11,6 +11,7 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     [InlineData(nameof(Easel.A_caster_out_of_view_throws_a_tinted_shadow_into_it))]
     [InlineData(nameof(Easel.A_flashing_crowd_takes_no_more_calls_and_allocates_nothing))]
     [InlineData(nameof(Easel.Meshes_that_are_no_longer_drawn_are_released))]
+    [InlineData(nameof(Easel.Sprites_and_meshes_kept_ready_are_made_before_they_are_drawn_and_never_released))]
     [InlineData(nameof(Easel.An_icon_shows_its_mesh_inside_an_ink_outline))]
     [InlineData(nameof(Easel.Widgets_are_filled_masked_and_faded_from_back_to_front))]
     [InlineData(nameof(Easel.A_letter_stands_in_its_colour_inside_its_outline))]

@@ -79,4 +79,10 @@ public static class Specks
 
     public static Sprite Cross { get; } =
         Easel.Sprite(64, 64, easel => easel.Fill(Cutout.Box(58, 22, 6).And(Cutout.Box(22, 58, 6)), Color.White));
+
+    /// <summary>Every mesh above, which the effects may draw at any moment.</summary>
+    public static IEnumerable<Mesh> Meshes => [FireBall, SmokeBall, Cloud, Chunk, Paper];
+
+    /// <summary>Every sprite above, which the effects may draw at any moment.</summary>
+    public static IEnumerable<Sprite> Sprites => [Starburst, Sparkle, Star, Glow, Streak, Wave, Scorch, Chevron, Cross];
 }

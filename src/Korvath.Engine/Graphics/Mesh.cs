@@ -10,6 +10,8 @@ public sealed class Mesh
         [0, 1, 2, 0, 2, 3]
     );
 
+    private static readonly PerRun<List<Mesh>> Stock = new(() => []);
+
     public Mesh(string name, Vertex[] vertices, int[] indices)
     {
         Name = name;
@@ -28,6 +30,21 @@ public sealed class Mesh
 
     /// <summary>A simpler shape that casts this mesh's shadow in its place.</summary>
     public Mesh? ShadowShape { get; init; }
+
+    /// <summary>
+    /// The meshes that are uploaded before they are first drawn, and then kept: an upload in the middle of play would
+    /// hold up its frame.
+    /// </summary>
+    public static IReadOnlyList<Mesh> KeptReady => Stock.Value;
+
+    public static void KeepReady(IEnumerable<Mesh> meshes)
+    {
+        foreach (var mesh in meshes)
+        {
+            if (!Stock.Value.Contains(mesh))
+                Stock.Value.Add(mesh);
+        }
+    }
 
     /// <summary>Gives a procedural mesh its new shape.</summary>
     public void Replace(Vertex[] vertices, int[] indices)

@@ -14,5 +14,22 @@ public class Sprite(string name, int width, int height, Func<byte[]> paint)
     /// <summary>Pixels to one canvas unit.</summary>
     public float Density { get; init; } = 1;
 
+    private static readonly PerRun<List<Sprite>> Stock = new(() => []);
+
+    /// <summary>
+    /// The sprites that are made ready before they are first drawn, and then kept: a picture painted and uploaded in
+    /// the middle of play would hold up its frame.
+    /// </summary>
+    public static IReadOnlyList<Sprite> KeptReady => Stock.Value;
+
     public byte[] Paint() => paint();
+
+    public static void KeepReady(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            if (!Stock.Value.Contains(sprite))
+                Stock.Value.Add(sprite);
+        }
+    }
 }

@@ -9,6 +9,12 @@ public sealed partial class Canvas
     /// <summary>Lays the canvas out and appends what it shows, back to front.</summary>
     public void Collect(List<PlacedFace> into) => Visit(Node, Root, Color.White, Rect.Everything, into, null);
 
+    /// <summary>
+    /// Appends every face that the canvas holds, shown or not, placed as it would be if it were shown: what a hidden
+    /// screen will need when it opens.
+    /// </summary>
+    public void CollectEverything(List<PlacedFace> into) => VisitAll(Node, Root, into);
+
     /// <summary>Lays the canvas out and appends what takes presses, back to front.</summary>
     internal void Collect(List<PlacedArea> into) => Visit(Node, Root, Color.White, Rect.Everything, null, into);
 
@@ -43,6 +49,18 @@ public sealed partial class Canvas
             var child = node.Children[i];
             if (child.Active && child.Find<Canvas>() == null)
                 Visit(child, placement.Inside(child), tint, clip, faces, areas);
+        }
+    }
+
+    private static void VisitAll(Node node, Placement placement, List<PlacedFace> faces)
+    {
+        if (node.Find<Face>() is { } face)
+            faces.Add(new PlacedFace(face, placement.Rect, placement.Transform, face.Color, Rect.Everything));
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (child.Find<Canvas>() == null)
+                VisitAll(child, placement.Inside(child), faces);
         }
     }
 }

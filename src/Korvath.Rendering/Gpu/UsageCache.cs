@@ -20,12 +20,21 @@ internal sealed class UsageCache<TKey, TValue>(Func<TKey, TValue> make) : IDispo
         }
     }
 
-    /// <summary>Drops, and disposes of, whatever was not used since the last sweep.</summary>
+    /// <summary>Makes the value now, if it is not yet known, and holds it until the cache is disposed of.</summary>
+    public TValue Keep(TKey key)
+    {
+        if (!_entries.TryGetValue(key, out var entry))
+            _entries[key] = entry = new Entry(make(key));
+        entry.IsKept = true;
+        return entry.Value;
+    }
+
+    /// <summary>Drops, and disposes of, whatever was not used since the last sweep and is not kept.</summary>
     public void Sweep()
     {
         foreach (var (key, entry) in _entries)
         {
-            if (!entry.IsUsed && _entries.Remove(key))
+            if (!entry.IsUsed && !entry.IsKept && _entries.Remove(key))
                 (entry.Value as IDisposable)?.Dispose();
             entry.IsUsed = false;
         }
@@ -41,5 +50,7 @@ internal sealed class UsageCache<TKey, TValue>(Func<TKey, TValue> make) : IDispo
     private sealed record Entry(TValue Value)
     {
         public bool IsUsed { get; set; }
+
+        public bool IsKept { get; set; }
     }
 }

@@ -17,6 +17,8 @@ internal sealed class SurfacePass : IDisposable
     private readonly Shader _caster;
     private readonly InstanceBuffer _instances;
     private readonly GpuMesh _loose;
+    private int _keptReady;
+    private int _meshesKeptReady;
 
     public SurfacePass(GL gl, FrameStats stats, SpritePainter sprites)
     {
@@ -37,12 +39,27 @@ internal sealed class SurfacePass : IDisposable
     /// </summary>
     public void Upload(DrawList list)
     {
+        MakeReady();
         foreach (var batch in list.Batches)
         {
             if (batch.Look.Texture is { } sprite)
                 _ = _textures[sprite];
         }
         _instances.Upload(list.Instances);
+    }
+
+    /// <summary>Makes, and keeps from the sweep, the textures and meshes that are to be ready before they are drawn.</summary>
+    public void MakeReady()
+    {
+        var sprites = Sprite.KeptReady;
+        var meshes = Mesh.KeptReady;
+        // A new run starts its lists afresh.
+        if (sprites.Count < _keptReady || meshes.Count < _meshesKeptReady)
+            (_keptReady, _meshesKeptReady) = (0, 0);
+        for (; _keptReady < sprites.Count; _keptReady++)
+            _textures.Keep(sprites[_keptReady]);
+        for (; _meshesKeptReady < meshes.Count; _meshesKeptReady++)
+            _meshes.Keep(meshes[_meshesKeptReady]).Follow(meshes[_meshesKeptReady]);
     }
 
     public void Draw(DrawList list, Pass pass, in Viewpoint viewpoint)

@@ -33,6 +33,17 @@ internal sealed class Atlas : IDisposable
 
     public int Size { get; private set; }
 
+    public bool IsLargest => Size == LargestSize;
+
+    /// <summary>The texels that the sprites would take, framed.</summary>
+    public static long AreaOf(IEnumerable<Sprite> sprites)
+    {
+        long area = 0;
+        foreach (var sprite in sprites)
+            area += (long)Framed(sprite.Width) * Framed(sprite.Height);
+        return area;
+    }
+
     /// <summary>The texture coordinates of a sprite that has been added, from its top left to its bottom right.</summary>
     public Rect? Find(Sprite sprite) => _places.TryGetValue(sprite, out var place) ? place : null;
 

@@ -32,6 +32,27 @@ internal sealed class FacePainter(QuadBatch batch, Atlas atlas, Typeface typefac
             PaintLabel(label);
     }
 
+    /// <summary>Appends the sprites that a face needs from the atlas: its picture, or its glyphs.</summary>
+    public void Gather(in PlacedFace placed, HashSet<Sprite> sprites)
+    {
+        if (placed.Face is Image image)
+            sprites.Add(image.Sprite ?? Plain);
+        else if (placed.Face is Label { FontSize: > 0 } label)
+        {
+            _typesetter.Set(label, placed.Rect);
+            foreach (ref readonly var letter in _typesetter.Letters)
+            {
+                if (letter.Glyph.Field is { } field)
+                    sprites.Add(field);
+            }
+        }
+    }
+
+    /// <summary>Paints a sprite into the atlas ahead of its first showing, and draws nothing.</summary>
+    /// <returns>False if the atlas had no room for it.</returns>
+    public bool Stock(Sprite sprite) =>
+        atlas.Find(sprite) is not null || atlas.Add(sprite, sprites.Paint(sprite)) is not null;
+
     private void PaintImage(Image image)
     {
         var place = Locate(image.Sprite ?? Plain);

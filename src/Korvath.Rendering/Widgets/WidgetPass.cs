@@ -15,6 +15,7 @@ internal sealed class WidgetPass : IDisposable
 
     private const float GroundLevel = 0.1f;
     private const float LyingFlat = 0.999f;
+    private const float PackedShare = 0.6f;
 
     private readonly Typeface _typeface = new();
     private readonly Atlas _atlas;
@@ -54,11 +55,53 @@ internal sealed class WidgetPass : IDisposable
         _batch.Flush();
     }
 
+    /// <summary>
+    /// Paints into the atlas every picture and glyph of the screens, those still hidden included, so that a popup
+    /// opens without painting any. The tallest go first, which packs them closest. If they will not all fit, the
+    /// atlas takes its largest size now rather than in play.
+    /// </summary>
+    public void StockScreens()
+    {
+        List<Canvas> canvases = [];
+        foreach (var root in World.Roots)
+            root.CollectBelow(canvases, evenInactive: true);
+        HashSet<Sprite> needed = [];
+        foreach (var canvas in canvases)
+        {
+            if (canvas.IsInWorld)
+                continue;
+            _faces.Clear();
+            canvas.CollectEverything(_faces);
+            foreach (var placed in _faces)
+                _painter.Gather(placed, needed);
+        }
+        _faces.Clear();
+
+        // Shelves leave gaps: a set that would fill more than this share of the atlas is unlikely to fit.
+        if (!_atlas.IsLargest && Atlas.AreaOf(needed) > _atlas.Size * _atlas.Size * PackedShare)
+            _atlas.MakeRoom();
+        var tallestFirst = needed.OrderByDescending(sprite => sprite.Height).ThenByDescending(sprite => sprite.Width);
+        if (Stock(tallestFirst) || _atlas.IsLargest)
+            return;
+        _atlas.MakeRoom();
+        Stock(tallestFirst);
+    }
+
     public void Dispose()
     {
         _batch.Dispose();
         _atlas.Dispose();
         _typeface.Dispose();
+    }
+
+    private bool Stock(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            if (!_painter.Stock(sprite))
+                return false;
+        }
+        return true;
     }
 
     private void Gather(Camera camera, CanvasTier tier)

@@ -113,6 +113,26 @@ internal sealed class Easel(Window window, Renderer renderer)
         AssertNear(Color.White, Middle(Photograph()));
     }
 
+    public void Sprites_and_meshes_kept_ready_are_made_before_they_are_drawn_and_never_released()
+    {
+        Put(Cube, Material.Ground);
+        renderer.Draw();
+        var held = renderer.ResourceCount;
+
+        Sprite.KeepReady([new Sprite("Ready", 4, 4, () => new byte[4 * 4 * 4])]);
+        Mesh.KeepReady([new Mesh("Ready", Sheet.Vertices, Sheet.Indices)]);
+        renderer.Draw();
+        Assert.Equal(held + 2, renderer.ResourceCount);
+
+        for (var i = 0; i < 2; i++)
+        {
+            renderer.ReleaseUnused();
+            renderer.Draw();
+        }
+        renderer.ReleaseUnused();
+        Assert.Equal(held + 2, renderer.ResourceCount);
+    }
+
     public void An_icon_shows_its_mesh_inside_an_ink_outline()
     {
         using var painter = new SpritePainter(window.Gl);

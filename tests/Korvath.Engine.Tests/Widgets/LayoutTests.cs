@@ -72,6 +72,25 @@ public class LayoutTests : WidgetTest
         Assert.Equal(PixelsOf(group), faces[2].Clip);
     }
 
+    [Fact]
+    public void Everything_on_a_canvas_is_collected_hidden_and_faded_out_too_where_it_would_show()
+    {
+        var popup = Screen.Panel("Popup").Sized(400, 400).Hidden();
+        popup.Image("Frame").At(Anchor.TopLeft, 100, -100).Sized(50, 50).With(new FadeGroup { Alpha = 0 });
+        Screen.Label("Title", "Hi", 40);
+        List<PlacedFace> faces = [];
+
+        Screen.Get<Canvas>().CollectEverything(faces);
+
+        Assert.Equal(["Frame", "Title"], faces.Select(f => f.Face.Node.Name));
+        popup.Active = true;
+        popup.GetNamed("Frame").Get<FadeGroup>().Alpha = 1;
+        List<PlacedFace> shown = [];
+        Screen.Get<Canvas>().Collect(shown);
+        Assert.Equal(shown[0].Rect, faces[0].Rect);
+        Assert.Equal(shown[0].Transform, faces[0].Transform);
+    }
+
     [Theory]
     [InlineData(FillStyle.None, 0.3f, 8000)]
     [InlineData(FillStyle.Rightward, 0.25f, 2000)]
