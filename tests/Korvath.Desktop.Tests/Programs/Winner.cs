@@ -1,4 +1,3 @@
-using Korvath.Core.Saving;
 using Korvath.Playtest.Pilot;
 using Korvath.Playtest.Sessions;
 using Korvath.Ui.Screens;
@@ -7,12 +6,11 @@ namespace Korvath.Desktop.Tests.Programs;
 
 /// <summary>
 /// Starts the game on a data folder that a window left, and lets the autopilot continue the saved stage and win the
-/// level. Prints "offered" once the game has offered to continue, and "won" at the win.
+/// level. Prints "offered" once the game has offered to continue, and "won" at the win; the report of the run goes to
+/// the error stream.
 /// </summary>
 internal static class Winner
 {
-    private const float LongestLevel = 20 * 60;
-
     public static int Run(string location)
     {
         using var game = new GameSession(new SessionOptions { Folder = location });
@@ -20,9 +18,9 @@ internal static class Winner
             return Launcher.Failure;
         Console.WriteLine("offered");
 
-        var isWon = new Autopilot().PlayUntil(game, () => Saves.WonLevel.Value != 0, LongestLevel);
-        Console.Error.WriteLine(string.Join('\n', game.Errors));
-        if (!isWon || game.Errors.Count > 0)
+        var report = new LevelRun(game, new Autopilot()).Play();
+        Console.Error.WriteLine(string.Join('\n', [$"{report}", .. game.Errors]));
+        if (!report.Won || game.Errors.Count > 0)
             return Launcher.Failure;
         Console.WriteLine("won");
         return 0;

@@ -20,6 +20,30 @@ public sealed class CampTests : TrainingGroundTest
     }
 
     [Fact]
+    public void A_camp_whose_stage_is_won_brings_out_no_more_soldiers_to_be_left_behind()
+    {
+        Begin();
+        Play();
+        var camp = Camp(BuildType.TrainingSolder);
+        Crowd.SetupFromSave(6);
+        StandIn(camp.InputZone);
+        var soldiersBefore = CountSoldiers();
+
+        Game.Signals.Fire<LevelPartCompletedSignal>();
+        Game.RunFor(20);
+
+        Assert.Equal(0, camp.OutputZone.BotsInZoneCount());
+        Assert.Equal(soldiersBefore, CountSoldiers());
+
+        static int CountSoldiers()
+        {
+            var units = new List<PlayerBot>();
+            World.Collect(units);
+            return units.Count(unit => unit.Type != BotType.Recruit);
+        }
+    }
+
+    [Fact]
     public void A_recruit_who_stands_on_his_slot_already_leaves_it_free_for_the_next()
     {
         Begin();

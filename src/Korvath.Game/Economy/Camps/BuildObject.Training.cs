@@ -37,7 +37,7 @@ public sealed partial class BuildObject
     /// <summary>A trainee has finished: brings out the unit that he has become.</summary>
     public void ExitOneBot(BotPlaceSlot? slot)
     {
-        if (slot is null)
+        if (slot is null || _isStageOver)
             return;
 
         var bot = OutputZone.SpawnOneNow(outputZoneStartCreatePoint.Position, slot);

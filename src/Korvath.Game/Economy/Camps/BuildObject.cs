@@ -21,6 +21,9 @@ public sealed partial class BuildObject : BaseBuild
     private UpgradePlaceItem _upgradePlaceItem = null!;
     private BoxHull _collider = null!;
 
+    /// <summary>Its stage is won, and what it trains now would be left behind.</summary>
+    private bool _isStageOver;
+
     public BuildType BuildType => buildType;
     public DestructBotZone InputZone { get; private set; } = null!;
     public PlayerCreateBotZone OutputZone { get; private set; } = null!;
@@ -36,6 +39,7 @@ public sealed partial class BuildObject : BaseBuild
         OutputZone.Init();
         InputZone.Init();
         _model.OnExit.Add(this, ExitOneBot);
+        _signalBus.Subscribe<LevelPartCompletedSignal>(this, () => _isStageOver = true);
 
         if (data.isBought)
             Celebrate();
