@@ -10,6 +10,7 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     [InlineData(nameof(Easel.Transparent_things_blend_from_far_to_near))]
     [InlineData(nameof(Easel.A_caster_out_of_view_throws_a_tinted_shadow_into_it))]
     [InlineData(nameof(Easel.A_flashing_crowd_takes_no_more_calls_and_allocates_nothing))]
+    [InlineData(nameof(Easel.A_thing_a_few_pixels_across_is_drawn_and_shadowed_by_its_plain_twin))]
     [InlineData(nameof(Easel.Meshes_that_are_no_longer_drawn_are_released))]
     [InlineData(nameof(Easel.Sprites_and_meshes_kept_ready_are_made_before_they_are_drawn_and_never_released))]
     [InlineData(nameof(Easel.An_icon_shows_its_mesh_inside_an_ink_outline))]

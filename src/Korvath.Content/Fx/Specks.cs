@@ -15,12 +15,12 @@ public static class Specks
 
     /// <summary>Paler on top, so that a heap of them in one colour still shows each ball.</summary>
     public static Mesh FireBall =>
-        field ??= Sphere(0.5f, 10, 6).Paint(Color.Hex(0xFF8428), Color.White).Glowing(0.82f).ToMesh();
+        field ??= Detail.Twinned(() => Sphere(0.5f, 10, 6).Paint(Color.Hex(0xFF8428), Color.White).Glowing(0.82f));
 
-    public static Mesh SmokeBall => field ??= Sphere(0.5f, 9, 5).Glowing(0.1f).ToMesh();
+    public static Mesh SmokeBall => field ??= Detail.Twinned(() => Sphere(0.5f, 9, 5).Glowing(0.1f));
 
     /// <summary>Stays bright in the shade: dust, steam and exhaust.</summary>
-    public static Mesh Cloud => field ??= Sphere(0.5f, 8, 5).Glowing(0.5f).ToMesh();
+    public static Mesh Cloud => field ??= Detail.Twinned(() => Sphere(0.5f, 8, 5).Glowing(0.5f));
 
     public static Mesh Chunk => field ??= Box(1, 0.6f, 0.7f).Soft(0.3f).ToMesh();
 

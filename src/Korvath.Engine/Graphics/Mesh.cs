@@ -31,6 +31,9 @@ public sealed class Mesh
     /// <summary>A simpler shape that casts this mesh's shadow in its place.</summary>
     public Mesh? ShadowShape { get; init; }
 
+    /// <summary>A plainer twin, of fewer triangles, that is drawn in this mesh's place where it reaches only a few pixels.</summary>
+    public Mesh? Distant { get; set; }
+
     /// <summary>
     /// The meshes that are uploaded before they are first drawn, and then kept: an upload in the middle of play would
     /// hold up its frame.
@@ -41,8 +44,8 @@ public sealed class Mesh
     {
         foreach (var mesh in meshes)
         {
-            if (!Stock.Value.Contains(mesh))
-                Stock.Value.Add(mesh);
+            for (var twin = mesh; twin is not null && !Stock.Value.Contains(twin); twin = twin.Distant)
+                Stock.Value.Add(twin);
         }
     }
 

@@ -13,6 +13,9 @@ internal sealed class DrawList : IPainter, IDisposable
     /// <summary>A lit thing that reaches no more pixels than this from its centre is <see cref="Features.Small"/>.</summary>
     private const float SmallReach = 24;
 
+    /// <summary>A mesh that reaches no more pixels than this from its centre is drawn as its <see cref="Mesh.Distant"/> twin.</summary>
+    private const float DistantReach = 20;
+
     private readonly UsageCache<(Mesh? Mesh, Look Look), Batch> _known = new(key => new Batch(key.Mesh, key.Look));
     private readonly List<Batch> _batches = [];
     private readonly List<Instance> _instances = [];
@@ -20,7 +23,7 @@ internal sealed class DrawList : IPainter, IDisposable
     private Frustum _view;
     private Frustum _sunView;
     private Vector3 _eye;
-    private float _smallReachPerDistance;
+    private float _pixelsPerReach;
 
     public Camera Camera { get; private set; } = null!;
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
@@ -29,7 +32,7 @@ internal sealed class DrawList : IPainter, IDisposable
     public void Begin(Camera camera, Frustum sunView)
     {
         (Camera, _view, _sunView) = (camera, camera.Frustum, sunView);
-        (_eye, _smallReachPerDistance) = (camera.Node.Position, SmallReach * 2 * camera.Spread.Y / Host.Height);
+        (_eye, _pixelsPerReach) = (camera.Node.Position, Host.Height / (2 * camera.Spread.Y));
         foreach (var batch in _batches)
             batch.Clear();
         _batches.Clear();
@@ -55,17 +58,22 @@ internal sealed class DrawList : IPainter, IDisposable
         flash = Math.Min(1, flash + material[MaterialProperty.Flash]);
         var instance = new Instance(pose, tint, new Vector4(flash, amount, offset.X, offset.Y));
         var isMirrored = look.Has(Features.Lit) && IsMirrored(pose);
+        var pixels = PixelsReached(box);
+        var isFar = pixels <= DistantReach;
+        if (isFar && mesh.Distant is { } plain)
+            mesh = plain;
 
         if (shadesView && look.Pass == Pass.Solid && look.Has(Features.Lit) && !look.Has(Features.Dissolve))
         {
             // A stand-in casts with its far side, or it would darken the mesh wherever it sticks out of it.
             var caster = new Look(Pass.Shadow) { IsReversed = isMirrored ^ mesh.ShadowShape is not null };
-            Open(mesh.ShadowShape ?? mesh, caster).Instances.Add(instance);
+            var shadow = mesh.ShadowShape ?? mesh;
+            Open(isFar ? shadow.Distant ?? shadow : shadow, caster).Instances.Add(instance);
         }
         if (!isSeen)
             return;
 
-        if (look.Has(Features.Lit) && !look.Has(Features.Dissolve) && IsSmall(box))
+        if (look.Has(Features.Lit) && !look.Has(Features.Dissolve) && pixels < SmallReach)
             look = look with { Features = look.Features | Features.Small };
         Open(mesh, look with { IsReversed = isMirrored }).Instances.Add(instance);
         if (material[MaterialProperty.OutlineWidth] is > 0 and var width)
@@ -107,9 +115,11 @@ internal sealed class DrawList : IPainter, IDisposable
     private static bool IsMirrored(in Matrix4x4 pose) =>
         Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0;
 
-    private bool IsSmall(in WorldBox box) =>
+    /// <summary>About how many pixels the box reaches from its centre, seen from the eye.</summary>
+    private float PixelsReached(in WorldBox box) =>
         MathF.Max(box.Reach.X, MathF.Max(box.Reach.Y, box.Reach.Z))
-        < _smallReachPerDistance * Vector3.Distance(box.Centre, _eye);
+        * _pixelsPerReach
+        / MathF.Max(Vector3.Distance(box.Centre, _eye), 1e-3f);
 
     private bool ShadesView(in WorldBox caster) =>
         _view.Touches(caster.Swept(Sun.ShadowOf(caster))) && _sunView.Touches(caster);

@@ -96,6 +96,25 @@ internal sealed class Easel(Window window, Renderer renderer)
         Assert.Equal((callsForOne, triangles), (renderer.Stats.DrawCalls, renderer.Stats.Triangles));
     }
 
+    public void A_thing_a_few_pixels_across_is_drawn_and_shadowed_by_its_plain_twin()
+    {
+        var ball = Detail.Twinned(() => Shapes.Sphere(0.5f, sides: 16, rings: 8));
+        var (fine, plain) = (ball.TriangleCount, ball.Distant!.TriangleCount);
+        renderer.Draw();
+        var bare = renderer.Stats.Triangles;
+
+        var view = Put(ball, Material.Lit);
+        renderer.Draw();
+        var far = renderer.Stats.Triangles - bare;
+        view.Node.Scale = new(12);
+        renderer.Draw();
+        var near = renderer.Stats.Triangles - bare;
+
+        Assert.True(plain < fine, $"The twin has {plain} triangles against {fine}.");
+        Assert.Equal(2 * fine, near);
+        Assert.Equal(2 * plain, far);
+    }
+
     public void Meshes_that_are_no_longer_drawn_are_released()
     {
         var view = Put(Cube, Material.Ground);

@@ -23,6 +23,27 @@ public class PeopleTests : GameTest
     }
 
     [Theory]
+    [InlineData(BotType.Recruit)]
+    [InlineData(BotType.Solder_1)]
+    [InlineData(BotType.MachineGun)]
+    [InlineData(BotType.Grenadier)]
+    public void A_crowd_figure_far_off_wears_a_plainer_twin_of_its_outfit(BotType kind)
+    {
+        var outfit = Troops.Of(kind, Livery.Friendly);
+        var twin = outfit.Plain!;
+
+        Assert.All(
+            [(outfit.Head, twin.Head), (outfit.Torso, twin.Torso), (outfit.Arm, twin.Arm), (outfit.Leg, twin.Leg)],
+            part =>
+            {
+                Assert.Same(part.Item2, part.Item1.Distant);
+                Assert.InRange(part.Item2.TriangleCount, 1, part.Item1.TriangleCount - 1);
+            }
+        );
+        Assert.InRange(twin.Torso.ShadowShape!.TriangleCount, 1, outfit.Torso.ShadowShape!.TriangleCount - 1);
+    }
+
+    [Theory]
     [InlineData("Shoot")]
     [InlineData("Shoot_Extra")]
     public void A_grenadier_lets_go_once_even_if_his_shot_ends_at_once(string shot)

@@ -1,5 +1,10 @@
 namespace Korvath.Content.Kit.Meshes;
 
-/// <summary>The variants of one model.</summary>
-public sealed class MeshShelf<TKey>(Func<TKey, Mesh> make) : Shelf<TKey, Mesh>(make)
-    where TKey : notnull;
+/// <summary>The variants of one model, at the detail that they are asked for at.</summary>
+public sealed class MeshShelf<TKey>(Func<TKey, Mesh> make)
+    where TKey : notnull
+{
+    private readonly Shelf<(TKey Key, bool IsPlain), Mesh> _made = new(key => make(key.Key));
+
+    public Mesh this[TKey key] => _made[(key, Detail.IsPlain)];
+}

@@ -39,7 +39,7 @@ public sealed class Outline
         );
     }
 
-    public static Outline Circle(float radius, int sides = 16) => Radial(sides, _ => radius);
+    public static Outline Circle(float radius, int sides = 16) => Radial(Detail.Sides(sides), _ => radius);
 
     public static Outline Oval(float width, float height, int sides = 16) =>
         Of(Circle(0.5f, sides)._points.Select(point => point * new Vector2(width, height)));

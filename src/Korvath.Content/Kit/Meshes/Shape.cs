@@ -34,7 +34,7 @@ public sealed partial class Shape
         new(name, _vertices, _indices) { ShadowShape = shadow?.ToMesh(null, name + " shadow") };
 
     /// <summary>With a shadow shape that other meshes share, so that all their shadows are drawn together.</summary>
-    public Mesh ToMeshSharing(Mesh shadow, [CallerMemberName] string name = "") =>
+    public Mesh ToMeshSharing(Mesh? shadow, [CallerMemberName] string name = "") =>
         new(name, _vertices, _indices) { ShadowShape = shadow };
 
     internal static Shape Join(ReadOnlySpan<Shape> pieces)

@@ -119,16 +119,20 @@ public static partial class Shapes
     public static Shape Pipe(float radius, int sides, params Vector3[] points) =>
         Group(points.Zip(points.Skip(1), (from, to) => Rod(from, to, radius, sides)));
 
-    private static Shape Arc(int sides, int bands, float radius, float from, float to, float offAxis = 0) =>
-        Spin(sides, bands, (band, end) =>
+    private static Shape Arc(int sides, int bands, float radius, float from, float to, float offAxis = 0)
+    {
+        bands = Detail.Bands(bands);
+        return Spin(sides, bands, (band, end) =>
         {
             var (sin, cos) = float.SinCosPi(float.Lerp(from, to, (float)(band + end) / bands) / 180);
             return (new(offAxis + cos * radius, sin * radius), new(cos, sin));
         });
+    }
 
     /// <param name="edge">The profile's point and normal at the lower (0) or upper (1) end of a band.</param>
     private static Shape Spin(int sides, int bands, Func<int, int, (Vector2 Point, Vector2 Normal)> edge)
     {
+        sides = Detail.Sides(sides);
         var sketch = new Sketch();
         for (var band = 0; band < bands; band++)
         {

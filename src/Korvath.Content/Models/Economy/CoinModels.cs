@@ -22,12 +22,14 @@ public static class CoinModels
         "Silver stamp"
     );
 
-    public static Mesh Gold => field ??= Minted(Palette.Gold, Palette.GoldEdge, Palette.Lamp).ToMesh(Silhouette);
+    public static Mesh Gold =>
+        field ??= Detail.Twinned(() => Minted(Palette.Gold, Palette.GoldEdge, Palette.Lamp), Silhouette);
 
-    public static Mesh Silver => field ??= Minted(Palette.Silver, Palette.SilverEdge, Color.White).ToMesh(Silhouette);
+    public static Mesh Silver =>
+        field ??= Detail.Twinned(() => Minted(Palette.Silver, Palette.SilverEdge, Color.White), Silhouette);
 
     /// <summary>A coin of few triangles, which takes its metal and its star from a stamp.</summary>
-    public static Mesh Blank => field ??= MakeBlank().ToMesh();
+    public static Mesh Blank => field ??= Detail.Twinned(MakeBlank);
 
     private static Shape Silhouette => Cylinder(Radius, Thickness, 6);
 

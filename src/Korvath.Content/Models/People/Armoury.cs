@@ -11,7 +11,12 @@ public static class Armoury
     public static Gear MachineGun => field ??= new(MakeMachineGun().ToMeshSharing(Shadow), new(0, 0.04f, 0.88f));
     public static Gear TwinMachineGun => field ??= new(MakeTwinMachineGun().ToMeshSharing(Shadow), new(0, 0.04f, 1));
     public static Gear Bazooka => field ??= new(MakeBazooka().ToMeshSharing(Shadow), new(0, 0.17f, 0.85f));
-    public static Gear StickGrenade => field ??= new(MakeStickGrenade().ToMesh(), new(0, 0, 0.5f), IsOneHanded: true);
+    public static Gear StickGrenade =>
+        field ??= new(
+            MakeStickGrenade().ToMesh(shadow: Box(0.3f, 0.3f, 0.94f).At(0, 0, 0.21f)),
+            new(0, 0, 0.5f),
+            IsOneHanded: true
+        );
     public static Gear Pistol => field ??= Sidearm(MakePistol(Palette.Gunmetal).ToMesh());
     public static Gear GoldenPistol => field ??= Sidearm(MakePistol(Palette.Gold).ToMesh());
     public static Gear MedicBag => field ??= new(MakeMedicBag().ToMesh(), default, IsOneHanded: true);

@@ -15,15 +15,18 @@ internal static class Bodies
 
     /// <summary>The shadow of a whole figure of some size that stands on the origin.</summary>
     public static readonly MeshShelf<float> StandingShadows = new(size =>
-        Shape.Of(Shadow).At(0, Skeleton.HipHeight, 0).Scale(size).ToMesh(name: "Standing shadow")
+        Detail.Twinned(() => Shape.Of(Shadow).At(0, Skeleton.HipHeight, 0).Scale(size), name: "Standing shadow")
     );
 
-    /// <summary>The whole body, measured from the hips. </summary>
-    private static Mesh Shadow =>
-        field ??= Lathe(6, (0.25f, -0.44f), (0.34f, 0.26f), (0.2f, 0.5f), (0.46f, 0.86f), (0.3f, 1.12f), (0, 1.18f))
+    /// <summary>The whole body, measured from the hips.</summary>
+    private static readonly Twin<Mesh> Shadows = new(() =>
+        Lathe(6, (0.25f, -0.44f), (0.34f, 0.26f), (0.2f, 0.5f), (0.46f, 0.86f), (0.3f, 1.12f), (0, 1.18f))
             .Scale(1, 1, Slimness)
             .Lean(z: -0.08f)
-            .ToMesh(name: "Person shadow");
+            .ToMesh(name: "Person shadow")
+    );
+
+    private static Mesh Shadow => Shadows.Value;
 
     public static Mesh Torso(string name, params ReadOnlySpan<Shape> pieces) =>
         Group(pieces).ToMeshSharing(Shadow, $"{name} torso");

@@ -16,14 +16,18 @@ public static class Civilians
     ];
 
     /// <summary>One for each colour of hair.</summary>
-    public static IReadOnlyList<Outfit> Recruits => field ??= [.. HairColours.Select(MakeRecruit)];
+    public static IReadOnlyList<Outfit> Recruits =>
+        field ??= [.. HairColours.Select(hair => Outfit.WithPlainTwin(() => MakeRecruit(hair)))];
 
     public static Outfit Recruit => Recruits[0];
 
     public static Outfit Vendor => field ??= MakeVendor();
 
-    private static Mesh Shirt =>
-        field ??= Torso("Recruit", Tunic(Palette.White, Palette.White, Palette.Blue).Glowing(0.12f));
+    private static readonly Twin<Mesh> Shirts = new(() =>
+        Torso("Recruit", Tunic(Palette.White, Palette.White, Palette.Blue).Glowing(0.12f))
+    );
+
+    private static Mesh Shirt => Shirts.Value;
 
     private static Outfit MakeRecruit(Color hair)
     {

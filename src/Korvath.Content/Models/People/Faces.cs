@@ -13,16 +13,25 @@ internal static class Faces
 
     private static readonly Color Lips = Color.Hex(0xC2453A);
 
-    /// <summary>Open on top, where hair or a hat goes. An edge runs down the nose, so each eye has a facet.</summary>
-    public static Shape Skull =>
-        field ??= Lathe(10, (0, -0.02f), (0.24f, 0.035f), (0.355f, 0.19f), (0.345f, 0.5f))
+    private static readonly Twin<Shape> Skulls = new(() =>
+        Lathe(10, (0, -0.02f), (0.24f, 0.035f), (0.355f, 0.19f), (0.345f, 0.5f))
             .Turn(yaw: 18)
             .Paint(Palette.Skin)
-            .Glowing(SkinGlow);
+            .Glowing(SkinGlow)
+    );
 
-    public static Shape Calm => field ??= Group(Skull, Eyes, Mouth(0.1f, 0.03f));
-    public static Shape Cheerful => field ??= Group(Skull, Eyes, Mouth(0.11f, 0.065f));
-    public static Shape Scowling => field ??= Group(Skull, Eyes, Brows(Palette.Ink, slant: 22), Mouth(0.11f, -0.03f));
+    private static readonly Twin<Shape> CalmFaces = new(() => Group(Skull, Eyes, Mouth(0.1f, 0.03f)));
+    private static readonly Twin<Shape> CheerfulFaces = new(() => Group(Skull, Eyes, Mouth(0.11f, 0.065f)));
+    private static readonly Twin<Shape> ScowlingFaces = new(() =>
+        Group(Skull, Eyes, Brows(Palette.Ink, slant: 22), Mouth(0.11f, -0.03f))
+    );
+
+    /// <summary>Open on top, where hair or a hat goes. An edge runs down the nose, so each eye has a facet.</summary>
+    public static Shape Skull => Skulls.Value;
+
+    public static Shape Calm => CalmFaces.Value;
+    public static Shape Cheerful => CheerfulFaces.Value;
+    public static Shape Scowling => ScowlingFaces.Value;
 
     public static Shape Eyes
     {

@@ -10,8 +10,11 @@ internal static class Headgear
     /// <summary>Pushed back by this much more than the head, to keep the brim off the eyes.</summary>
     private const float Tilt = -10;
 
-    private static Shape Shell =>
-        field ??= Lathe(Sides, (0.415f, 0.055f), (0.385f, 0.2f), (0.245f, 0.335f), (0, 0.375f));
+    private static readonly Twin<Shape> Shells = new(() =>
+        Lathe(Sides, (0.415f, 0.055f), (0.385f, 0.2f), (0.245f, 0.335f), (0, 0.375f))
+    );
+
+    private static Shape Shell => Shells.Value;
 
     public static Shape RiflemanHelmet(Livery side, Color insignia, Color brim)
     {

@@ -25,6 +25,32 @@ public sealed class Outfit(string name, Mesh head, Mesh torso, Mesh arm, Mesh le
     /// </summary>
     public Mesh Mesh => field ??= Register(Statue.Of(this, Stance.AtEase).ToMesh(name: name));
 
+    /// <summary>The same outfit cut plainer, if it has such a twin: see <see cref="WithPlainTwin"/>.</summary>
+    public Outfit? Plain { get; private set; }
+
+    /// <summary>
+    /// Makes an outfit, and its twin at plain <see cref="Detail"/>, whose parts stand in for its own on figures a few
+    /// pixels tall. A crowd is mostly such figures.
+    /// </summary>
+    public static Outfit WithPlainTwin(Func<Outfit> make)
+    {
+        // The fine one is made first, so that any piece kept at only one detail is kept fine.
+        var outfit = make();
+        var plain = Detail.Plainly(make);
+        outfit.Plain = plain;
+        Pair(outfit.Head, plain.Head);
+        Pair(outfit.Torso, plain.Torso);
+        Pair(outfit.Arm, plain.Arm);
+        Pair(outfit.Leg, plain.Leg);
+        return outfit;
+
+        static void Pair(Mesh fine, Mesh plain)
+        {
+            if (plain != fine)
+                fine.Distant = plain;
+        }
+    }
+
     internal static Outfit? Of(Mesh mesh) => Owners.GetValueOrDefault(mesh);
 
     private Mesh Register(Mesh mesh)

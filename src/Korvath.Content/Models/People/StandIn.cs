@@ -51,6 +51,10 @@ public sealed class StandIn
     private static Mesh Bake(Outfit outfit, int pose)
     {
         var skeleton = Statue.Posed(outfit, Idles[outfit], (float)pose / PosesInAFlipbook);
-        return Statue.Body(outfit, skeleton).ToMeshSharing(Bodies.StandingShadows[outfit.Size], $"{outfit.Name} idle");
+        var shadow = Bodies.StandingShadows[outfit.Size];
+        var mesh = Statue.Body(outfit, skeleton).ToMeshSharing(shadow, $"{outfit.Name} idle");
+        if (outfit.Plain is { } plain)
+            mesh.Distant = Statue.Body(plain, skeleton).ToMeshSharing(shadow, $"{outfit.Name} idle, plain");
+        return mesh;
     }
 }

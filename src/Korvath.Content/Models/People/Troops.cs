@@ -6,14 +6,14 @@ namespace Korvath.Content.Models.People;
 /// <summary>The soldiers of both sides. A veteran is his kind grown a little, with a moustache and gold trim.</summary>
 public static class Troops
 {
-    public static readonly Shelf<Livery, Outfit> Rifleman = new(side => MakeRifleman(side, isVeteran: false));
-    public static readonly Shelf<Livery, Outfit> VeteranRifleman = new(side => MakeRifleman(side, isVeteran: true));
-    public static readonly Shelf<Livery, Outfit> AssaultRifleman = new(MakeAssaultRifleman);
-    public static readonly Shelf<Livery, Outfit> Gunner = new(side => MakeGunner(side, isVeteran: false));
-    public static readonly Shelf<Livery, Outfit> VeteranGunner = new(side => MakeGunner(side, isVeteran: true));
-    public static readonly Shelf<Livery, Outfit> Grenadier = new(side => MakeGrenadier(side, isVeteran: false));
-    public static readonly Shelf<Livery, Outfit> VeteranGrenadier = new(side => MakeGrenadier(side, isVeteran: true));
-    public static readonly Shelf<Livery, Outfit> Medic = new(MakeMedic);
+    public static readonly Shelf<Livery, Outfit> Rifleman = Kind(side => MakeRifleman(side, isVeteran: false));
+    public static readonly Shelf<Livery, Outfit> VeteranRifleman = Kind(side => MakeRifleman(side, isVeteran: true));
+    public static readonly Shelf<Livery, Outfit> AssaultRifleman = Kind(MakeAssaultRifleman);
+    public static readonly Shelf<Livery, Outfit> Gunner = Kind(side => MakeGunner(side, isVeteran: false));
+    public static readonly Shelf<Livery, Outfit> VeteranGunner = Kind(side => MakeGunner(side, isVeteran: true));
+    public static readonly Shelf<Livery, Outfit> Grenadier = Kind(side => MakeGrenadier(side, isVeteran: false));
+    public static readonly Shelf<Livery, Outfit> VeteranGrenadier = Kind(side => MakeGrenadier(side, isVeteran: true));
+    public static readonly Shelf<Livery, Outfit> Medic = Kind(MakeMedic);
 
     private const float GunnerSize = 1.1f;
     private const float VeteranGrowth = 1.08f;
@@ -104,6 +104,10 @@ public static class Troops
         var torso = Torso(name, Tunic(Palette.White, side.Main, side.Dark), Pack(side.Main));
         return new(name, head, torso, Sleeve(Palette.White), Trousers(side)) { MainWeapon = Armoury.MedicBag };
     }
+
+    /// <summary>Troops come in crowds, so each kind has a plain twin for the figures far off.</summary>
+    private static Shelf<Livery, Outfit> Kind(Func<Livery, Outfit> make) =>
+        new(side => Outfit.WithPlainTwin(() => make(side)));
 
     private static string Title(Livery side, string kind, bool isVeteran = false) =>
         isVeteran ? $"{side.Name} veteran {kind}" : $"{side.Name} {kind}";

@@ -1,0 +1,61 @@
+using System.Runtime.CompilerServices;
+
+namespace Korvath.Content.Kit.Meshes;
+
+/// <summary>
+/// How finely round things are cut. What is made in <see cref="Plainly"/> has about three fifths of the sides, for
+/// things that reach only a dozen pixels: there the coarser cut moves an edge by less than a pixel.
+/// </summary>
+public static class Detail
+{
+    private const float PlainShare = 0.67f;
+    private const int FewestSides = 4;
+    private const int FewestBands = 2;
+
+    [ThreadStatic]
+    private static bool t_isPlain;
+
+    public static bool IsPlain => t_isPlain;
+
+    public static T Plainly<T>(Func<T> make)
+    {
+        var wasPlain = t_isPlain;
+        t_isPlain = true;
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            t_isPlain = wasPlain;
+        }
+    }
+
+    /// <summary>A model with its twin at plain detail, which is drawn in its place where it reaches only a few pixels.</summary>
+    /// <param name="shadow">A simpler shape that casts the shadow of both.</param>
+    public static Mesh Twinned(Func<Shape> make, Shape? shadow = null, [CallerMemberName] string name = "")
+    {
+        var mesh = make().ToMesh(shadow, name);
+        mesh.Distant = Plainly(make).ToMeshSharing(mesh.ShadowShape, $"{name}, plain");
+        return mesh;
+    }
+
+    /// <summary>The sides to cut a round thing into that would have this many at full detail.</summary>
+    internal static int Sides(int sides) => Fewer(sides, FewestSides);
+
+    /// <summary>The bands, from pole to pole, to cut a round thing into that would have this many at full detail.</summary>
+    internal static int Bands(int bands) => Fewer(bands, FewestBands);
+
+    private static int Fewer(int count, int fewest) =>
+        t_isPlain && count > fewest ? Math.Max(fewest, (int)MathF.Round(count * PlainShare)) : count;
+}
+
+/// <summary>A shape or model kept at both details, each made when it is first asked for at its own.</summary>
+public sealed class Twin<T>(Func<T> make)
+    where T : class
+{
+    private T? _fine;
+    private T? _plain;
+
+    public T Value => Detail.IsPlain ? _plain ??= make() : _fine ??= make();
+}
