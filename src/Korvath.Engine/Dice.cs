@@ -39,5 +39,23 @@ public sealed class Dice(int seed)
     /// <summary>Each coordinate between -1 and 1.</summary>
     public Vector3 InCube() => new(Between(-1, 1), Between(-1, 1), Between(-1, 1));
 
+    /// <summary>
+    /// Runs <paramref name="action"/> on dice of its own, for a rehearsal that nobody sees: whatever it draws leaves the
+    /// game's chance as it was, so that a seeded game plays the same with or without it.
+    /// </summary>
+    public static void Aside(Action action)
+    {
+        var (play, looks) = (Play, Looks);
+        Seed(0);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            (Play, Looks) = (play, looks);
+        }
+    }
+
     internal static void Seed(int seed) => (Play, Looks) = (new Dice(seed), new Dice(~seed));
 }

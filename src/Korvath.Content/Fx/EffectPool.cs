@@ -2,7 +2,7 @@ namespace Korvath.Content.Fx;
 
 /// <summary>
 /// The scene's effect pool, with the effects that the game asks for by name. The sprites and meshes of all effects are
-/// made ready with it, so that no explosion waits for them.
+/// made ready with it, and the blasts are played once ahead, so that no explosion waits for them.
 /// </summary>
 internal static class EffectPool
 {
@@ -12,7 +12,11 @@ internal static class EffectPool
         Mesh.KeepReady(Specks.Meshes);
         Template[] named = [Cheers.LevelUpPlayer, Cheers.LevelUpWeapon, Cheers.ZoneUpgrade, .. Hits.Sniper];
         return new Node("Effects").With(
-            new FX_Manager { pools = [.. named.Select(effect => new FX_Manager.Pool(effect))] }
+            new FX_Manager
+            {
+                pools = [.. named.Select(effect => new FX_Manager.Pool(effect))],
+                readyAhead = [Blasts.Small, Blasts.Medium, Blasts.Big],
+            }
         );
     }
 }

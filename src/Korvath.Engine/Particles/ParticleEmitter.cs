@@ -69,9 +69,13 @@ public sealed partial class ParticleEmitter(ParticleSettings settings) : View
                 painter.Paint(mesh, material, poser.Pose(particle), poser.Color(particle));
     }
 
-    internal void Step()
+    /// <summary>Moves it and the busy emitters below it on by that many seconds, as a frame would, outside the frame.</summary>
+    public void Advance(float seconds) => Advance(Node, seconds);
+
+    internal void Step() => Step(Pace * (Settings.RealTime ? Clock.RealDelta : Clock.Delta));
+
+    private void Step(float seconds)
     {
-        var seconds = Pace * (Settings.RealTime ? Clock.RealDelta : Clock.Delta);
         Move(seconds);
         if (IsPlaying)
             Emit(seconds);
@@ -110,6 +114,15 @@ public sealed partial class ParticleEmitter(ParticleSettings settings) : View
                 action(emitter);
         for (var i = 0; i < node.Children.Count; i++)
             ForEachBelow(node.Children[i], action);
+    }
+
+    private static void Advance(Node node, float seconds)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is ParticleEmitter emitter && Effects.Emitters.Contains(emitter))
+                emitter.Step(emitter.Pace * seconds);
+        for (var i = 0; i < node.Children.Count; i++)
+            Advance(node.Children[i], seconds);
     }
 
     private static bool AnyBusy(Node node)

@@ -53,6 +53,35 @@ public class ParticleEmitterTests : WorldTest
     }
 
     [Fact]
+    public void An_effect_advanced_by_hand_plays_every_layer_as_frames_would_and_switches_off_alike()
+    {
+        var (_, smoke) = Layered();
+        RunFor(0.4f);
+        Particle[] byFrames = [.. smoke.Particles];
+
+        Restart(new WorldOptions());
+        var (handRoot, handSmoke) = Layered();
+        for (var frame = 0; frame < 24; frame++)
+            handRoot.Advance(FrameTime);
+        Assert.Equal(byFrames, handSmoke.Particles.ToArray());
+        Assert.NotEmpty(byFrames);
+
+        for (var frame = 0; frame < 30; frame++)
+            handRoot.Advance(FrameTime);
+        Assert.False(handRoot.Node.Active);
+
+        static (ParticleEmitter Root, ParticleEmitter Smoke) Layered()
+        {
+            var effect = Spawn(node =>
+            {
+                node.Add(new ParticleEmitter(ParticleSettings.None) { DeactivateWhenDone = true });
+                node.Child("Smoke").Add(new ParticleEmitter(Puff with { Delay = 0.2f, Speed = (1, 3), Gravity = 2 }));
+            });
+            return (effect.Get<ParticleEmitter>(), effect.Children[0].Get<ParticleEmitter>());
+        }
+    }
+
+    [Fact]
     public void Stopping_lets_particles_live_and_clearing_does_not_in_every_layer()
     {
         var root = Emitter(ParticleSettings.None);

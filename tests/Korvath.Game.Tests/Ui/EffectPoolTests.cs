@@ -50,6 +50,27 @@ public sealed class EffectPoolTests : GameTest
         Assert.DoesNotContain(effects, effect => effect.Active);
     }
 
+    [Fact]
+    public void A_blast_is_made_and_played_with_the_scene_and_the_first_one_set_off_reuses_it_at_full_size()
+    {
+        Template[] blasts = [Blasts.Small, Blasts.Medium, Blasts.Big];
+        Game.Step();
+        var ready = Array.ConvertAll(blasts, blast => FX_Manager.instance.poolDictionary[blast.Name].fxList.Single());
+        Assert.DoesNotContain(ready, copy => copy.Active);
+
+        var big = FX_Manager.instance.SpawnFromPool(Blasts.Big, Vector3.Zero, Quaternion.Identity);
+        Game.Step(3);
+
+        Assert.Same(ready[2], big);
+        Assert.True(big.WorldScale.X > 1);
+        var fire = big
+            .Children.Select(layer => layer.Get<ParticleEmitter>())
+            .First(layer => layer.Settings.Mesh is not null);
+        var particles = fire.Particles.ToArray();
+        Assert.NotEmpty(particles);
+        Assert.All(particles, particle => Assert.True(particle.Size > 0.5f));
+    }
+
     private static Node Play(Node? parent = null, int size = FX_Manager.Unbounded) =>
         FX_Manager.instance.SpawnFromPool(Blink, Vector3.Zero, Quaternion.Identity, parent, size);
 }

@@ -23,12 +23,16 @@ internal sealed class HitchesCommand()
     {
         using var game = new GameSession(new SessionOptions { Level = 2 });
         using var screen = new HiddenScreen();
+        // As in the game, the frame that builds a scene is not drawn and the scene's first frame is.
         void Frame()
         {
             game.Step();
-            screen.Draw();
+            if (!Scenes.IsJustLoaded)
+                screen.Draw();
         }
 
+        // The session played its scene's first frame without a window; in the window, a new scene shows it.
+        Scenes.Reload();
         for (var i = 0; i < SettlingFrames; i++)
             Frame();
         var blast = Around(Frame, () => FX_Manager.instance.SpawnFromPool(Blasts.Big, InView(), Quaternion.Identity));

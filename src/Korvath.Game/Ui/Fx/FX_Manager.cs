@@ -6,7 +6,21 @@ public sealed class FX_Manager : Component
     /// <summary>The size of a pool that grows as needed and reuses only finished effects.</summary>
     public const int Unbounded = -1;
 
+    /// <summary>So small that no pixel shows it, however near the camera.</summary>
+    private const float Speck = 1e-5f;
+
+    /// <summary>The frames of a rehearsal, which every layer of an effect emits and moves its particles in.</summary>
+    private const int RehearsedFrames = 4;
+
+    private const float RehearsedFrame = 0.05f;
+
     public List<Pool> pools = [];
+
+    /// <summary>
+    /// Effects whose first copy is made with the scene and played for a moment, too small to see, in its first
+    /// picture. The first one that the game asks for then waits in its pool, and its code has run before.
+    /// </summary>
+    public Template[] readyAhead = [];
 
     public readonly Dictionary<string, Pool> poolDictionary = [];
 
@@ -60,6 +74,44 @@ public sealed class FX_Manager : Component
         instance = this;
         foreach (var pool in pools)
             poolDictionary.Add(pool.tag, pool);
+        if (readyAhead.Length > 0)
+            Run(Rehearse());
+    }
+
+    /// <summary>
+    /// Plays each effect made ahead for a moment, where nobody sees it and on dice of its own, so that neither the
+    /// look nor the play of the game changes. The scene's first picture draws it, and the next frame puts it away.
+    /// </summary>
+    private async Routine Rehearse()
+    {
+        // By then the cameras have taken their places for the picture.
+        await Wait.EndOfFrame();
+        var place = InSight(Camera.Main);
+        var copies = new Node[readyAhead.Length];
+        Dice.Aside(() =>
+        {
+            for (var i = 0; i < copies.Length; i++)
+            {
+                var copy = copies[i] = SpawnFromPool(readyAhead[i], place, Quaternion.Identity);
+                copy.WorldScale = new Vector3(Speck);
+                for (var frame = 0; frame < RehearsedFrames; frame++)
+                    copy.Get<ParticleEmitter>().Advance(RehearsedFrame);
+            }
+        });
+
+        await Wait.NextFrame();
+        foreach (var copy in copies)
+            copy.Active = false;
+    }
+
+    /// <summary>Where the middle of the picture meets the ground, or else just in front of the camera.</summary>
+    private static Vector3 InSight(Camera? camera)
+    {
+        if (camera is null)
+            return Vector3.Zero;
+        var (eye, forward) = (camera.Node.Position, camera.Node.Forward);
+        var distance = forward.Y < 0 ? MathF.Min(-eye.Y / forward.Y, camera.Far / 2) : camera.Near * 2;
+        return eye + forward * MathF.Max(distance, camera.Near * 2);
     }
 
     private Node Spawn(Pool pool, Vector3 position, Quaternion rotation, Node? parent, int poolSize)
