@@ -3,8 +3,10 @@ using System.Runtime.CompilerServices;
 namespace Korvath.Content.Kit.Meshes;
 
 /// <summary>
-/// How finely round things are cut. What is made in <see cref="Plainly"/> has about three fifths of the sides, for
-/// things that reach only a dozen pixels: there the coarser cut moves an edge by less than a pixel.
+/// How finely round things are cut. What is made in <see cref="Plainly"/> has about two thirds of the sides, for things
+/// that reach no more than 20 pixels: there the coarser cut moves an edge by less than a pixel. A shape kept in a static
+/// field is made at the detail of its first use, so what a plain model shares with a fine one is kept in a
+/// <see cref="Twin{T}"/>, or else made fine first.
 /// </summary>
 public static class Detail
 {
@@ -48,14 +50,4 @@ public static class Detail
 
     private static int Fewer(int count, int fewest) =>
         t_isPlain && count > fewest ? Math.Max(fewest, (int)MathF.Round(count * PlainShare)) : count;
-}
-
-/// <summary>A shape or model kept at both details, each made when it is first asked for at its own.</summary>
-public sealed class Twin<T>(Func<T> make)
-    where T : class
-{
-    private T? _fine;
-    private T? _plain;
-
-    public T Value => Detail.IsPlain ? _plain ??= make() : _fine ??= make();
 }
