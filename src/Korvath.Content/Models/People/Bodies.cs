@@ -8,6 +8,11 @@ internal static class Bodies
     private const int Sides = 8;
     private const float Slimness = 0.82f;
 
+    private static readonly (float, float) Feet = (0.25f, -0.44f);
+    private static readonly (float, float) Hips = (0.34f, 0.26f);
+    private static readonly (float, float) Shoulders = (0.46f, 0.86f);
+    private static readonly (float, float) Crown = (0, 1.18f);
+
     public static readonly Color Leather = Color.Hex(0x4A3230);
 
     public static readonly MeshShelf<(Color Sleeve, Color Hand)> Arms = new(key => Arm(key.Sleeve, key.Hand));
@@ -18,9 +23,14 @@ internal static class Bodies
         Detail.Twinned(() => Shape.Of(Shadow).At(0, Skeleton.HipHeight, 0).Scale(size), name: "Standing shadow")
     );
 
-    /// <summary>The whole body, measured from the hips.</summary>
+    /// <summary>The whole body, measured from the hips. Far off, the waist and the neck are too small to tell.</summary>
     private static readonly Twin<Mesh> Shadows = new(() =>
-        Lathe(6, (0.25f, -0.44f), (0.34f, 0.26f), (0.2f, 0.5f), (0.46f, 0.86f), (0.3f, 1.12f), (0, 1.18f))
+        Lathe(
+                6,
+                Detail.IsPlain
+                    ? [Feet, Hips, Shoulders, Crown]
+                    : [Feet, Hips, (0.2f, 0.5f), Shoulders, (0.3f, 1.12f), Crown]
+            )
             .Scale(1, 1, Slimness)
             .Lean(z: -0.08f)
             .ToMesh(name: "Person shadow")
