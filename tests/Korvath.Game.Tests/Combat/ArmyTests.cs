@@ -207,4 +207,22 @@ public sealed class ArmyTests : BattleTest
 
         Assert.True(hull.Forward.Z > 0.99f);
     }
+
+    [Fact]
+    public void A_tank_hull_turns_toward_a_move_too_slow_to_run()
+    {
+        StartBattle(Zone(50, (BotType.Solder, 0, 0)));
+        var tank = Soldier(Front(0, 5), BotType.Tank);
+        var hull = tank.Node.Get<TankAnimator>().tankBase;
+        Game.RunFor(1);
+        Assert.True(hull.Forward.Z > 0.99f);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            tank.Node.Position += new Vector3(0.5f * Clock.Delta, 0, 0);
+            Game.Step();
+        }
+
+        Assert.True(hull.Forward.X > 0.7f, $"The hull looks along {hull.Forward}.");
+    }
 }

@@ -44,6 +44,26 @@ public sealed class HeroControlTests : HeroTest
     }
 
     [Fact]
+    public void Only_a_move_on_the_attack_pad_hides_the_button_and_leaving_the_pad_does_not()
+    {
+        BeginPlay();
+        var pad = World.Find<PlayerAttackButton>()!.Node.Position;
+        PutHeroAt(pad);
+        Crowd.SetupFromSave(1);
+        Expect(() => AttackButton.ActiveInTree);
+
+        Hero.MoveFromBuild(pad - 6 * Vector3.UnitX);
+        Game.RunFor(1);
+        Assert.True(AttackButton.ActiveInTree);
+
+        PutHeroAt(pad);
+        Input.KeyDown(Key.D);
+        Game.RunFor(0.1f);
+        Assert.False(AttackButton.ActiveInTree);
+        Input.KeyUp(Key.D);
+    }
+
+    [Fact]
     public void The_attack_button_goes_with_the_last_zone_and_a_late_click_does_nothing()
     {
         BeginPlay();
@@ -89,7 +109,7 @@ public sealed class HeroControlTests : HeroTest
     }
 
     [Fact]
-    public void Mounting_the_vehicle_leaves_the_enemy_zone_and_shields_him()
+    public void Mounting_the_vehicle_leaves_the_enemy_zone_but_a_blast_at_it_still_hurts_him()
     {
         BeginPlay();
         var zone = Game.Resolve<ZonesController>().GetZone()!;
@@ -97,10 +117,14 @@ public sealed class HeroControlTests : HeroTest
         Assert.True(zone.IsPlayerIn);
 
         Game.Signals.Fire(new HammerUseSignal(Hero.Position, Quaternion.Identity));
-        Hero.ChangeHealth(-1e6f, true);
-
         Assert.False(zone.IsPlayerIn);
-        Assert.False(Hero.IsDead);
+
+        var health = Hero.CurrentHealth;
+        var vehicle = Game.Resolve<HammerController>().Vehicle!;
+        var from = vehicle.Position + 3 * Vector3.UnitX;
+        TrailsPool.instance.SpawnFromPool("Trail_Tank", from, null, vehicle.Position, 10, 20, false, null);
+        Expect(() => Hero.CurrentHealth < health, 1);
+        Assert.True(Hero.IsRiding);
     }
 
     [Fact]

@@ -39,6 +39,27 @@ public sealed class SavedStageTests : LevelTest
         Expect(() => !point.IsLocked, withinSeconds: 1.5f);
     }
 
+    [Fact]
+    public void A_zone_saved_with_every_unit_dead_but_not_destroyed_is_left_out_and_the_stage_can_be_won()
+    {
+        Play(Flag);
+        Game.Restart();
+        var snapshot = Snapshot!;
+        var zone = snapshot.EnemyZonesData[0];
+        snapshot.EnemyZonesData[0] = new EnemyZoneData
+        {
+            isDestroy = false,
+            isDead = [.. zone.isDead.Select(_ => true)],
+        };
+
+        Open(Flag, fillSave: store => store.SetText(Saves.SAVE_DATA, SnapshotJson.Write(snapshot)));
+        Game.Signals.Fire<ContinuePlaySignal>();
+
+        Assert.False(Stage.EnemyZones[0].combatBotZone.IsActive);
+        Assert.NotEqual(Stage.EnemyZones[0].combatBotZone, Game.Resolve<ZonesController>().GetZone());
+        ClearStage();
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]

@@ -20,6 +20,23 @@ public sealed class CampTests : TrainingGroundTest
     }
 
     [Fact]
+    public void A_trained_unit_comes_out_turned_to_its_slot()
+    {
+        Begin();
+        Play();
+        var camp = Camp(BuildType.TrainingSolder);
+        var (door, slot) = (camp.outputZoneStartCreatePoint, camp.OutputZone.GetFirstFreeSlot()!);
+        Assert.True(Math.Abs(Quaternion.Dot(door.Rotation, slot.BotRotation())) < 0.999f);
+
+        camp.ExitOneBot(slot);
+
+        var units = new List<PlayerBot>();
+        World.Collect(units);
+        var unit = units.Single(unit => Vector3.Distance(unit.Position, door.Position) < 1e-3f);
+        Assert.True(Math.Abs(Quaternion.Dot(unit.Node.Rotation, slot.BotRotation())) > 0.9999f);
+    }
+
+    [Fact]
     public void A_camp_whose_stage_is_won_brings_out_no_more_soldiers_to_be_left_behind()
     {
         Begin();

@@ -53,6 +53,18 @@ public sealed class WalletTests : HeroTest
     }
 
     [Fact]
+    public void A_pile_stands_as_a_straight_column_of_coins()
+    {
+        BeginPlay();
+        var foot = Hero.Position + 6 * Vector3.UnitX;
+        Game.Signals.Fire(new GenerateStackSignal(foot, new CurrencyData(CurrencyType.Silver, 5)));
+
+        var coins = Wallet.Currencies.TakeLast(5).ToList();
+        for (var k = 0; k < coins.Count; k++)
+            Assert.Equal(foot + Vector3.UnitY * coins[k].GetSize.Y * k, coins[k].Node.Position);
+    }
+
+    [Fact]
     public void A_pile_touched_twice_is_credited_once()
     {
         BeginPlay();

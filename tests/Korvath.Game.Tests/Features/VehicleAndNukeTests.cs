@@ -63,7 +63,7 @@ public sealed class VehicleAndNukeTests : SupportTest
     }
 
     [Fact]
-    public void A_mine_damages_the_vehicle_once_and_not_its_rider()
+    public void A_mine_hits_the_vehicle_with_the_army_and_again_as_the_vehicle_and_hurts_its_rider()
     {
         Begin(level: Game.Resolve<HammerConfig>().ExtraConfigUseLevel);
         StartRide(Way.Button);
@@ -75,9 +75,10 @@ public sealed class VehicleAndNukeTests : SupportTest
         var (health, since) = (vehicle.CurrentHealth, Clock.Now);
         WalkTo(mine.Node.Position, orUntil: () => !mine.Node.Active);
 
-        var expected = health - (Clock.Now - since) - Game.Resolve<MineConfig>().Damage;
+        var damage = Game.Resolve<MineConfig>().Damage;
+        var expected = health - (Clock.Now - since) - 2 * damage;
         Assert.Equal(expected, vehicle.CurrentHealth, tolerance: 0.1);
-        Assert.Equal(1, Hero.HealthValue);
+        Assert.InRange(Hero.CurrentHealth, Hero.BaseHealth - damage, Hero.BaseHealth - damage / 2);
     }
 
     [Theory]

@@ -25,11 +25,11 @@ public sealed class EnemyMine : Component, ITriggerListener
         if (!Node.Active)
             return;
 
-        // The vehicle takes its share as one of the army. Asked first, since its wreck puts the hero out right here.
-        var hero = SharedContext.Find<Player>() is { IsRiding: false } afoot ? afoot : null;
+        // The vehicle is one of the army, and takes the blast once more as the vehicle.
         Blast(_army.Bots);
         Blast(_crowdManager.AllBots);
-        Blast(hero);
+        Blast(SharedContext.Find<Player>());
+        Blast(World.Find<Hammer>());
 
         mineExplosionFX.Spawn(Node.Position, Node.Rotation).Destroy(ExplosionTime);
         Node.Active = false;

@@ -64,12 +64,17 @@ public sealed partial class Player
 
     private void AttackEnemy()
     {
-        LeaveAttackPad();
+        _attackButton = null;
+        // A click that comes after the last zone fell has no fight to start.
         if (_zonesController.GetZone() is null)
+        {
+            _attackButtonUI.Hide();
             return;
+        }
         if (_crowdManager.BotsCount() > 0)
             _crowdManager.DissolveBots();
         _playerArmy.Setup([.. FindIdleSoldiers()]);
+        _attackButtonUI.Hide();
         _signalBus.Fire<GoToFightSignal>();
         _isCanAttack = true;
     }

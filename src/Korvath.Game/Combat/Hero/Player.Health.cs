@@ -20,8 +20,6 @@ public sealed partial class Player
 
     public override void ChangeHealth(float value, bool isBomb)
     {
-        if (IsRiding && value < 0)
-            return;
         base.ChangeHealth(value, isBomb);
         var ratio = HealthValue;
         _signalBus.Fire(new PlayerHealthChangeSignal(ratio));

@@ -98,7 +98,7 @@ public sealed partial class Player : ITriggerListener, IBumpListener
         if (node.Find<UpgradeCollider>() is not null)
             StopUpgradeTimer();
         if (node.Find<PlayerAttackButton>() is not null)
-            LeaveAttackPad();
+            _attackButton = null;
         if (node.Find<PlatformUseButton>() is not null)
         {
             _upgradeUiItem.StopFill();
@@ -157,7 +157,8 @@ public sealed partial class Player : ITriggerListener, IBumpListener
         }
     }
 
-    private void LeaveAttackPad()
+    /// <summary>Forgets the pad and takes the button away, so that no fight is offered once the last zone has fallen.</summary>
+    private void CloseAttackPad()
     {
         _attackButton = null;
         _attackButtonUI.Hide();

@@ -143,7 +143,7 @@ public sealed partial class Player : BasePlayer
         _crowdManager.OnAllEnemyDead();
         _isOnWarZone = false;
         fightFx.Active = false;
-        LeaveAttackPad();
+        CloseAttackPad();
     }
 
     private void OnWin()

@@ -85,7 +85,7 @@ public sealed partial class TrailsPool
             return;
         }
 
-        var hero = SharedContext.Find<Player>() is { IsRiding: false } afoot ? afoot : null;
+        var hero = SharedContext.Find<Player>();
         _playerArmy.DoDamageToArmyInRadius(radius, aim, loss, true);
         if (hero?.SquaredDistanceTo(aim) <= radius.Squared())
             hero.ChangeHealth(loss, true);

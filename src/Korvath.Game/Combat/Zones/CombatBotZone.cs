@@ -24,8 +24,8 @@ public sealed class CombatBotZone : BotZone, ITriggerListener
 
     public bool IsPlayerIn => Player.Exists();
 
-    /// <summary>The hero, while he is inside and there to be shot at.</summary>
-    public BasePlayer? Intruder => Player is Player { IsDead: false, IsRiding: false } ? Player : null;
+    /// <summary>The hero, while he is inside and alive.</summary>
+    public BasePlayer? Intruder => Player is { IsDead: false } ? Player : null;
 
     /// <summary>The squared distance at which its shooters notice the army.</summary>
     public float AttackRadius => ATTACK_RADIUS.Squared();

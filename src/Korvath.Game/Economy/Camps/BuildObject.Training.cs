@@ -41,8 +41,6 @@ public sealed partial class BuildObject
             return;
 
         var bot = OutputZone.SpawnOneNow(outputZoneStartCreatePoint.Position, slot);
-        // He runs on as the trainee did, and takes the slot's heading only when he gets there.
-        bot.Node.Rotation = outputZoneStartCreatePoint.Rotation;
         if (_model is Zone2 or Zone3)
             levelUpFx?.Spawn(bot.Node);
         if (TrainingTask is { } task)

@@ -3,21 +3,13 @@ namespace Korvath.Economy.Coins;
 /// <summary>A pile of coins that the hero picks up as a whole, from the top down.</summary>
 public sealed class CurrencyStack : Component
 {
-    /// <summary>Each coin lies a little off the last, or the pile would look like a post.</summary>
-    private const float Stagger = 0.13f;
-    private const float StaggerTurn = 137;
-
     private readonly List<Currency> _list = [];
     private CurrencyManager _currencyManager = null!;
     private bool _isTouched;
 
     public void Construct(CurrencyManager currencyManager) => _currencyManager = currencyManager;
 
-    public void AddCurrency(Currency currency)
-    {
-        currency.Node.Position += Rotations.Yaw(_list.Count * StaggerTurn).Turn(Vector3.UnitX * Stagger);
-        _list.Add(currency);
-    }
+    public void AddCurrency(Currency currency) => _list.Add(currency);
 
     public void Collect()
     {

@@ -24,8 +24,6 @@ public sealed class PlayerUpgradeObject : BasePaymentZone, ILevelPartSetup
 
     public void Setup()
     {
-        // Levels may have been bought at another stage's pad since this one was created.
-        StandOnSavedLevel();
         _isComplete = !config.HasUpgrade(this);
         active.Active = !_isComplete;
         max.Active = _isComplete;

@@ -14,8 +14,6 @@ public abstract class BaseCurrencyCounter(PrefsInt balance) : Component
 
     public void ToDefaultLocalScale() => coinPosition.Scale = _defaultLocalScale;
 
-    internal Vector3 DefaultLocalScale => _defaultLocalScale;
-
     protected override void OnCreate()
     {
         _text = Node.FindBelow<Label>();

@@ -20,9 +20,7 @@ public abstract class CoinSteering<TCounter> : Component
     protected override void OnStart()
     {
         target = World.Find<TCounter>();
-
-        // Not the icon's size of this moment, which another burst may have swollen.
-        targetScale = target?.DefaultLocalScale ?? Vector3.One;
+        targetScale = target?.CoinPosition.Scale ?? Vector3.One;
     }
 
     protected override void OnAfterFrame()

@@ -122,8 +122,8 @@ public sealed class TankAnimator : Component
             anim.Trigger(isRun ? Run : Idle);
         }
 
-        // Being jostled in a crowd is not driving, and must not swing the hull round.
-        var forward = ((isRun ? step.Unit() : Vector3.Zero) + tankBaseForwardOld).Flat();
+        // Half-way between where it went and where the hull looked, so the hull swings round smoothly.
+        var forward = (step.Unit() + tankBaseForwardOld).Flat();
         smoothRot = Rotations.Blend(smoothRot, Rotations.Look(forward.Unit(), smoothRot), HeadingShare);
         tankBase.Rotation = smoothRot;
         (tankBaseForwardOld, posOld) = (tankBase.Forward, position);
