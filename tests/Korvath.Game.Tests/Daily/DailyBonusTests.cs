@@ -204,6 +204,26 @@ public sealed class DailyBonusTests : DailyTest
         Assert.Single(restarts);
     }
 
+    [Fact]
+    public void Restart_that_fails_to_fade_fires_nothing_and_answers_the_next_tap()
+    {
+        Open();
+        Nudge();
+        ComeBack(days: 0);
+        var restarts = Record<RestartLevelSignal>();
+        // What the console's "next day" leaves in a save that never claimed: a day before the calendar begins.
+        Saves.LastVisitDate.Value = -1;
+
+        Tap<RestartButton>();
+        Assert.Empty(restarts);
+        Assert.Single(Game.Errors);
+        Game.Errors.Clear();
+
+        Saves.LastVisitDate.Value = 0;
+        Tap<RestartButton>();
+        Assert.Single(restarts);
+    }
+
     private static IEnumerable<DailyBonusItem[]> DaysOf(DailyBonusConfigEntry cycle) =>
         [.. cycle.Records[..^1].Select(reward => new[] { reward }), [cycle.Records[^1], cycle.AdditionalLastDayBonus!]];
 
