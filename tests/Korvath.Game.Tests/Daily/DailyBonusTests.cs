@@ -133,6 +133,19 @@ public sealed class DailyBonusTests : DailyTest
     }
 
     [Fact]
+    public void A_window_opened_again_during_a_claim_cannot_claim_a_second_day()
+    {
+        Open();
+        ComeBack();
+        Press(Bonus._claimBtn);
+        DailyBonusController.OpenAndApplyDailyBonus();
+        Tap(Bonus._claimBtn);
+        Game.RunFor(5);
+
+        Assert.Equal((1, 0), (Claims, Saves.DailyBonusRecordSelector.Value));
+    }
+
+    [Fact]
     public void Before_the_third_level_the_calendar_can_only_be_viewed_and_its_button_only_closes()
     {
         Open(level: 1);
