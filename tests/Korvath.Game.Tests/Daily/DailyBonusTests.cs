@@ -224,7 +224,7 @@ public sealed class DailyBonusTests : DailyTest
         Nudge();
         ComeBack(days: 0);
         var restarts = Record<RestartLevelSignal>();
-        // What the console's "next day" leaves in a save that never claimed: a day before the calendar begins.
+        // A last visit before the calendar begins, which the test for a due bonus cannot read.
         Saves.LastVisitDate.Value = -1;
 
         Tap<RestartButton>();
