@@ -139,6 +139,15 @@ public sealed class DailyTaskTests : DailyTest
     }
 
     [Fact]
+    public void A_refresh_granted_while_the_first_levels_hold_the_board_back_still_hands_out_the_next_group()
+    {
+        Open(level: 1);
+        Game.Signals.Fire<RewardDailyTasksResetSignal>();
+        Assert.Equal([1, 1, 1, 1, 1], Groups);
+        Assert.All(Slots, slot => Assert.NotNull(slot.Item));
+    }
+
+    [Fact]
     public void The_board_is_hidden_and_counts_nothing_until_two_levels_are_won()
     {
         Open(level: 1);
