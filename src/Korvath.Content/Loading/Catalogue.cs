@@ -32,6 +32,21 @@ public static class Catalogue
                 .FirstOrDefault()
             : null;
 
+    /// <summary>
+    /// The entry of that name on a shelf marked with <see cref="ResourceFolderAttribute"/> for the folder, or on any
+    /// such shelf when no folder is given.
+    /// </summary>
+    public static object? FindInFolder(Type type, string? folder, string name) =>
+        Shelves
+            .SelectMany(shelf => shelf)
+            .Where(owner =>
+                owner.GetCustomAttribute<ResourceFolderAttribute>() is { } mark && (folder ?? mark.Path) == mark.Path
+            )
+            .SelectMany(owner => owner.GetMember(name, PublicStatic))
+            .Where(member => Holds(member, type))
+            .Select(ValueOf)
+            .FirstOrDefault();
+
     /// <summary>The full name of an entry that a mistaken name may have meant.</summary>
     internal static string? Suggest(Type type, string name) =>
         Members(type)

@@ -46,6 +46,17 @@ public sealed class GameContent : IConfigSource
     public T Get<T>()
         where T : class => Get<T>(typeof(T).Name);
 
+    public T? Find<T>(string path)
+        where T : class
+    {
+        var slash = path.LastIndexOf('/');
+        var (folder, name) = slash < 0 ? (null, path) : (path[..slash], path[(slash + 1)..]);
+        return (T?)(
+            Catalogue.FindInFolder(typeof(T), folder, name)
+            ?? (folder is null ? _reader.Named(typeof(T), name).FirstOrDefault()?.Asset : null)
+        );
+    }
+
     /// <summary>The asset, or the entry of the <see cref="Catalogue"/>, that data would get by this name.</summary>
     public T Get<T>(string name)
         where T : class =>

@@ -24,6 +24,32 @@ public sealed class FinishTests : LevelTest
     }
 
     [Fact]
+    public void A_feature_that_has_the_screen_at_the_last_kill_keeps_it_until_it_ends()
+    {
+        Play(Chest);
+        var point = Stage.Node.GetBelow<FinishPoint>();
+        Game.Signals.Fire<MiniFeatureUsedSignal>();
+        Kill(Levels.EnemyBots);
+
+        Game.RunFor(8);
+        Assert.False(Hero.IsInControl || !point.IsLocked);
+
+        Game.Signals.Fire<MiniFeatureEndSignal>();
+        Expect(() => !point.IsLocked && Hero.IsInControl);
+    }
+
+    [Fact]
+    public void A_second_all_clear_does_not_finish_the_stage_again()
+    {
+        Play(Flag);
+        var wins = Record<WinLevelSignal>();
+        CompleteStage();
+        Game.Signals.Fire<AllEnemyDeadSignal>();
+        Game.RunFor(5);
+        Assert.Single(wins);
+    }
+
+    [Fact]
     public void Only_the_point_of_the_stage_in_play_unlocks()
     {
         Play(Chest);

@@ -133,6 +133,19 @@ public sealed class DailyBonusTests : DailyTest
     }
 
     [Fact]
+    public void A_window_opened_again_during_a_claim_cannot_claim_a_second_day()
+    {
+        Open();
+        ComeBack();
+        Press(Bonus._claimBtn);
+        DailyBonusController.OpenAndApplyDailyBonus();
+        Tap(Bonus._claimBtn);
+        Game.RunFor(5);
+
+        Assert.Equal((1, 0), (Claims, Saves.DailyBonusRecordSelector.Value));
+    }
+
+    [Fact]
     public void Before_the_third_level_the_calendar_can_only_be_viewed_and_its_button_only_closes()
     {
         Open(level: 1);
@@ -200,6 +213,26 @@ public sealed class DailyBonusTests : DailyTest
 
         ComeBack();
         var restarts = Record<RestartLevelSignal>();
+        Tap<RestartButton>();
+        Assert.Single(restarts);
+    }
+
+    [Fact]
+    public void Restart_that_fails_to_fade_fires_nothing_and_answers_the_next_tap()
+    {
+        Open();
+        Nudge();
+        ComeBack(days: 0);
+        var restarts = Record<RestartLevelSignal>();
+        // A last visit before the calendar begins, which the test for a due bonus cannot read.
+        Saves.LastVisitDate.Value = -1;
+
+        Tap<RestartButton>();
+        Assert.Empty(restarts);
+        Assert.Single(Game.Errors);
+        Game.Errors.Clear();
+
+        Saves.LastVisitDate.Value = 0;
         Tap<RestartButton>();
         Assert.Single(restarts);
     }

@@ -91,6 +91,23 @@ public sealed class DailyTaskTests : DailyTest
     }
 
     [Fact]
+    public void New_tasks_from_a_video_or_a_new_period_are_stored_at_once_for_a_game_killed_straight_after()
+    {
+        Open();
+        foreach (var slot in Slots)
+            Finish(slot);
+        ClaimAll();
+        Game.RunFor(1);
+        Board.OnReward();
+        Assert.Equal([1, 1, 1, 1, 1], StoredGroups());
+
+        LookAgain(days: 2);
+        Assert.Equal([2, 2, 2, 2, 2], StoredGroups());
+
+        int[] StoredGroups() => [.. Slots.Select((_, slot) => Game.Store.GetInt($"DailyTasksRecord_{slot}_TaskGroup"))];
+    }
+
+    [Fact]
     public void No_video_is_offered_when_the_last_claim_brings_a_new_task()
     {
         Open();
@@ -122,14 +139,26 @@ public sealed class DailyTaskTests : DailyTest
     }
 
     [Fact]
-    public void The_board_is_hidden_and_saves_nothing_until_two_levels_are_won()
+    public void A_refresh_granted_while_the_first_levels_hold_the_board_back_still_hands_out_the_next_group()
+    {
+        Open(level: 1);
+        Game.Signals.Fire<RewardDailyTasksResetSignal>();
+        Assert.Equal([1, 1, 1, 1, 1], Groups);
+        Assert.All(Slots, slot => Assert.NotNull(slot.Item));
+    }
+
+    [Fact]
+    public void The_board_is_hidden_and_counts_nothing_until_two_levels_are_won()
     {
         Open(level: 1);
         Nudge();
         Game.Signals.Fire(new DailyTaskExecutionSignal(DailyTaskType.CollectSilverCoins, 5));
         Assert.False(IsShown<DailyTaskNotification>());
         ComeBack();
-        Assert.False(Game.Store.Has("DailyTasksRecord_0"));
+        Assert.Equal(
+            (0, "0"),
+            (Game.Store.GetInt("DailyTasksRecord_0_Progress"), Game.Store.GetText("DailyTasksRecord_0_TimeCode"))
+        );
 
         Game.Signals.Fire<NextLevelSignal>();
         Game.Step(3);

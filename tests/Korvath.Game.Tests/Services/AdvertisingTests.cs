@@ -244,6 +244,28 @@ public sealed class AdvertisingTests : GameTest
         Expect(() => shown == 2, withinSeconds: 15);
     }
 
+    [Theory]
+    [InlineData("next level", 1)]
+    [InlineData("restart", LocalAdMediation.BannerRefreshSeconds + 1)]
+    public void After_a_reload_the_house_strip_gives_way_to_the_banner_again(string reload, float withinSeconds)
+    {
+        Start(new SessionOptions { Level = 3, Fps = 10 });
+        var strip = World.Find<BannerLoader>()!;
+        Expect(() => Mediation.IsBannerShown && !strip.Node.Active);
+
+        if (reload == "next level")
+        {
+            Game.Signals.Fire<WinLevelSignal>();
+            Game.Signals.Fire<NextLevelSignal>();
+        }
+        else
+            Game.Signals.Fire<RestartLevelSignal>();
+        Expect(() => World.Find<BannerLoader>() is { } next && next != strip);
+
+        strip = World.Find<BannerLoader>()!;
+        Expect(() => Mediation.IsBannerShown && !strip.Node.Active, withinSeconds);
+    }
+
     private void Ask<TRequest>(TRequest request)
         where TRequest : struct
     {

@@ -25,6 +25,28 @@ public sealed class SdkTests : GameTest
     }
 
     [Fact]
+    public void The_sdk_finds_its_settings_and_templates_by_path_and_names_the_path_that_holds_none()
+    {
+        Start(new SessionOptions { Level = 1 });
+        var sdk = World.Find<Zindle>()!.Node;
+        Assert.Equal("MobileAnalyticsClient", sdk.GetBelow<AnalyticsClientObject>().Node.Name);
+        Assert.Same(Zindle.Settings, ResourcesUtility.Load<Settings>(Zindle.ZINDLE_SETTINGS));
+
+        var missing = $"{Zindle.CORE_MODULE_RESOURCES_PATH}/Missing";
+        Assert.Null(ResourcesUtility.LoadAndInstantiateTemplate<AnalyticsClientObject>(missing, sdk));
+        Assert.Null(ResourcesUtility.LoadAndInstantiateTemplate<ConsentPopup>(Zindle.AnalyticsClientPath, sdk));
+        Game.Step();
+
+        Assert.Single(sdk.Children, child => child.Name == "MobileAnalyticsClient");
+        Assert.Collection(
+            Game.Errors,
+            error => Assert.Contains($"There is no template with AnalyticsClientObject at {missing}", error),
+            error => Assert.Contains($"There is no template with ConsentPopup at {Zindle.AnalyticsClientPath}", error)
+        );
+        Game.Errors.Clear();
+    }
+
+    [Fact]
     public void Every_fifth_level_reaches_the_attribution_service_once()
     {
         Start();

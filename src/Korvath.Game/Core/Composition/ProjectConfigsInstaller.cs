@@ -7,7 +7,8 @@ public static class ProjectConfigsInstaller
     {
         bindings.Instance(configs.Get<ProjectSettings>());
         bindings.Instance(configs.Get<AdvertisingConfig>());
-        bindings.Instance(configs.Get<Settings>());
+        // The SDK layer finds its settings and templates here by name.
+        bindings.Instance(configs);
         bindings.Instance(configs.Get<RemoteConfigDefaults>());
     }
 }

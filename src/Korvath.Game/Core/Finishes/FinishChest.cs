@@ -42,6 +42,7 @@ public sealed class FinishChest : BaseFinishWithShow
             ThrowPiece(isGold: i >= _config.SilverCount);
             await Wait.NextFrame();
         }
+        await Wait.Seconds(OpenSeconds);
     }
 
     private void ThrowPiece(bool isGold)

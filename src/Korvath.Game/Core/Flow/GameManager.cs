@@ -97,9 +97,9 @@ public sealed class GameManager(
         LoadFirstStage();
     }
 
-    // The hero stays in the shared context for the rest of this frame: the next scene clears it as it is built.
     private void LoadFirstStage()
     {
+        SharedContext.Clear();
         Saves.CurrentStage.Value = 0;
         saveSystem.Clean();
         WinMark.Clear();

@@ -108,6 +108,7 @@ public sealed partial class LevelManager(
             TrackZones();
     }
 
+    // A stage entered without a standing zone, after a transition too, goes on to its finish.
     private void TrackZones()
     {
         _allZones.Clear();
@@ -144,7 +145,8 @@ public sealed partial class LevelManager(
 
     private void OnZoneDestroyed(OnEnemyZoneDestroySignal signal)
     {
-        if (_allZones.Remove(signal.Zone) && _allZones.Count == 0)
+        _allZones.Remove(signal.Zone);
+        if (_allZones.Count == 0)
             signalBus.Fire<AllEnemyDeadSignal>();
     }
 

@@ -65,7 +65,7 @@ public sealed partial class DailyBonusController : Component
 
     public void TryShowDailyBonusWindow(DailyBonusMode forceMode)
     {
-        if (_claim.IsRunning || (forceMode == DailyBonusMode.Normal && !IsDue))
+        if (forceMode == DailyBonusMode.Normal && !IsDue)
             return;
         if (_config.GetNextDailyBonusDescriptor() is not { } day)
             return;

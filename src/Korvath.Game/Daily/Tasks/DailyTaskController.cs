@@ -43,7 +43,7 @@ public sealed partial class DailyTaskController : Component
 
     public void DailyTaskExecutionHandler(DailyTaskExecutionSignal signal)
     {
-        if (_blockOnCurrentLevel || _config.IsBlockedAt(Saves.LevelComplete.Value))
+        if (_blockOnCurrentLevel && _config.IsBlockedAt(Saves.LevelComplete.Value))
             return;
         foreach (var item in _currentItems)
             item.TryRegisterProgress(signal.Type, signal.Value);
@@ -72,8 +72,6 @@ public sealed partial class DailyTaskController : Component
     /// <summary>Gives every slot a task of the next group, for a video.</summary>
     public void OnReward()
     {
-        if (_blockOnCurrentLevel)
-            return;
         IncrementTaskGroupPointer();
         RenewAll();
         ResetButtonIsShown(isShown: false, isFast: false);
@@ -151,12 +149,10 @@ public sealed partial class DailyTaskController : Component
 
     public void SaveItems()
     {
-        if (_blockOnCurrentLevel)
-            return;
         for (var i = 0; i < NUMBER_OF_RECORDS; i++)
         {
             _currentItems[i].SaveTimecode();
-            _records[i].Value = _currentItems[i].RecordForSave;
+            (_records[i] ??= Saves.DailyTasksPrefs(i)).Value = _currentItems[i].RecordForSave;
         }
     }
 

@@ -68,7 +68,9 @@ public sealed partial class DailyTaskPresenterItem : Component
         TransitionVisualisation(isSlow);
     }
 
-    public void SaveTimecode() => RecordForSave.TimeCode = DateCode.Of(RegistrationTimecode);
+    /// <summary>A slot that has never had a task, as while the board waits for the first levels, saves no time.</summary>
+    public void SaveTimecode() =>
+        RecordForSave.TimeCode = RegistrationTimecode == default ? 0 : DateCode.Of(RegistrationTimecode);
 
     public void RestoreTimecode() => RegistrationTimecode = DateCode.ToMoment(RecordForSave.TimeCode);
 

@@ -8,6 +8,11 @@ public sealed partial class Zindle : Component
     public const string SDK_VERSION = "1.10.19";
     public const string GDPR_KEY = "ZindleGDPR";
     public const int BANNER_REPORT_TIME = 300;
+    public const string ZINDLE_SETTINGS = "Settings";
+    public const string CORE_MODULE_RESOURCES_PATH = "/Zindle/Modules/Module.Core/Runtime/Resources";
+
+    /// <summary>The template of the mobile analytics client's object.</summary>
+    public const string AnalyticsClientPath = CORE_MODULE_RESOURCES_PATH + "/MobileAnalyticsClient";
 
     private const string OmbrixServer = "US1";
 
@@ -19,7 +24,11 @@ public sealed partial class Zindle : Component
     /// <summary>Raised once, when start-up has finished.</summary>
     public static Notice OnInitialized => State.OnInitialized;
 
-    public static Settings Settings => Scenes.Container.Resolve<Settings>();
+    /// <summary>Loaded on first use and kept; while there are none, every use looks again, and fails.</summary>
+    public static Settings Settings =>
+        State.Settings ??= ResourcesUtility.Load<Settings>(ZINDLE_SETTINGS)
+            ?? throw new InvalidOperationException($"The SDK has no settings named \"{ZINDLE_SETTINGS}\".");
+
     public static LogLevel LogLevel => Settings.Logging.ReleaseBuildLogLevel;
 
     internal static OutsideServices Outside => Scenes.Container.Resolve<OutsideServices>();
@@ -61,6 +70,8 @@ public sealed partial class Zindle : Component
     private async Routine StartUp()
     {
         var (settings, outside) = (Settings, Outside);
+        // Without its object the client still starts; it just sends nothing early when the game goes to the background.
+        ResourcesUtility.LoadAndInstantiateTemplate<AnalyticsClientObject>(AnalyticsClientPath, Node);
         outside.Analytics.Start(settings.AnalyticsClient.ApiKey);
 
         if (settings.PrivacyPolicy.IsPrivacyPolicyEnabled && !HasConsent)
@@ -111,5 +122,6 @@ public sealed partial class Zindle : Component
         public BannerReport ClientBannerReport { get; } = new(data => ReportToClient(OmbrixEvents.BANNER_SHOW, data));
         public IAdvertisingManager? AdvertisingManager { get; set; }
         public ILogger? Logger { get; set; }
+        public Settings? Settings { get; set; }
     }
 }

@@ -9,6 +9,9 @@ public sealed class LocalAdMediation(INetwork network) : IAdMediation
     public const float RewardedSeconds = 3;
     public const float InterstitialSeconds = 2;
 
+    /// <summary>How long a banner stays on screen before it fetches its next ad.</summary>
+    public const float BannerRefreshSeconds = 30;
+
     private const string NetworkName = "House";
 
     private static readonly AdFault NoFillError = new(204, "No fill");
@@ -18,6 +21,8 @@ public sealed class LocalAdMediation(INetwork network) : IAdMediation
     private readonly List<(long Frame, float Due, Action Raise)> _callbacks = [];
     private readonly HashSet<AdType> _loaded = [];
     private bool _isBannerWanted;
+    private string _bannerAdUnitId = "";
+    private float _bannerRefreshDue;
     private float _time;
 
     public bool IsInitialized { get; private set; }
@@ -90,15 +95,23 @@ public sealed class LocalAdMediation(INetwork network) : IAdMediation
 
     public void PrepareBanner(string adUnitId, BannerPosition position)
     {
+        _bannerAdUnitId = adUnitId;
         if (!_loaded.Contains(AdType.Banner))
-            Load(AdType.Banner, adUnitId);
+            RefreshBanner();
     }
 
     public void NameBannerPlace(string adUnitId, string placement) { }
 
     public void TintBanner(string adUnitId, Color color) => BannerBackgroundColor = color;
 
-    public void ShowBanner(string adUnitId) => _isBannerWanted = true;
+    /// <summary>A banner that comes back on screen fetches a fresh ad, and says so, as every refresh does.</summary>
+    public void ShowBanner(string adUnitId)
+    {
+        var wasShown = IsBannerShown;
+        _isBannerWanted = true;
+        if (!wasShown && IsBannerShown)
+            RefreshBanner();
+    }
 
     public void HideBanner(string adUnitId) => _isBannerWanted = false;
 
@@ -111,6 +124,12 @@ public sealed class LocalAdMediation(INetwork network) : IAdMediation
             AdType.Interstitial => Interstitial,
             _ => Banner,
         };
+
+    private void RefreshBanner()
+    {
+        _bannerRefreshDue = _time + BannerRefreshSeconds;
+        Load(AdType.Banner, _bannerAdUnitId);
+    }
 
     private void Later(Action raise, float delay = 0) => _callbacks.Add((Clock.Frame, _time + delay, raise));
 
@@ -127,6 +146,9 @@ public sealed class LocalAdMediation(INetwork network) : IAdMediation
             waiting--;
             raise();
         }
+
+        if (IsBannerShown && _time >= _bannerRefreshDue)
+            RefreshBanner();
 
         if (Showing == AdType.None || !Host.HasFocus)
             return;

@@ -1,6 +1,9 @@
 namespace Korvath.Ui.Buttons;
 
-/// <summary>A button that settles how the scene goes on, and so answers only its first tap.</summary>
+/// <summary>
+/// A button that settles how the scene goes on, and so answers only its first tap. If the wait before its signal
+/// fails, it fires nothing and can be tapped again, so that it never goes dead.
+/// </summary>
 public abstract class TransitionButton<TSignal> : BaseButton<TSignal>
     where TSignal : struct
 {
@@ -16,7 +19,15 @@ public abstract class TransitionButton<TSignal> : BaseButton<TSignal>
 
     private async Routine Settle()
     {
-        await DailyBonusController.TryTransition();
+        try
+        {
+            await DailyBonusController.TryTransition();
+        }
+        catch
+        {
+            _isTaken = false;
+            throw;
+        }
         _signalBus.Fire<TSignal>();
     }
 }
