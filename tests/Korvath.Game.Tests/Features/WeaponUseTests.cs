@@ -130,7 +130,7 @@ public sealed class WeaponUseTests : WeaponTest
 
     [Theory]
     [MemberData(nameof(Weapons))]
-    public void A_lent_platform_goes_when_its_weapon_comes_back(FeaturesTypes kind)
+    public void A_lent_platform_goes_with_its_weapon_when_the_weapon_comes_back(FeaturesTypes kind)
     {
         Enter(kind);
         Platform.Node.Destroy();
@@ -140,10 +140,19 @@ public sealed class WeaponUseTests : WeaponTest
         lent.DeleteOnReturn = true;
         lent.MakeActive(fromReward: false);
         lent.Use();
+        var weapon = World.Find<BaseLimit>()!;
+        List<bool> shownAtReturn = [];
+        void Watch<T>()
+            where T : struct => Game.Signals.Subscribe<T>(Onlooker, () => shownAtReturn.Add(weapon.Node.Active));
+        Watch<SniperReturnSignal>();
+        Watch<BazookaReturnSignal>();
+        Watch<ArtyReturnSignal>();
 
         ShootUntil(() => Ends.Count > 0);
         ExpectPlayBack();
         Assert.False(lent.Exists());
+        Assert.False(weapon.Exists());
+        Assert.Equal([kind == FeaturesTypes.Bazooka], shownAtReturn);
     }
 
     private static TheoryData<FeaturesTypes, T> EachWeaponWith<T>()

@@ -11,7 +11,6 @@ public abstract class BasePlatformWithTimer : BaseBuild, IRewardPlatform
     protected CustomAnalytics _customAnalytics = null!;
     protected AdvertisingAdapter _advertisingAdapter = null!;
     protected SignalBus _signalBus = null!;
-    protected FeatureGate _gate = null!;
     protected bool _isEnemyDead;
     protected bool _isReadyOnStart;
     protected bool _isRewardFromPlatform;
@@ -34,8 +33,7 @@ public abstract class BasePlatformWithTimer : BaseBuild, IRewardPlatform
 
     protected bool WasEverUsed => Controller.WasEverUsed;
 
-    protected bool CanStartTimer =>
-        Node.ActiveInTree && !IsReady && !_timer.IsRunning && !_isEnemyDead && !_gate.IsFightOver;
+    protected bool CanStartTimer => Node.ActiveInTree && !IsReady && !_timer.IsRunning;
 
     private int FullLength => WasEverUsed ? Config.CommonUseDelay : Config.StartUseDelay;
 
@@ -43,15 +41,13 @@ public abstract class BasePlatformWithTimer : BaseBuild, IRewardPlatform
         CustomAnalytics customAnalytics,
         AdvertisingAdapter advertisingAdapter,
         SignalBus signalBus,
-        GameManager gameManager,
-        FeatureGate gate
+        GameManager gameManager
     )
     {
         _customAnalytics = customAnalytics;
         _advertisingAdapter = advertisingAdapter;
         _signalBus = signalBus;
         _gameManager = gameManager;
-        _gate = gate;
     }
 
     /// <summary>Takes over the countdown that the controller carried from the last stage.</summary>
@@ -96,12 +92,12 @@ public abstract class BasePlatformWithTimer : BaseBuild, IRewardPlatform
     protected override void OnStart()
     {
         if (_gameManager.IsGameActive)
-            OnGameStart();
+            StartTimer();
         else
             StartSetup();
 
         _signalBus.Subscribe<AllEnemyDeadSignal>(this, Stop);
-        _signalBus.Subscribe<StartGameSignal>(this, OnGameStart);
+        _signalBus.Subscribe<StartGameSignal>(this, StartTimer);
         _signalBus.Subscribe<PlatformUseSignal>(this, Action);
         _signalBus.Subscribe<CompletedTimerSignal>(this, InvokeTimerCompleted);
     }
@@ -135,19 +131,11 @@ public abstract class BasePlatformWithTimer : BaseBuild, IRewardPlatform
 
     protected void MovePlayerAway() => SharedContext.Resolve<Player>().MoveFromBuild(moveOutPoint.Position);
 
-    private void OnGameStart()
-    {
-        if (_gate.IsFightOver)
-            Stop();
-        else
-            StartTimer();
-    }
-
     private void InvokeTimerCompleted() => MakeActive(fromReward: false);
 
     private void Action(PlatformUseSignal signal)
     {
-        if (signal.Platform != this || !_gate.IsOpen)
+        if (signal.Platform != this)
             return;
 
         if (IsReady)
