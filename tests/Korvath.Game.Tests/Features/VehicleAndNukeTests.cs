@@ -91,6 +91,9 @@ public sealed class VehicleAndNukeTests : SupportTest
 
         Expect(() => The<CameraDirector>().Live == Game.Resolve<CameraController>().nukeRocketCamera);
         Assert.False(The<NukeRocketPlatform>().rwIcon.Active);
+        Expect(() => Camera.Main!.SolidClear == Color.White);
+        Assert.False(The<Nuke>().nuke.Active);
+        Expect(() => Camera.Main!.SolidClear is null && The<Nuke>().nuke.Active, 0.2f);
         Expect(() => Atmosphere.Current.Glare > 0.5f);
         Assert.False(Hero.IsInControl);
         ExpectEverythingBack();
