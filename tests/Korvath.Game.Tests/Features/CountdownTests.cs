@@ -104,6 +104,22 @@ public sealed class CountdownTests : WeaponTest
     }
 
     [Fact]
+    public void A_pad_reached_while_another_weapon_is_shown_starts_nothing()
+    {
+        Enter(FeaturesTypes.Sniper);
+        Platform.MakeActive(fromReward: false);
+        var bazooka = World.Find<BazookaPlatform>()!;
+        bazooka.MakeActive(fromReward: false);
+        Tap(() => UseButton);
+        Game.Signals.Fire(new PlatformUseSignal(bazooka));
+
+        Expect(() => Controller.IsInUse, 2);
+        Assert.Single(Starts);
+        Assert.False(Game.Resolve<BazookaController>().IsInUse);
+        Assert.True(bazooka.IsReady);
+    }
+
+    [Fact]
     public void A_platform_shot_that_outlasts_the_enemy_still_starts_the_weapon()
     {
         Enter(FeaturesTypes.Sniper);

@@ -112,7 +112,9 @@ public sealed class WeaponUseTests : WeaponTest
         Game.RunFor(delay);
         Tap(() => ReturnButton);
         Assert.Single(Ends);
-        Game.RunFor(6);
+        var (rig, frames) = (Game.Resolve<CameraController>(), 0);
+        Game.Step(2);
+        Until(() => ++frames > 360, () => Assert.Equal(rig.gameCamera, View.Get<CameraDirector>().Live));
         Assert.Single(Ends);
         ExpectPlayBack();
     }

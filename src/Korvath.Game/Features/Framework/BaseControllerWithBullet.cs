@@ -40,9 +40,6 @@ public abstract class BaseControllerWithBullet(
 
     protected void Use()
     {
-        if (IsInUse)
-            return;
-
         IsInUse = true;
         UsedFlag.Value = 1;
         ShowWeapon();

@@ -12,6 +12,7 @@ public abstract class BasePlatformWithTimer : BaseBuild, IRewardPlatform
     protected AdvertisingAdapter _advertisingAdapter = null!;
     protected SignalBus _signalBus = null!;
     protected bool _isEnemyDead;
+    protected FeatureGate _gate = null!;
     protected bool _isReadyOnStart;
     protected bool _isRewardFromPlatform;
 
@@ -41,13 +42,15 @@ public abstract class BasePlatformWithTimer : BaseBuild, IRewardPlatform
         CustomAnalytics customAnalytics,
         AdvertisingAdapter advertisingAdapter,
         SignalBus signalBus,
-        GameManager gameManager
+        GameManager gameManager,
+        FeatureGate gate
     )
     {
         _customAnalytics = customAnalytics;
         _advertisingAdapter = advertisingAdapter;
         _signalBus = signalBus;
         _gameManager = gameManager;
+        _gate = gate;
     }
 
     /// <summary>Takes over the countdown that the controller carried from the last stage.</summary>
@@ -126,7 +129,7 @@ public abstract class BasePlatformWithTimer : BaseBuild, IRewardPlatform
         if (_isReadyOnStart)
             MakeActive(fromReward: false);
         else
-            _timerView.UpdateTimer(_isEnemyDead ? TimerUi.Blank : Math.Max(0, TimeToEnd));
+            _timerView.UpdateTimer(_isEnemyDead ? TimerUi.Blank : TimeToEnd);
     }
 
     protected void MovePlayerAway() => SharedContext.Resolve<Player>().MoveFromBuild(moveOutPoint.Position);
@@ -135,7 +138,8 @@ public abstract class BasePlatformWithTimer : BaseBuild, IRewardPlatform
 
     private void Action(PlatformUseSignal signal)
     {
-        if (signal.Platform != this)
+        // A stop on a pad in the moment that another feature takes the screen would start a second one beside it.
+        if (signal.Platform != this || _gate.IsBusy)
             return;
 
         if (IsReady)

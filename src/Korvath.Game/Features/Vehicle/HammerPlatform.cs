@@ -81,7 +81,7 @@ public sealed class HammerPlatform : BasePlatformWithTimer
         door.LocalRotation = Quaternion.Identity;
         _signalBus.Fire<HammerTimerStartSignal>();
         base.StartTimer();
-        if (!WasEverUsed || IsReady)
+        if (!WasEverUsed)
             freeIcon?.Active = false;
     }
 
