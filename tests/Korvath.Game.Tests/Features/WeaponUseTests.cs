@@ -157,6 +157,29 @@ public sealed class WeaponUseTests : WeaponTest
         Assert.Equal([kind == FeaturesTypes.Bazooka], shownAtReturn);
     }
 
+    [Fact]
+    public void The_card_of_a_weapon_whose_lent_platform_has_gone_holds_up_nothing()
+    {
+        Enter(FeaturesTypes.Sniper);
+        Platform.Node.Destroy();
+        Game.Step();
+        var template = Game.Resolve<GameSettings>().GetBuild(BuildType.Sniper)!;
+        var lent = template.Spawn<BasePlatformWithReturn>(Hero.Position, Quaternion.Identity);
+        lent.DeleteOnReturn = true;
+        lent.MakeActive(fromReward: false);
+        lent.Use();
+        Game.RunFor(2.2f);
+        ShootUntil(() => Controller.BulletCount == Config.BulletCount - 1);
+        Tap(() => ReturnButton);
+        ExpectPlayBack();
+
+        // Nothing starts, so nothing would end a pause begun for it, and the stage could not be finished.
+        Tap(() => UseButton);
+        Game.RunFor(2);
+        Assert.False(Game.Resolve<FeatureGate>().IsBusy);
+        ExpectPlayBack();
+    }
+
     private static TheoryData<FeaturesTypes, T> EachWeaponWith<T>()
         where T : struct, Enum
     {

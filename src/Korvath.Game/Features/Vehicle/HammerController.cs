@@ -17,8 +17,8 @@ public sealed class HammerController(
 
     protected override PrefsInt UsedFlag => Saves.HammerUsed;
 
-    // A hero who died during the garage's shot has no ride to start.
-    protected override bool CanActivate => HasPlatform && !SharedContext.Resolve<Player>().IsDead;
+    // The ride starts only from a garage that still stands.
+    protected override bool CanActivate => HasPlatform;
 
     public override void Initialize()
     {
