@@ -36,27 +36,33 @@ public static class MushroomCloud
             Lifetime = (Seconds - 0.6f, Seconds),
         };
 
+    // The white flash blanks the view for a moment, and the cloud and the blast come out of it. The scorch on the
+    // ground is there from the start, and keeps the effect alive until they do.
     private static void AddLayers(Node fx)
     {
         fx.Add(new Upright());
-        fx.Add(new ClipPlayer(Climbing));
-        fx.Emits(Burst(15, 0.25f), y: 6)
-            .Emits(Wave(17, 0.9f, Color.White))
-            .Emits(Wave(12, 1.3f, Specks.Yellow))
-            .Emits(Sparks(30, 42, 0.9f) with { Shape = EmitterShape.Dome(2), Lifetime = (0.5f, 0.8f) }, y: 1)
-            .Emits(Debris(26, 24, 0.6f, Palette.Gunmetal, Palette.Brick, Palette.DarkWood), y: 1)
-            .Emits(DustRing(), y: 0.4f)
+        var cloud = fx.Child("Cloud").With(new ClipPlayer(Climbing));
+        cloud
+            .Emits(Burst(15, 0.25f), y: 6)
             .Emits(Heap(12, EmitterShape.Ring(1.2f, 8), speed: 4, size: 2.8f, Cooling(Specks.Amber)), y: 0.6f)
             .Emits(Stem());
-        fx.Child("Cap", Vector3.UnitY * Height)
+        cloud
+            .Child("Cap", Vector3.UnitY * Height)
             .Emits(Heap(22, EmitterShape.Ring(2.2f), speed: 6, size: 3.6f, Cooling(Palette.Orange)), y: -0.6f)
             .Emits(Heap(14, EmitterShape.Ring(1.3f, 20), speed: 4, size: 3.9f, Cooling(Specks.Yellow)), y: 0.6f)
             .Emits(Heap(5, EmitterShape.Ring(0.6f, 50), speed: 2.5f, size: 3.6f, Cooling(Specks.WhiteHot)), y: 1.4f)
             .Emits(Collar(), y: -4.6f);
+        var blast = fx.Child("Blast")
+            .Emits(Wave(17, 0.9f, Color.White))
+            .Emits(Wave(12, 1.3f, Specks.Yellow))
+            .Emits(Sparks(30, 42, 0.9f) with { Shape = EmitterShape.Dome(2), Lifetime = (0.5f, 0.8f) }, y: 1)
+            .Emits(Debris(26, 24, 0.6f, Palette.Gunmetal, Palette.Brick, Palette.DarkWood), y: 1)
+            .Emits(DustRing(), y: 0.4f);
         fx.Child("Ground")
             .With(new DecalInZeroY())
             .Emits(Mark(Specks.Scorch, 17, 9, Color.White))
             .Emits(Mark(Specks.Glow, 26, 2.5f, Specks.Amber));
+        fx.Add(new Nuke { nuke = cloud, fx = blast });
     }
 
     private static ColorRamp Cooling(Color fire) =>

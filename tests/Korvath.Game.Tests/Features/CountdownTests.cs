@@ -85,35 +85,50 @@ public sealed class CountdownTests : WeaponTest
     }
 
     [Fact]
-    public void After_the_last_enemy_nothing_counts_is_offered_or_starts()
+    public void After_the_last_enemy_a_weapon_brought_back_is_offered_again_and_a_new_platform_counts()
     {
         TakeUp(FeaturesTypes.Sniper);
         KillAllEnemies();
-        Expect(() => Game.Resolve<FeatureGate>().IsFightOver);
         Tap(() => ReturnButton);
-        var counting = World.Find<ArtyPlatform>()!;
+        Expect(() => UseButton is not null);
+
         var late = Game.Resolve<GameSettings>().GetBuild(BuildType.Bazooka)!.Spawn<BazookaPlatform>();
         late.Build(new BuildData());
-        var left = counting.TimeToEnd;
+        Expect(() => late.CurrentTimer == 1, 1.5f);
+        Assert.False(late.IsReady);
 
-        Game.Signals.Fire<StartGameSignal>();
-        Game.Signals.Fire<AttackUiButtonHideSignal>();
-        Game.Signals.Fire<SniperShowSignal>();
-        Platform.Use();
-        Assert.False(Game.RunUntil(() => World.Find<BaseMiniFeatureUi>() is not null, 20));
-        Assert.Equal((left, 0), (counting.TimeToEnd, late.CurrentTimer));
-        Assert.Single(Starts);
+        Tap(() => UseButton);
+        Expect(() => Starts.Count == 2);
+        Tap(() => ReturnButton);
+        ExpectPlayBack();
     }
 
     [Fact]
-    public void A_platform_shot_that_outlasts_the_enemy_gives_play_back()
+    public void A_pad_reached_while_another_weapon_is_shown_starts_nothing()
+    {
+        Enter(FeaturesTypes.Sniper);
+        Platform.MakeActive(fromReward: false);
+        var bazooka = World.Find<BazookaPlatform>()!;
+        bazooka.MakeActive(fromReward: false);
+        Tap(() => UseButton);
+        Game.Signals.Fire(new PlatformUseSignal(bazooka));
+
+        Expect(() => Controller.IsInUse, 2);
+        Assert.Single(Starts);
+        Assert.False(Game.Resolve<BazookaController>().IsInUse);
+        Assert.True(bazooka.IsReady);
+    }
+
+    [Fact]
+    public void A_platform_shot_that_outlasts_the_enemy_still_starts_the_weapon()
     {
         Enter(FeaturesTypes.Sniper);
         Platform.MakeActive(fromReward: false);
         Tap(() => UseButton);
         KillAllEnemies();
-        Game.RunFor(10);
-        Assert.Empty(Starts);
+        Expect(() => Controller.IsInUse, 2);
+        Assert.Single(Starts);
+        Tap(() => ReturnButton);
         ExpectPlayBack();
     }
 }

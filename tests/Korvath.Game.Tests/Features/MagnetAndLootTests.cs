@@ -70,21 +70,39 @@ public sealed class MagnetAndLootTests : SupportTest
     }
 
     [Fact]
-    public void Below_their_level_neither_comes_even_after_the_artillery()
+    public void Below_their_level_neither_comes_until_a_return_of_the_artillery_lets_the_boxes_fall()
     {
         Begin(BonusLevel - 1);
-        Game.Signals.Fire<ArtyReturnSignal>();
         Assert.False(Game.RunUntil(() => Box is not null || The<MagnetUi>().view.Active, 2 * BonusSeconds));
+        Game.Signals.Fire<ArtyReturnSignal>();
+        Expect(() => Box is not null, BonusSeconds + 0.5f);
+        Assert.False(The<MagnetUi>().view.Active);
     }
 
     [Fact]
-    public void With_no_zone_left_there_is_no_box_and_no_offer()
+    public void With_no_zone_left_no_box_falls()
     {
         Begin(BonusLevel);
         Tap<NukeRocketAttackButton>();
         Game.RunFor(2);
         KillAllEnemies();
-        Assert.False(Game.RunUntil(() => Box is not null || The<MagnetUi>().view.Active, 4 * BonusSeconds));
+        Assert.False(Game.RunUntil(() => Box is not null, 4 * BonusSeconds));
+    }
+
+    [Fact]
+    public void A_magnet_that_runs_out_after_the_fight_is_offered_again()
+    {
+        Begin(BonusLevel);
+        var (stops, card) = (Record<StopMagnetSignal>(), The<MagnetUi>());
+        Tap<ShowRewardMagnetButton>();
+        Expect(() => card.timer.ActiveInTree);
+        KillAllEnemies();
+        Game.Step();
+        Assert.True(card.timer.ActiveInTree);
+
+        Expect(() => stops.Count == 1, BonusSeconds);
+        Assert.False(card.view.Active);
+        Expect(() => card.activeButton.ActiveInTree, BonusSeconds + 0.1f);
     }
 
     [Theory]

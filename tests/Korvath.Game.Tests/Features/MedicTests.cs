@@ -15,9 +15,15 @@ public sealed class MedicTests : SupportTest
         Game.Step();
         Assert.Equal([false, true], fallen.Select(soldier => soldier.Exists()));
         Expect(() => The<MedicTent>().Node.FindBelow<Slider>() is not null);
+        var crosses = The<Tent_Anim>().crossFX;
+        Expect(() => crosses.Particles.Length > 0);
         Expect(() => camp.BotsInZoneCount() == 2, withinSeconds: 20);
         Assert.False(medic.Node.Active);
         Assert.Null(The<MedicTent>().Node.FindBelow<Slider>());
+
+        // Each frame of rest cuts what is left of the crosses' lives.
+        Game.Step(4);
+        Assert.Equal(0, crosses.Particles.Length);
     }
 
     [Fact]
@@ -45,6 +51,23 @@ public sealed class MedicTests : SupportTest
         Tap<ContinuePlayButton>();
         Game.RunFor(1);
         Assert.Equal(room, Fell(room + 1).Count(IsWounded));
+    }
+
+    [Fact]
+    public void The_last_step_bought_leaves_the_pad_complete_and_taking_no_more()
+    {
+        Begin();
+        var pad = The<MedicUpgradeBuild>();
+        pad.Init(new MedicUpgradeBuildData(pad.config.Items().Count - 2, 0));
+        var price = pad.Current;
+        Game.Resolve<CurrencyManager>().SetSoftCurrency(price + 10);
+        StepOnto(pad);
+        Expect(() => pad.IsComplete);
+        Game.RunFor(2);
+
+        Assert.Equal(10, Saves.SoftCurrency.Value);
+        var face = pad.Node.GetBelow<Canvas>().Node;
+        Assert.Equal((true, $"{price}"), (face.Active, face.GetBelow<Label>().Text));
     }
 
     private static bool IsWounded(PlayerBot soldier) => soldier.Node.FindBelow<MedicCross>() is not null;

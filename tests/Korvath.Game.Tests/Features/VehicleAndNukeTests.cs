@@ -92,6 +92,9 @@ public sealed class VehicleAndNukeTests : SupportTest
 
         Expect(() => The<CameraDirector>().Live == Game.Resolve<CameraController>().nukeRocketCamera);
         Assert.False(The<NukeRocketPlatform>().rwIcon.Active);
+        Expect(() => Camera.Main!.SolidClear == Color.White);
+        Assert.False(The<Nuke>().nuke.Active);
+        Expect(() => Camera.Main!.SolidClear is null && The<Nuke>().nuke.Active, 0.2f);
         Expect(() => Atmosphere.Current.Glare > 0.5f);
         Assert.False(Hero.IsInControl);
         ExpectEverythingBack();
@@ -99,6 +102,20 @@ public sealed class VehicleAndNukeTests : SupportTest
         Assert.Equal(front.AllBot, Level.EnemyBots);
         Assert.Equal((1, 1), (starts.Count, ends.Count));
         Assert.InRange(The<NukeRocketPlatform>().TimeToEnd, LaterCountdown - 5, LaterCountdown);
+    }
+
+    [Fact]
+    public void A_launcher_counts_again_after_its_launch_though_the_fight_ended_in_the_flight()
+    {
+        Begin();
+        var launcher = The<NukeRocketPlatform>();
+        Tap<NukeRocketAttackButton>();
+        Expect(() => !launcher.rocketView.Active);
+        KillAllEnemies();
+        Expect(() => launcher.rocketView.Active, 3.5f);
+        Expect(() => launcher.TimeToEnd == LaterCountdown - 1, 1.5f);
+        Assert.False(launcher.IsReady || launcher.timer.Active);
+        ExpectEverythingBack();
     }
 
     [Fact]
@@ -115,21 +132,24 @@ public sealed class VehicleAndNukeTests : SupportTest
     }
 
     [Fact]
-    public void Nothing_counts_or_starts_after_the_last_enemy_until_the_next_stage()
+    public void A_ride_that_the_last_enemy_ends_leaves_the_garage_counting_and_the_pads_closed()
     {
         Begin();
         StartRide(Way.Button);
         var (countdowns, starts) = (Record<HammerTimerStartSignal>(), Record<MiniFeatureUsedSignal>());
+        Game.Step(2);
         KillAllEnemies();
         ExpectEverythingBack();
         starts.Clear();
+        var garage = The<HammerPlatform>();
+        Assert.Equal((1, false, false), (countdowns.Count, garage.IsReady, garage.timer.Active));
+        Expect(() => garage.TimeToEnd < LaterCountdown, 1.5f);
+
         StepOnto(The<NukeRocketPlatform>().Node.GetBelow<PlatformUseButton>());
-        Game.RunFor(LaterCountdown + 1);
+        Game.RunFor(2);
+        Assert.Empty(starts);
 
-        Assert.Equal((0, 0), (countdowns.Count, starts.Count));
-        Assert.False(Hand.CanReach(ButtonOf<HammerUseButton>()) || Hand.CanReach(ButtonOf<NukeRocketAttackButton>()));
-
-        Assert.True(new Autopilot().PlayUntil(Game, () => countdowns.Count > 0, withinSeconds: 90));
+        Assert.True(new Autopilot().PlayUntil(Game, () => countdowns.Count > 1, withinSeconds: 90));
         Assert.Equal(1, Level.CurrentIndex);
         Assert.True(Level.CurrentPart.Node.GetBelow<NukeRocketPlatform>().IsReady);
     }

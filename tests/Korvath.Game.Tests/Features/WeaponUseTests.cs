@@ -112,7 +112,9 @@ public sealed class WeaponUseTests : WeaponTest
         Game.RunFor(delay);
         Tap(() => ReturnButton);
         Assert.Single(Ends);
-        Game.RunFor(6);
+        var (rig, frames) = (Game.Resolve<CameraController>(), 0);
+        Game.Step(2);
+        Until(() => ++frames > 360, () => Assert.Equal(rig.gameCamera, View.Get<CameraDirector>().Live));
         Assert.Single(Ends);
         ExpectPlayBack();
     }
@@ -130,7 +132,7 @@ public sealed class WeaponUseTests : WeaponTest
 
     [Theory]
     [MemberData(nameof(Weapons))]
-    public void A_lent_platform_goes_when_its_weapon_comes_back(FeaturesTypes kind)
+    public void A_lent_platform_goes_with_its_weapon_when_the_weapon_comes_back(FeaturesTypes kind)
     {
         Enter(kind);
         Platform.Node.Destroy();
@@ -140,10 +142,42 @@ public sealed class WeaponUseTests : WeaponTest
         lent.DeleteOnReturn = true;
         lent.MakeActive(fromReward: false);
         lent.Use();
+        var weapon = World.Find<BaseLimit>()!;
+        List<bool> shownAtReturn = [];
+        void Watch<T>()
+            where T : struct => Game.Signals.Subscribe<T>(Onlooker, () => shownAtReturn.Add(weapon.Node.Active));
+        Watch<SniperReturnSignal>();
+        Watch<BazookaReturnSignal>();
+        Watch<ArtyReturnSignal>();
 
         ShootUntil(() => Ends.Count > 0);
         ExpectPlayBack();
         Assert.False(lent.Exists());
+        Assert.False(weapon.Exists());
+        Assert.Equal([kind == FeaturesTypes.Bazooka], shownAtReturn);
+    }
+
+    [Fact]
+    public void The_card_of_a_weapon_whose_lent_platform_has_gone_holds_up_nothing()
+    {
+        Enter(FeaturesTypes.Sniper);
+        Platform.Node.Destroy();
+        Game.Step();
+        var template = Game.Resolve<GameSettings>().GetBuild(BuildType.Sniper)!;
+        var lent = template.Spawn<BasePlatformWithReturn>(Hero.Position, Quaternion.Identity);
+        lent.DeleteOnReturn = true;
+        lent.MakeActive(fromReward: false);
+        lent.Use();
+        Game.RunFor(2.2f);
+        ShootUntil(() => Controller.BulletCount == Config.BulletCount - 1);
+        Tap(() => ReturnButton);
+        ExpectPlayBack();
+
+        // Nothing starts, so nothing would end a pause begun for it, and the stage could not be finished.
+        Tap(() => UseButton);
+        Game.RunFor(2);
+        Assert.False(Game.Resolve<FeatureGate>().IsBusy);
+        ExpectPlayBack();
     }
 
     private static TheoryData<FeaturesTypes, T> EachWeaponWith<T>()

@@ -6,6 +6,9 @@ public static partial class ScreenKit
     /// <summary>The strip along the bottom of the screen that the banner takes.</summary>
     public const float BannerHeight = 90;
 
+    /// <summary>Degrees a second: the rays come back onto themselves every two seconds.</summary>
+    private const float RaysTurnSpeed = 15;
+
     /// <summary>Darkens what lies behind and keeps presses from it.</summary>
     public static Node Dimmer(this Node parent) => parent.Image("Dimmer").Tinted(Inks.Dimmer).Blocking();
 
@@ -118,5 +121,9 @@ public static partial class ScreenKit
 
     /// <summary>Slowly turning rays of light.</summary>
     public static Node Rays(this Node parent, float size) =>
-        parent.Image("Rays", Plates.Rays).Sized(size, size).Tinted(Palette.Lamp.WithAlpha(0.7f)).Turning();
+        parent
+            .Image("Rays", Plates.Rays)
+            .Sized(size, size)
+            .Tinted(Palette.Lamp.WithAlpha(0.7f))
+            .With(new SimpleConstantRotate { rotationSpeed = RaysTurnSpeed });
 }

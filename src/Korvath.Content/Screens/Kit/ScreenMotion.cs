@@ -18,12 +18,6 @@ public static class ScreenMotion
         .At(0).Move(Clip.Root, y: -8)
         .At(0.7f).Move(Clip.Root, y: 8);
 
-    // A twelfth of a turn brings the rays back onto themselves.
-    // csharpier-ignore
-    private static readonly Clip Turn = Clip.Looping(2)
-        .At(0, Ease.Linear).Turn(Clip.Root, roll: 0)
-        .At(2, Ease.Linear).Turn(Clip.Root, roll: -30);
-
     public static Node PopsIn(this Node node) => node.Playing(Pop);
 
     public static Node Pulsing(this Node node) => node.Playing(Pulse);
@@ -31,6 +25,4 @@ public static class ScreenMotion
     public static Node Bobbing(this Node node) => node.Playing(Bob);
 
     public static Node Playing(this Node node, Clip clip) => node.With(new ClipPlayer(clip) { UsesRealTime = true });
-
-    internal static Node Turning(this Node node) => node.Playing(Turn);
 }

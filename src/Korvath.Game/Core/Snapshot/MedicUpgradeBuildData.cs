@@ -7,4 +7,9 @@ public sealed class MedicUpgradeBuildData
 
     /// <summary>Coins paid toward the next step.</summary>
     public int CurrentValue;
+
+    public MedicUpgradeBuildData() { }
+
+    public MedicUpgradeBuildData(int upgradeLevel, int currentValue) =>
+        (UpgradeLevel, CurrentValue) = (upgradeLevel, currentValue);
 }

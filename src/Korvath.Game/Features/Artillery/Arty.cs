@@ -125,13 +125,14 @@ public sealed class Arty : BaseLimit
         if (_bulletAmount != 0)
         {
             await Wait.Seconds(ReloadSeconds);
-            if (_bulletAmount != 0)
-                _signalBus.Fire<ArtyShootEndSignal>();
+            _signalBus.Fire<ArtyShootEndSignal>();
             return;
         }
 
         var distance = Vector3.Distance(_parabolaAim.Node.Position, aim.Position);
         await Wait.Seconds(FollowDelay);
+
+        // A use that the player has already left must not have the view taken from him again.
         if (!IsRunning)
             return;
 

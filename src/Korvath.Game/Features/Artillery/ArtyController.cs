@@ -40,5 +40,9 @@ public sealed class ArtyController(
 
     protected override void FireReturn(int bulletCount) => _signalBus.Fire(new ArtyReturnSignal(bulletCount));
 
-    protected override void DestroyWeapon() => _weapon!.Get<Arty>().TryDestroy();
+    protected override void DestroyWeapon()
+    {
+        _weapon!.Get<Arty>().TryDestroy();
+        base.DestroyWeapon();
+    }
 }

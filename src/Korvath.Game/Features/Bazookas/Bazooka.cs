@@ -147,11 +147,11 @@ public sealed class Bazooka : BaseCameraFollow
         rocket.SetAction(ShakeCamera);
         if (_bulletCount == 0)
         {
-            RunWhileActive(Follow(rocket));
+            Run(Follow(rocket));
             return;
         }
 
-        RunWhileActive(DelayedCameraBack(CameraBackDelay));
+        Run(DelayedCameraBack(CameraBackDelay));
         Run(Reload());
     }
 

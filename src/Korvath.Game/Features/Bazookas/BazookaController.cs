@@ -23,6 +23,8 @@ public sealed class BazookaController(
 {
     protected override PrefsInt UsedFlag => Saves.BazookaUsed;
 
+    protected override bool ReturnsBeforeHiding => true;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -44,5 +46,9 @@ public sealed class BazookaController(
         _signalBus.Fire(new BazookaReturnSignal(bulletCount));
     }
 
-    protected override void DestroyWeapon() => _weapon!.Get<Bazooka>().TryDestroy();
+    protected override void DestroyWeapon()
+    {
+        _weapon!.Get<Bazooka>().TryDestroy();
+        base.DestroyWeapon();
+    }
 }

@@ -25,16 +25,21 @@ public abstract class BaseControllerWithBullet(
 
     protected abstract void FireReturn(int bulletCount);
 
-    /// <summary>Takes away the platform that was lent for this use, if there is one.</summary>
-    protected abstract void DestroyWeapon();
+    /// <summary>Whether the return is announced while the weapon is still in view.</summary>
+    protected virtual bool ReturnsBeforeHiding => false;
+
+    /// <summary>With no platform of its own to come back to, the weapon is not kept for a later use.</summary>
+    /// <remarks>An override first takes away the platform that was lent for this use, if there is one.</remarks>
+    protected virtual void DestroyWeapon()
+    {
+        _weapon!.Destroy();
+        _weapon = null;
+    }
 
     protected void OnReady() => _bulletCount = SetBulletCount();
 
     protected void Use()
     {
-        if (IsInUse)
-            return;
-
         IsInUse = true;
         UsedFlag.Value = 1;
         ShowWeapon();
@@ -57,8 +62,11 @@ public abstract class BaseControllerWithBullet(
             return;
 
         IsInUse = false;
+        if (ReturnsBeforeHiding)
+            FireReturn(_bulletCount);
         _weapon!.Active = false;
-        FireReturn(_bulletCount);
+        if (!ReturnsBeforeHiding)
+            FireReturn(_bulletCount);
         if (!HasPlatform)
             DestroyWeapon();
         Return();

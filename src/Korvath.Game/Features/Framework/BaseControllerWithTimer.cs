@@ -27,7 +27,7 @@ public abstract class BaseControllerWithTimer(SignalBus signalBus, CameraControl
     protected abstract PrefsInt UsedFlag { get; }
 
     /// <summary>Whether <see cref="Activation"/> would start the feature, now that its platform has been shown.</summary>
-    protected virtual bool CanActivate => HasPlatform && !_gate.IsFightOver;
+    protected virtual bool CanActivate => true;
 
     public override void Initialize() => _signalBus.Subscribe<LevelPartCompletedSignal>(this, SaveTimer);
 
@@ -43,11 +43,7 @@ public abstract class BaseControllerWithTimer(SignalBus signalBus, CameraControl
     /// <summary>Starts the feature, which then has the camera and the hero to give back.</summary>
     protected abstract void Activation();
 
-    protected void OnShowPlatform()
-    {
-        if (HasPlatform && _gate.IsOpen)
-            Run(ShowAndActivate());
-    }
+    protected void OnShowPlatform() => Run(ShowAndActivate());
 
     private void SaveTimer()
     {
@@ -57,19 +53,21 @@ public abstract class BaseControllerWithTimer(SignalBus signalBus, CameraControl
 
     private async Routine ShowAndActivate()
     {
-        await ShowPlatform();
-        if (CanActivate)
-            Activation();
-        else
-            Decline();
-    }
+        // Without a platform nothing would start, and nothing would end the pause that the signal begins.
+        if (!HasPlatform)
+            return;
 
-    private async Routine ShowPlatform()
-    {
         _signalBus.Fire<PlatformShowSignal>();
+
         var camera = _cameraController.ShowTargetCamera(_platform!.Node);
         SharedContext.Resolve<Player>().SwitchMove(false);
         await Wait.Seconds(PlatformShotSeconds);
         camera.Node.Active = false;
+
+        // A feature that cannot start after all would leave the hero frozen and the screen without a camera.
+        if (CanActivate)
+            Activation();
+        else
+            Decline();
     }
 }

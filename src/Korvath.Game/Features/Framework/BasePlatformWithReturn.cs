@@ -33,12 +33,6 @@ public abstract class BasePlatformWithReturn : BasePlatformWithTimer
 
     public override void Use()
     {
-        if (!_gate.IsOpen)
-        {
-            TryDestroy();
-            return;
-        }
-
         base.Use();
         FireUse();
         ReportUse(fromReward: false);
@@ -57,10 +51,10 @@ public abstract class BasePlatformWithReturn : BasePlatformWithTimer
         if (!fromReward)
             return;
 
-        if (!_isRewardFromPlatform)
-            FireShow();
-        else if (_gate.IsOpen)
+        if (_isRewardFromPlatform)
             FireUse();
+        else
+            FireShow();
         _isRewardFromPlatform = false;
     }
 
@@ -104,7 +98,8 @@ public abstract class BasePlatformWithReturn : BasePlatformWithTimer
 
         IsReady = _isReadyOnStart = false;
         StartSetup();
-        StartTimer();
+        if (!_isEnemyDead)
+            StartTimer();
     }
 
     private void ReportUse(bool fromReward)

@@ -11,8 +11,8 @@ public abstract class BasePlatformWithTimer : BaseBuild, IRewardPlatform
     protected CustomAnalytics _customAnalytics = null!;
     protected AdvertisingAdapter _advertisingAdapter = null!;
     protected SignalBus _signalBus = null!;
-    protected FeatureGate _gate = null!;
     protected bool _isEnemyDead;
+    protected FeatureGate _gate = null!;
     protected bool _isReadyOnStart;
     protected bool _isRewardFromPlatform;
 
@@ -34,8 +34,7 @@ public abstract class BasePlatformWithTimer : BaseBuild, IRewardPlatform
 
     protected bool WasEverUsed => Controller.WasEverUsed;
 
-    protected bool CanStartTimer =>
-        Node.ActiveInTree && !IsReady && !_timer.IsRunning && !_isEnemyDead && !_gate.IsFightOver;
+    protected bool CanStartTimer => Node.ActiveInTree && !IsReady && !_timer.IsRunning;
 
     private int FullLength => WasEverUsed ? Config.CommonUseDelay : Config.StartUseDelay;
 
@@ -96,12 +95,12 @@ public abstract class BasePlatformWithTimer : BaseBuild, IRewardPlatform
     protected override void OnStart()
     {
         if (_gameManager.IsGameActive)
-            OnGameStart();
+            StartTimer();
         else
             StartSetup();
 
         _signalBus.Subscribe<AllEnemyDeadSignal>(this, Stop);
-        _signalBus.Subscribe<StartGameSignal>(this, OnGameStart);
+        _signalBus.Subscribe<StartGameSignal>(this, StartTimer);
         _signalBus.Subscribe<PlatformUseSignal>(this, Action);
         _signalBus.Subscribe<CompletedTimerSignal>(this, InvokeTimerCompleted);
     }
@@ -130,24 +129,17 @@ public abstract class BasePlatformWithTimer : BaseBuild, IRewardPlatform
         if (_isReadyOnStart)
             MakeActive(fromReward: false);
         else
-            _timerView.UpdateTimer(_isEnemyDead ? TimerUi.Blank : Math.Max(0, TimeToEnd));
+            _timerView.UpdateTimer(_isEnemyDead ? TimerUi.Blank : TimeToEnd);
     }
 
     protected void MovePlayerAway() => SharedContext.Resolve<Player>().MoveFromBuild(moveOutPoint.Position);
-
-    private void OnGameStart()
-    {
-        if (_gate.IsFightOver)
-            Stop();
-        else
-            StartTimer();
-    }
 
     private void InvokeTimerCompleted() => MakeActive(fromReward: false);
 
     private void Action(PlatformUseSignal signal)
     {
-        if (signal.Platform != this || !_gate.IsOpen)
+        // A stop on a pad in the moment that another feature takes the screen would start a second one beside it.
+        if (signal.Platform != this || _gate.IsBusy)
             return;
 
         if (IsReady)

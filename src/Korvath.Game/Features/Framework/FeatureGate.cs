@@ -1,6 +1,6 @@
 namespace Korvath.Features.Framework;
 
-/// <summary>Says when a mini-feature may start: while enemies are left, and one at a time.</summary>
+/// <summary>Knows whether a mini-feature has the screen, and whether the stage's fight is over.</summary>
 public sealed class FeatureGate : Service
 {
     private bool _isBetweenStages;

@@ -27,7 +27,7 @@ public sealed class LootBoxesController(
 
     public override void Initialize()
     {
-        StartTimer();
+        _isActive = Saves.LevelComplete.Value >= config.StartLevel;
         signalBus.Subscribe<StartGameSignal>(this, OnGameStart);
         signalBus.Subscribe<LevelPartCompletedSignal>(this, OnGameCompleted);
         signalBus.Subscribe<RewardLootBoxSignal>(this, OnReward);
@@ -125,5 +125,5 @@ public sealed class LootBoxesController(
 
     private void StopTimer() => _isActive = false;
 
-    private void StartTimer() => _isActive = Saves.LevelComplete.Value >= config.StartLevel;
+    private void StartTimer() => _isActive = true;
 }

@@ -5,8 +5,7 @@ public sealed class MagnetController(
     SignalBus signalBus,
     MagnetConfig config,
     MagnetUi magnetUi,
-    MagnetTimer magnetTimer,
-    FeatureGate gate
+    MagnetTimer magnetTimer
 ) : Service
 {
     private State _state;
@@ -55,7 +54,7 @@ public sealed class MagnetController(
 
     private void TryShowButton()
     {
-        if (_currentTimer < config.StartDelay || gate.IsFightOver)
+        if (_currentTimer < config.StartDelay)
             return;
 
         magnetUi.ShowButton();
@@ -119,7 +118,7 @@ public sealed class MagnetController(
         _isTimerActive = true;
         if (_state == State.Timer)
             magnetUi.ShowTimer();
-        else if (_state == State.Button && !gate.IsFightOver)
+        else if (_state == State.Button)
             magnetUi.ShowButton();
     }
 

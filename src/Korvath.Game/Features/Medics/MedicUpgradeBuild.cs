@@ -3,8 +3,6 @@ namespace Korvath.Features.Medics;
 /// <summary>The pad beside the tent. Each step that it sells lets more wounded wait for the medic.</summary>
 public sealed class MedicUpgradeBuild : BasePaymentZone
 {
-    private const string SoldOutText = "MAX";
-
     public required BaseUpgradeConfig config;
 
     private MedicController _medicController = null!;
@@ -21,15 +19,14 @@ public sealed class MedicUpgradeBuild : BasePaymentZone
         EnterStep();
     }
 
-    public MedicUpgradeBuildData GetSaveData() =>
-        new() { UpgradeLevel = config.GetSave(this), CurrentValue = _currentValue };
+    public MedicUpgradeBuildData GetSaveData() => new(config.GetSave(this), _currentValue);
 
     public override bool CanStartPayment() => config.HasUpgrade(this);
 
     public override void CheckIsComplete(BuildData data)
     {
         base.CheckIsComplete(data);
-        ShowPrice();
+        _priceText?.Show(Current);
     }
 
     public override void PayComplete(BuildData data)
@@ -48,22 +45,18 @@ public sealed class MedicUpgradeBuild : BasePaymentZone
         EnterStep();
     }
 
+    /// <summary>Asks the price of the next step, or stands complete once the last is bought.</summary>
     private void EnterStep()
     {
         _medicController.WoundedLimit = (int)config.GetCurrentItem(this).GetValue();
         _isComplete = !config.HasUpgrade(this);
         if (_isComplete)
+        {
             _canvas.Active = true;
-        else
-            _countComplete = config.GetNextItem(this).Price;
-        ShowPrice();
-    }
+            return;
+        }
 
-    private void ShowPrice()
-    {
-        if (_isComplete)
-            _priceText?.Text = SoldOutText;
-        else
-            _priceText?.Show(Current);
+        _countComplete = config.GetNextItem(this).Price;
+        _priceText?.Show(Current);
     }
 }

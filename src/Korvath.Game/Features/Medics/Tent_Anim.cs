@@ -23,11 +23,9 @@ public sealed class Tent_Anim : Component
         Tween.To(crossFX, static fx => fx.Pace, static (fx, pace) => fx.Pace = pace, 1f, BurstSeconds);
     }
 
+    /// <summary>Runs every frame in which the tent has nothing to heal, and hurries the last crosses away.</summary>
     public void Stop()
     {
-        if (!isPlay)
-            return;
-
         isPlay = false;
         tent.OwnMaterial[MaterialProperty.OutlineWidth] = 0;
         crossFX.Stop();

@@ -9,21 +9,23 @@ public sealed class NukeRocket : Component
 
     private CameraController _cameraController = null!;
     private SignalBus _signalBus = null!;
-    private FeatureGate _gate = null!;
     private Vantage _camera = null!;
+    private bool _isCanAttack;
     private bool _isInAction;
 
-    public void Construct(CameraController cameraController, SignalBus signalBus, FeatureGate gate)
+    // A pooled rocket is created only when it is first launched, so it listens from the moment the pool makes it.
+    public void Construct(CameraController cameraController, SignalBus signalBus)
     {
         _cameraController = cameraController;
         _signalBus = signalBus;
-        _gate = gate;
+        _signalBus.Subscribe<StartGameSignal>(this, OnFightStart);
+        _signalBus.Subscribe<AllEnemyDeadSignal>(this, OnFinish);
     }
 
-    /// <returns>False if the fight is over: the rocket then flies without a camera, and ends nothing.</returns>
+    /// <returns>False if the stage is not being fought: the rocket then flies without a camera, and ends nothing.</returns>
     public bool StartAction(float dist, float speed)
     {
-        if (_gate.IsFightOver)
+        if (!_isCanAttack)
             return false;
 
         _signalBus.Fire<MiniFeatureUsedSignal>();
@@ -52,4 +54,8 @@ public sealed class NukeRocket : Component
         _signalBus.Fire<NukeRocketActiveSignal>();
         _signalBus.Fire<MiniFeatureEndSignal>();
     }
+
+    private void OnFightStart() => _isCanAttack = true;
+
+    private void OnFinish() => _isCanAttack = false;
 }

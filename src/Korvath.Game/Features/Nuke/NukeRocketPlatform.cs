@@ -32,7 +32,7 @@ public sealed class NukeRocketPlatform : BasePlatformWithTimer
     private GrenadeTrower _grenadeTrower = null!;
     private PlatformUseButton _platformUseButton = null!;
 
-    public bool CanLaunch => Node.ActiveInTree && IsReady && !_gate.IsFightOver && !FindTarget().IsZero();
+    public bool CanLaunch => Node.ActiveInTree && IsReady && !FindTarget().IsZero();
 
     protected override BaseMiniFeatureConfig Config => _nukeRocketConfig;
 
@@ -121,10 +121,10 @@ public sealed class NukeRocketPlatform : BasePlatformWithTimer
     private async Routine LaunchForVideo()
     {
         await Pad.MoveLocalYTo(0, RiseSeconds).Done;
-        if (!_isRewardFromPlatform)
-            _signalBus.Fire<NukeRocketShowSignal>();
-        else if (_gate.IsOpen)
+        if (_isRewardFromPlatform)
             _signalBus.Fire<NukeRocketUseSignal>();
+        else
+            _signalBus.Fire<NukeRocketShowSignal>();
         _isRewardFromPlatform = false;
     }
 
@@ -138,7 +138,6 @@ public sealed class NukeRocketPlatform : BasePlatformWithTimer
 
     private async Routine Launch(Vector3 target)
     {
-        _gate.Reserve();
         Saves.NukeRocketUsed.Value = 1;
         _customAnalytics.FeatureUsed(FeaturesTypes.NukeRocket, fromReward: false);
         IsReady = fx.Active = false;
@@ -158,7 +157,7 @@ public sealed class NukeRocketPlatform : BasePlatformWithTimer
         var rocket = _grenadeTrower.Trow(emitter)!;
         rocket.Get<LookForward>().SetRotation(emitter.Forward);
         if (!rocket.Get<NukeRocket>().StartAction(Vector3.Distance(Node.Position, target), _grenadeTrower.speed))
-            _nukeRocketController.Decline();
+            _nukeRocketController.OnRocketLeftAlone();
     }
 
     /// <summary>The zero vector stands for no target.</summary>

@@ -13,8 +13,7 @@ public sealed class OffersController(
     NukeRocketController nukeRocketController,
     SniperController sniperController,
     BazookaController bazookaController,
-    OffersConfigs configs,
-    FeatureGate gate
+    OffersConfigs configs
 ) : Service
 {
     private readonly Offer _arty = new(artyUi, artyController);
@@ -81,7 +80,7 @@ public sealed class OffersController(
 
     private void OnBazookaReady() => OnReady(_bazooka);
 
-    private void OnGameStart() => _isActive = !gate.IsFightOver;
+    private void OnGameStart() => _isActive = true;
 
     private void OnEnemyDead() => _isActive = false;
 

@@ -4,9 +4,8 @@ namespace Korvath.Features.Offers;
 public sealed class OffersUi : Component
 {
     private SignalBus _signalBus = null!;
-    private FeatureGate _gate = null!;
 
-    public void Construct(SignalBus signalBus, FeatureGate gate) => (_signalBus, _gate) = (signalBus, gate);
+    public void Construct(SignalBus signalBus) => _signalBus = signalBus;
 
     protected override void OnCreate()
     {
@@ -22,7 +21,7 @@ public sealed class OffersUi : Component
         _signalBus.Subscribe<PlayerLevelUpSignal>(this, OnPlayerLevelUp);
     }
 
-    private void Show() => Node.Active = _gate.IsOpen;
+    private void Show() => Node.Active = true;
 
     private void Hide() => Node.Active = false;
 

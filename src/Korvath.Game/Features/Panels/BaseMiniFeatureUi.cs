@@ -59,8 +59,7 @@ public abstract class BaseMiniFeatureUi : Component
     {
         EmptySlider();
         _isReady = true;
-        if (!_isCompleted)
-            Show(asOffer: false);
+        Show(asOffer: false);
     }
 
     protected void Hide() => Node.Active = _showRewardButton.Active = _useButton.Active = false;

@@ -45,7 +45,7 @@ public sealed class Sniper : BaseCameraFollow
         base.OnActivate();
         _virtualCamera.Node.Position = startPoint.Position;
         _virtualCamera.Node.LookAt(cameraPoint.Position);
-        RunWhileActive(Move());
+        Run(Move());
     }
 
     protected override void OnDeactivate()
@@ -63,7 +63,7 @@ public sealed class Sniper : BaseCameraFollow
     protected override void OnMouseButtonUp()
     {
         if (_bulletCount != 0 && _isActive)
-            RunWhileActive(Fire());
+            Run(Fire());
     }
 
     private void BulletChanged(SniperBulletValueChangedSignal signal) => _bulletCount = signal.Value;

@@ -40,5 +40,9 @@ public sealed class SniperController(
 
     protected override void FireReturn(int bulletCount) => _signalBus.Fire(new SniperReturnSignal(bulletCount));
 
-    protected override void DestroyWeapon() => _weapon!.Get<Sniper>().TryDestroy();
+    protected override void DestroyWeapon()
+    {
+        _weapon!.Get<Sniper>().TryDestroy();
+        base.DestroyWeapon();
+    }
 }

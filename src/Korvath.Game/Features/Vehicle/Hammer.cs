@@ -56,17 +56,16 @@ public sealed class Hammer : PlayerBot
         _currentParameters = Saves.LevelComplete.Value < _config.ExtraConfigUseLevel ? _parameters : extraParameters;
         Setup(_currentParameters.HealthPoint, _currentParameters.Damage);
         _attackRange = _currentParameters.Range.Squared();
-
-        // The last enemy may fall before the first frame of the ride.
-        _signalBus.Subscribe<AllEnemyDeadSignal>(this, Stop);
     }
 
     protected override void OnStart()
     {
+        // Wrecked before its first frame, it has already ended the ride and must not start it again.
         if (IsDead)
             return;
 
         _isActive = true;
+        _signalBus.Subscribe<AllEnemyDeadSignal>(this, Stop);
         _signalBus.Fire<MiniFeatureUsedSignal>();
         _joystick.Node.Active = true;
     }

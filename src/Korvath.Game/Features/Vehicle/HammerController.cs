@@ -17,7 +17,8 @@ public sealed class HammerController(
 
     protected override PrefsInt UsedFlag => Saves.HammerUsed;
 
-    protected override bool CanActivate => base.CanActivate && !SharedContext.Resolve<Player>().IsDead;
+    // The ride starts only from a garage that still stands.
+    protected override bool CanActivate => HasPlatform;
 
     public override void Initialize()
     {
@@ -37,9 +38,6 @@ public sealed class HammerController(
 
     private void UseHammer(HammerUseSignal signal)
     {
-        if (_hammer.Exists())
-            return;
-
         _gate.Reserve();
         Saves.HammerUsed.Value = 1;
         _player = SharedContext.Resolve<Player>();

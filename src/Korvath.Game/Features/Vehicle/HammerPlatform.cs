@@ -62,10 +62,10 @@ public sealed class HammerPlatform : BasePlatformWithTimer
         if (!fromReward)
             return;
 
-        if (!_isRewardFromPlatform)
-            _signalBus.Fire<HammerShowSignal>();
-        else if (_gate.IsOpen)
+        if (_isRewardFromPlatform)
             SendOut();
+        else
+            _signalBus.Fire<HammerShowSignal>();
         _isRewardFromPlatform = false;
     }
 
@@ -81,7 +81,7 @@ public sealed class HammerPlatform : BasePlatformWithTimer
         door.LocalRotation = Quaternion.Identity;
         _signalBus.Fire<HammerTimerStartSignal>();
         base.StartTimer();
-        if (!WasEverUsed || IsReady)
+        if (!WasEverUsed)
             freeIcon?.Active = false;
     }
 
