@@ -69,7 +69,9 @@ public abstract class BaseZone : Component, IZoneInterface
             Prepare(trainee);
             trainee.Play();
         }
-        IsEnable = HasRoom;
+
+        // Open while a path is free, also for a tank that has just got its crew: the camp asks HasRoom as well.
+        IsEnable = FirstFreePath() >= 0;
     }
 
     public virtual void Exit(SoldierInZone soldier)
