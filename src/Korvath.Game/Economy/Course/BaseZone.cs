@@ -85,7 +85,7 @@ public abstract class BaseZone : Component, IZoneInterface
     protected override void OnStart()
     {
         // A camp that has not been built yet has no place on its ladders.
-        if (_buildObject?.UpgradeObject is not null && _upgradeConfig is not null)
+        if (_buildObject is not null && _upgradeConfig is not null)
         {
             OnUpgrade();
             _upgradeConfig.OnUpgrade.Add(this, OnUpgrade);
