@@ -94,6 +94,20 @@ public sealed class ConverterTests : MarketTest
         Assert.Equal((silver + Capacity + 3, false, true), (Silver, Converter.full.Active, Converter.pad.Active));
     }
 
+    [Fact]
+    public void A_converter_whose_out_stack_fills_takes_gold_into_the_room_that_its_last_coin_left()
+    {
+        Visit(gold: Capacity + 1);
+        Buy<CurrencyConverter>(BuildType.Convector).Init(new ConvectorData { OutCount = Capacity - 1 });
+        Converter.intervalPay = 0.01f;
+        StandOn(Converter, seconds: 2);
+        Assert.Equal((1, Capacity - 1, true), (Gold, Converter.InCount, Converter.full.Active));
+
+        StepAside();
+        StandOn(Converter, seconds: 1);
+        Assert.Equal((0, Capacity), (Gold, Converter.InCount));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

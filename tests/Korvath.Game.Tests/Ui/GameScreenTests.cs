@@ -140,6 +140,23 @@ public sealed class GameScreenTests : ScreenTest
         Assert.Empty(closes);
     }
 
+    [Fact]
+    public void A_revive_grant_that_comes_before_a_scenes_first_frame_leaves_the_next_offer_on_screen()
+    {
+        Start(new SessionOptions { Level = 1 });
+        Scenes.Reload();
+        Game.Step();
+        Game.Signals.Fire<RewardPlayerSignal>();
+        Game.Step();
+        Nudge();
+
+        Game.Signals.Fire<PlayerRecoverPopupOpenSignal>();
+        Game.RunFor(1);
+
+        Assert.True(Clock.IsPaused);
+        Assert.True(The<PlayerSaveLivePanel>().IsRunning);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
