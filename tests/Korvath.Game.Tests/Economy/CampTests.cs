@@ -220,6 +220,29 @@ public sealed class CampTests : TrainingGroundTest
     }
 
     [Fact]
+    public void A_tank_course_with_its_crew_started_stays_open_on_a_free_path_yet_takes_nobody_more()
+    {
+        Begin();
+        Play();
+        var camp = Camp(BuildType.TrainingTank, speedStep: 1);
+        var course = camp.Node.GetBelow<Zone4>();
+        Expect(() => !course.isTankMove);
+        var (lanes, slot) = (course.pathsGroups[1].PointsPaths, camp.OutputZone.GetFirstFreeSlot()!);
+
+        // Each rider boards at once, and leaves the first lane free for the next.
+        for (var rider = 0; rider < Zone4.CrewSize; rider++)
+        {
+            lanes[0].isEnable = true;
+            course.Add(slot);
+        }
+        var trainees = camp.Node.AllBelow<SoldierInZone>().Count;
+        course.Add(slot);
+
+        Assert.Equal((true, true, false), (course.isTankMove, course.IsEnable, course.HasRoom));
+        Assert.Equal((Zone4.CrewSize, trainees), (trainees, camp.Node.AllBelow<SoldierInZone>().Count));
+    }
+
+    [Fact]
     public void A_walk_time_or_survivor_period_of_zero_leaves_the_progress_a_number()
     {
         Begin();

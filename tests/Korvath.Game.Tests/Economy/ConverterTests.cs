@@ -20,6 +20,45 @@ public sealed class ConverterTests : MarketTest
         Assert.Equal((0, 8, 0, 0), (Gold, Silver, Converter.InCount, Converter.OutCount));
     }
 
+    [Fact]
+    public void Coins_paid_in_while_one_is_converted_show_once_each_on_the_stack_and_the_counter()
+    {
+        Visit(gold: 1);
+        var converter = Buy<CurrencyConverter>(BuildType.Convector);
+        var (inCoins, outCoins) = (
+            converter.Node.GetBelow<ConverterInSpawnPoint>().Node.Children,
+            converter.Node.GetBelow<ConverterOutSpawnPoint>().Node.Children
+        );
+        var counter = converter.Node.GetBelow<ConverterUi>().Node.GetBelow<Label>();
+
+        // The first coin made under each spawn point is the one that flies.
+        StandOn(converter, seconds: 1.3f);
+        Wallet.AddHardCurrency(4);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Game.Step();
+            var stacked = inCoins.Skip(1).Count(coin => coin.Active);
+            var inWork = inCoins[0].Active || outCoins[0].Active ? 1 : 0;
+            Assert.Equal((converter.InCount, $"{stacked}/{Capacity}"), (stacked + inWork, counter.Text));
+        }
+        Assert.Equal(0, Gold);
+    }
+
+    [Fact]
+    public void A_run_cut_short_by_the_stages_end_converts_no_more_but_its_belt_keeps_running()
+    {
+        Visit(gold: 15);
+        PayIn(Buy<CurrencyConverter>(BuildType.Convector), coins: 15);
+        CompleteStage();
+        var (belt, waiting) = (Converter.meshRenderer.OwnMaterial, Converter.InCount);
+        var offset = belt.TextureOffset;
+        Game.RunFor(1);
+
+        Assert.True(waiting > 0);
+        Assert.Equal(waiting, Converter.InCount);
+        Assert.NotEqual(offset, belt.TextureOffset);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(1.1f)]
@@ -53,6 +92,20 @@ public sealed class ConverterTests : MarketTest
         var silver = Silver;
         StandOn(The<CurrencyConverterStack>(), seconds: 5);
         Assert.Equal((silver + Capacity + 3, false, true), (Silver, Converter.full.Active, Converter.pad.Active));
+    }
+
+    [Fact]
+    public void A_converter_whose_out_stack_fills_takes_gold_into_the_room_that_its_last_coin_left()
+    {
+        Visit(gold: Capacity + 1);
+        Buy<CurrencyConverter>(BuildType.Convector).Init(new ConvectorData { OutCount = Capacity - 1 });
+        Converter.intervalPay = 0.01f;
+        StandOn(Converter, seconds: 2);
+        Assert.Equal((1, Capacity - 1, true), (Gold, Converter.InCount, Converter.full.Active));
+
+        StepAside();
+        StandOn(Converter, seconds: 1);
+        Assert.Equal((0, Capacity), (Gold, Converter.InCount));
     }
 
     [Theory]

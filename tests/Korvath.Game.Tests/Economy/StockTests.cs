@@ -16,19 +16,35 @@ public sealed class StockTests : MarketTest
     }
 
     [Fact]
-    public void A_new_stock_is_empty_and_offers_only_finished_boxes()
+    public void A_new_stock_is_empty_and_offers_the_box_it_is_making()
     {
         var stock = BuyStock();
-        Assert.Equal((0, 0), (stock.InCount, stock.OutCount));
+        Assert.Equal((0, 0, false), (stock.InCount, stock.OutCount, stock.HasBox()));
 
         Wallet.AddSoftCurrency(1);
         PayIn(stock, coins: 1);
-        Game.RunFor(0.8f);
-        Assert.False(stock.HasBox());
+        Game.RunFor(0.5f);
+        Assert.Equal((0, true), (stock.OutCount, stock.HasBox()));
 
-        Expect(stock.HasBox, withinSeconds: 0.6f);
         stock.Block();
         Assert.False(stock.HasBox());
+        Expect(() => stock.OutCount == 1, withinSeconds: 1);
+        Assert.False(stock.HasBox());
+    }
+
+    [Fact]
+    public void A_box_still_being_made_when_the_stage_ends_is_carried_as_its_coin_alone()
+    {
+        var stock = BuyStock();
+        Wallet.AddSoftCurrency(10);
+        PayIn(stock, coins: 10);
+
+        GoOnToNextStage();
+        var next = StockPad.Stock!;
+        Expect(() => next.InCount == 0, withinSeconds: 15);
+        Game.RunFor(1.5f);
+
+        Assert.Equal(10, next.OutCount);
     }
 
     [Fact]

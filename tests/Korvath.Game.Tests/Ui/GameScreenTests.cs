@@ -77,6 +77,41 @@ public sealed class GameScreenTests : ScreenTest
     }
 
     [Fact]
+    public void A_bonus_taken_after_a_repeated_win_never_lets_the_next_level_button_show()
+    {
+        Start(new SessionOptions { Level = 1 });
+        Nudge();
+        Game.Signals.Fire<WinLevelSignal>();
+        Game.RunFor(2);
+        Game.Signals.Fire<WinLevelSignal>();
+        Game.RunFor(0.5f);
+        var nextLevels = Record<NextLevelSignal>();
+        Game.Signals.Fire<FreeWinRewardSignal>();
+
+        for (var frame = 0; frame < 60 && nextLevels.Count == 0; frame++)
+        {
+            Game.RunFor(0.025f);
+            Assert.False(IsShown<NextLevelButton>());
+        }
+        Assert.Single(nextLevels);
+    }
+
+    [Fact]
+    public void A_bonus_granted_with_no_win_on_screen_changes_nothing()
+    {
+        Start(new SessionOptions { Level = 1 });
+        Nudge();
+        var nextLevels = Record<NextLevelSignal>();
+        Saves.SoftCurrency.Value = 7;
+
+        Game.Signals.Fire<RewardWinSignal>();
+        Game.RunFor(2);
+
+        Assert.Empty(nextLevels);
+        Assert.Equal(7, Saves.SoftCurrency.Value);
+    }
+
+    [Fact]
     public void The_revive_offer_pauses_play_and_can_be_refused_only_after_a_while()
     {
         var offer = OpenReviveOffer();
@@ -103,6 +138,23 @@ public sealed class GameScreenTests : ScreenTest
         Game.Step(2);
 
         Assert.Empty(closes);
+    }
+
+    [Fact]
+    public void A_revive_grant_that_comes_before_a_scenes_first_frame_leaves_the_next_offer_on_screen()
+    {
+        Start(new SessionOptions { Level = 1 });
+        Scenes.Reload();
+        Game.Step();
+        Game.Signals.Fire<RewardPlayerSignal>();
+        Game.Step();
+        Nudge();
+
+        Game.Signals.Fire<PlayerRecoverPopupOpenSignal>();
+        Game.RunFor(1);
+
+        Assert.True(Clock.IsPaused);
+        Assert.True(The<PlayerSaveLivePanel>().IsRunning);
     }
 
     [Theory]

@@ -41,7 +41,11 @@ public abstract class BaseConverter : BasePaymentZone
 
     protected bool CanConvert => InCount > 0 && !IsOutFull;
 
-    protected bool IsConverting => _conversion.IsRunning;
+    /// <summary>A conversion holds the converter from its start to its end. A stop at the stage's end keeps the hold.</summary>
+    protected bool IsConversionHeld => _isConversionHeld;
+
+    /// <summary>The top coin has been lifted off the in stack, and its product is not yet on the out stack.</summary>
+    protected bool IsCoinInWork => _isCoinInWork;
 
     public void Init()
     {

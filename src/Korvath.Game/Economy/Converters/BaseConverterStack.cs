@@ -38,7 +38,7 @@ public abstract class BaseConverterStack : Component
 
     protected override void OnAfterFrame()
     {
-        if (_isPlayerIn && Count > 0 && _joystick.IsAtRest && !_collecting.IsRunning)
+        if (_isPlayerIn && _joystick.IsAtRest && !_collecting.IsRunning)
             _collecting = RunWhileActive(Collect());
     }
 

@@ -63,7 +63,7 @@ public sealed class CurrencyConverter : CoinConverter
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (IsConverting)
+        if (IsConversionHeld)
             meshRenderer.OwnMaterial.TextureOffset -= Vector2.UnitX * (lineSpeed * Clock.Delta);
         if (_payment.Exists())
             Node.Position = _payment.Position;

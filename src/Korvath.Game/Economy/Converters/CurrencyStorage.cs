@@ -28,7 +28,12 @@ public sealed class CurrencyStorage : CoinConverter
 
     public override CurrencyStorageData GetSaveData() => new() { InCount = currentOutCount };
 
-    protected override void InitCustom() => maxInCount = _config.MaxCount;
+    protected override void InitCustom()
+    {
+        // Kept hidden: nothing flies here.
+        animInItem = MakeCoin(converterInSpawnPoint, isGold: false);
+        maxInCount = _config.MaxCount;
+    }
 
     protected override void SetupFullOut() => outItems = [.. Enumerable.Range(0, maxInCount).Select(MakeStoredCoin)];
 

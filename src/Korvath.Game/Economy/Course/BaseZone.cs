@@ -69,7 +69,9 @@ public abstract class BaseZone : Component, IZoneInterface
             Prepare(trainee);
             trainee.Play();
         }
-        IsEnable = HasRoom;
+
+        // Open while a path is free, also for a tank that has just got its crew: the camp asks HasRoom as well.
+        IsEnable = FirstFreePath() >= 0;
     }
 
     public virtual void Exit(SoldierInZone soldier)
@@ -83,7 +85,7 @@ public abstract class BaseZone : Component, IZoneInterface
     protected override void OnStart()
     {
         // A camp that has not been built yet has no place on its ladders.
-        if (_buildObject?.UpgradeObject is not null && _upgradeConfig is not null)
+        if (_buildObject is not null && _upgradeConfig is not null)
         {
             OnUpgrade();
             _upgradeConfig.OnUpgrade.Add(this, OnUpgrade);

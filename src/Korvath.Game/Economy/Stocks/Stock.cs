@@ -17,8 +17,11 @@ public sealed class Stock : BaseConverter
 
     private StockConfigItem ConfigItem => _stockData.ConfigItem;
 
-    /// <summary>True while there is a finished box that no soldier has reserved.</summary>
-    public bool HasBox() => OutCount > _blockCount;
+    // The index of the top box, the one being made included.
+    private int TopBoxIndex => IsCoinInWork ? currentOutCount + 1 : currentOutCount;
+
+    /// <summary>True while there are more boxes, the one being made among them, than reservations.</summary>
+    public bool HasBox() => TopBoxIndex >= _blockCount;
 
     public void Block() => _blockCount++;
 
@@ -32,6 +35,15 @@ public sealed class Stock : BaseConverter
     }
 
     public override StockData GetSaveData() => new(ConfigItem, InCount, OutCount);
+
+    protected override void Refresh()
+    {
+        base.Refresh();
+
+        // While a box is being made, the coins left are counted against the coin stack.
+        if (IsCoinInWork)
+            converterUi.SetupText(currentInCount - 1, ConfigItem.CoinMaxCount);
+    }
 
     protected override void OnCreate()
     {
@@ -58,6 +70,7 @@ public sealed class Stock : BaseConverter
     {
         while (CanConvert)
         {
+            var place = outItems[OutCount];
             LiftCoin().MoveTo(animInMoveToPoint.Position, FlightSeconds);
             await Wait.Seconds(FlightSeconds);
 
@@ -65,7 +78,7 @@ public sealed class Stock : BaseConverter
             await Wait.Seconds(PressSeconds);
 
             _animator.Trigger(Idle);
-            ShowProduct(animInMoveToPoint).MoveTo(outItems[OutCount].Position, FlightSeconds);
+            ShowProduct(animInMoveToPoint).MoveTo(place.Position, FlightSeconds);
             await Wait.Seconds(FlightSeconds);
 
             StackProduct();

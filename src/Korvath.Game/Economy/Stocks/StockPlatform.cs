@@ -55,7 +55,8 @@ public sealed class StockPlatform : BasePaymentZoneWithLock
 
     protected override void OnCreate()
     {
-        Node.Active = IsOnSale;
+        if (!IsOnSale)
+            Node.Active = false;
         base.OnCreate();
         _moveToPoint = Node.GetBelow<ConverterPlayerMoveToPoint>();
 

@@ -20,7 +20,7 @@ public sealed class BusStation : BaseBuild
 
     private ComingController _comingController = null!;
     private SignalBus _signalBus = null!;
-    private TransportStation? _transportStation;
+    private TransportStation _transportStation = null!;
     private UpgradePlaceItem _upgradePlaceItem = null!;
     private BoxHull _collider = null!;
     private float _timer;
@@ -80,12 +80,12 @@ public sealed class BusStation : BaseBuild
     {
         var step = TransportStep!;
         _spawnTime = step.MoveInterval;
-        _transportStation!.SetPeopleCount(step.PeopleCount);
+        _transportStation.SetPeopleCount(step.PeopleCount);
     }
 
     protected override void OnFrame()
     {
-        if (_transportStation is null || !_comingController.IsCanSpawn)
+        if (!_comingController.IsCanSpawn)
             return;
 
         _timer += Clock.Delta;

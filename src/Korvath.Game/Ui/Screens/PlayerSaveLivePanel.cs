@@ -26,7 +26,6 @@ public sealed class PlayerSaveLivePanel : Component
         Node.Active = _isShown = true;
         back.Size = OpeningSize;
         skipButton.Node.Active = false;
-        _sequence.Stop();
         _sequence = Tween
             .Sequence(this)
             .Wait(SkipDelay)
