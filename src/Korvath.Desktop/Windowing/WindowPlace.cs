@@ -21,20 +21,13 @@ public readonly record struct WindowPlace(Rectangle Bounds, bool IsFullScreen = 
         if (screens.Count == 0)
             return new(new Rectangle(Point.Empty, (asked ?? WindowSize.PortraitOn(WindowSize.CommonScreen)).ToSize()));
 
-        if (asked is null && last is { } was && screens.FirstOrDefault(Holds(was.Bounds)) is { IsEmpty: false } home)
-        {
-            var size = FitOn(home, was.Size);
-            var bounds = new Rectangle(was.Bounds.Location, size.ToSize());
-            return new(home.Contains(bounds) ? bounds : Centre(home, size), was.IsFullScreen);
-        }
-
-        var main = screens[0];
-        return new(
-            Centre(
-                main,
-                asked is { } wanted ? FitOn(main, wanted) : WindowSize.PortraitOn(new(main.Width, main.Height))
-            )
-        );
+        // A size asked for wins over the last one; a window left where there is no screen today opens on the main one.
+        var home = last is { } was ? screens.FirstOrDefault(Holds(was.Bounds)) : Rectangle.Empty;
+        var screen = asked is null && !home.IsEmpty ? home : screens[0];
+        var size = FitOn(screen, asked ?? last?.Size ?? WindowSize.PortraitOn(new(screen.Width, screen.Height)));
+        var bounds = asked is null && last is { } left ? new Rectangle(left.Bounds.Location, size.ToSize()) : default;
+        var isFullScreen = asked is null && last is { IsFullScreen: true };
+        return new(screen.Contains(bounds) && !bounds.IsEmpty ? bounds : Centre(screen, size), isFullScreen);
     }
 
     /// <summary>Reads what <see cref="ToString"/> wrote, and gives null for anything else.</summary>
@@ -68,7 +61,7 @@ public readonly record struct WindowPlace(Rectangle Bounds, bool IsFullScreen = 
         if (size.Width <= screen.Width && size.Height <= screen.Height)
             return size;
         var scale = ShareOfScreen * Math.Min((float)screen.Width / size.Width, (float)screen.Height / size.Height);
-        return new((int)(size.Width * scale), (int)(size.Height * scale));
+        return new((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
     }
 
     private static Rectangle Centre(Rectangle screen, WindowSize size) =>

@@ -8,6 +8,9 @@ public static class PublishedGame
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
     private static readonly ConcurrentDictionary<string, Lazy<TempFolder>> Folders = new();
 
+    /// <summary>Two publishes at once would both write the projects' lists of packages.</summary>
+    private static readonly Lock OnePublish = new();
+
     static PublishedGame() =>
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
@@ -23,6 +26,7 @@ public static class PublishedGame
     private static Lazy<TempFolder> Publish(string system) =>
         new(() =>
         {
+            using var turn = OnePublish.EnterScope();
             var folder = new TempFolder();
             var project = Path.Combine(RepositoryRoot, "src", "Korvath.Desktop");
             string[] arguments = ["publish", "-c", "Release", "-r", system, project, "-o", folder.Location];

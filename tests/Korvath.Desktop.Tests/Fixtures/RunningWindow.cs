@@ -64,6 +64,9 @@ public sealed class RunningWindow : IDisposable
 
     public void LetGo(string key) => _display.Do($"keyup {key}");
 
+    /// <summary>Moves its frame as a drag of its title bar would.</summary>
+    public void MoveBy(int x, int y) => _display.Do($"windowmove --relative {_id} {x} {y}");
+
     public void Resize(int width, int height) => _display.Do($"windowsize {_id} {width} {height}");
 
     public void GiveFocus() => _display.Do($"windowfocus {_id}");

@@ -14,8 +14,11 @@ public sealed class VirtualDisplay : IDisposable
     private readonly ChildProcess? _windowManager;
     private readonly string _setting;
 
+    public VirtualDisplay()
+        : this(managed: false) { }
+
     /// <param name="managed">Runs a window manager, which frames windows and lets them fill the screen.</param>
-    public VirtualDisplay(bool managed = false)
+    private VirtualDisplay(bool managed)
     {
         // The server picks the number, and prints it once it takes clients.
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-noreset", "-nocursor"];
@@ -26,6 +29,9 @@ public sealed class VirtualDisplay : IDisposable
         _windowManager = new ChildProcess("openbox", ["--sm-disable", "--startup", "echo managing"], _setting);
         _windowManager.WaitFor("managing");
     }
+
+    /// <summary>A display with a window manager, which frames windows and lets them fill the screen.</summary>
+    public static VirtualDisplay Managed() => new(managed: true);
 
     public ChildProcess Run(Assembly program, IEnumerable<string> arguments, params string[] environment) =>
         ChildProcess.Run(program, arguments, [_setting, .. environment]);
