@@ -61,7 +61,7 @@ public sealed class DataFolder : IDisposable
 
     public PreferenceStore Preferences { get; }
 
-    /// <summary>Where the window stood when the game was last closed, if that is known.</summary>
+    /// <summary>Where the window stood when the game was last closed, if that is known and makes sense.</summary>
     public WindowPlace? WindowPlace
     {
         get

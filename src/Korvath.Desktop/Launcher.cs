@@ -60,10 +60,12 @@ public static class Launcher
             var reason = $"The game cannot go on; see {data.PathOf(DataFolder.LogName)}.";
             Log.Error(reason, failure);
             Host.SetFocus(false);
+            window.IsFullScreen = false;
             MessageBox.Show(CannotGoOnTitle, reason);
             return Failure;
         }
-        data.WindowPlace = window.Place;
+        if (window.Place is { } place)
+            data.WindowPlace = place;
         World.Stop();
         return 0;
     }

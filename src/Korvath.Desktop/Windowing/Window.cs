@@ -87,10 +87,13 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>Where the window stands now. In full screen, that is where it goes back to.</summary>
-    public WindowPlace Place
+    /// <returns>Null while it is minimized, when the system may give it a place off every screen.</returns>
+    public WindowPlace? Place
     {
         get
         {
+            if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+                return null;
             if (IsFullScreen)
                 return new(_windowed, IsFullScreen: true);
             int x = 0,
@@ -111,8 +114,8 @@ public sealed unsafe class Window : IDisposable
         {
             if (value == IsFullScreen)
                 return;
-            if (value)
-                _windowed = Place.Bounds;
+            if (value && Place is { } place)
+                _windowed = place.Bounds;
             SDL_SetWindowFullscreen(_window, value);
         }
     }
