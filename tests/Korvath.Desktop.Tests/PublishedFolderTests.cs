@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
+using Korvath.Content.Sprites;
 using Korvath.Desktop.Tests.Fixtures;
+using SkiaSharp;
 
 namespace Korvath.Desktop.Tests;
 
@@ -62,11 +64,21 @@ public sealed class PublishedFolderTests
     }
 
     [Fact]
-    public void The_windows_program_opens_no_console()
+    public void The_windows_program_opens_no_console_and_carries_the_games_sign_as_it_is_painted_today()
     {
-        var kind = Describe(Path.Combine(PublishedGame.For("win-x64"), "Korvath.Desktop.exe"));
+        var program = Path.Combine(PublishedGame.For("win-x64"), "Korvath.Desktop.exe");
+        var icon = File.ReadAllBytes(
+            Path.Combine(PublishedGame.RepositoryRoot, "src", "Korvath.Desktop", "Korvath.ico")
+        );
 
-        Assert.Contains("(GUI)", kind);
+        Assert.Contains("(GUI)", Describe(program));
+        var largest = LargestImage(icon);
+        Assert.True(File.ReadAllBytes(program).AsSpan().IndexOf(largest) >= 0, "The program has no icon.");
+        using var image = SKBitmap.Decode(largest.ToArray());
+        var sign = Emblem.WindowIcon.Paint();
+        Assert.Equal(Emblem.WindowIcon.Width, image.Width);
+        var unlike = image.Pixels.Where((pixel, i) => !IsLike(pixel, sign.AsSpan(4 * i, 4))).Count();
+        Assert.True(unlike == 0, $"{unlike} pixels differ: run `dotnet run scripts/make-icon.cs`.");
     }
 
     /// <summary>A Mac on Arm will not start a program that carries no signature, not even one made on the spot.</summary>
@@ -84,6 +96,24 @@ public sealed class PublishedFolderTests
             at += BinaryPrimitives.ReadInt32LittleEndian(program.AsSpan(at + 4));
         }
         Assert.Contains(CodeSignature, kinds);
+    }
+
+    /// <summary>Whether a pixel from a file is one painted with its colour weighted by how opaque it is.</summary>
+    private static bool IsLike(SKColor pixel, ReadOnlySpan<byte> painted)
+    {
+        byte[] weighted = [pixel.Red, pixel.Green, pixel.Blue];
+        for (var i = 0; i < 3; i++)
+            if (Math.Abs(weighted[i] * pixel.Alpha / 255f - painted[i]) > 2)
+                return false;
+        return Math.Abs(pixel.Alpha - painted[3]) <= 2;
+    }
+
+    /// <summary>The last image of an icon file, which is its largest.</summary>
+    private static ReadOnlySpan<byte> LargestImage(byte[] icon)
+    {
+        var entry = icon.AsSpan(6 + 16 * (BinaryPrimitives.ReadUInt16LittleEndian(icon.AsSpan(4)) - 1));
+        var length = BinaryPrimitives.ReadInt32LittleEndian(entry[8..]);
+        return icon.AsSpan(BinaryPrimitives.ReadInt32LittleEndian(entry[12..]), length);
     }
 
     private static string Describe(string file)
