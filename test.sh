@@ -4,10 +4,12 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
-# The window tests need a display, a software OpenGL, a hand on the mouse, and the X libraries that SDL loads.
+# The window tests need a display, a software OpenGL, a hand on the mouse, and the X libraries that SDL loads; some
+# need a window manager. The Windows build is tried under Wine, and `file` tells what each published library is for.
 window_packages=(
   xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri
   libx11-6 libx11-xcb1 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
+  openbox wine64 file
 )
 
 install_missing_packages() {

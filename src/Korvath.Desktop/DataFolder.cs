@@ -1,3 +1,4 @@
+using Korvath.Desktop.Windowing;
 using Korvath.Engine.Storage;
 using Microsoft.Extensions.Logging;
 
@@ -9,6 +10,7 @@ public sealed class DataFolder : IDisposable
     public const string SaveName = "save.db";
     public const string LogName = "korvath.log";
     public const string AnalyticsName = "analytics.jsonl";
+    public const string WindowName = "window.txt";
     private const string LockName = "korvath.lock";
 
     private const int LockedOnLinux = 11;
@@ -42,12 +44,14 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>Where each system keeps the data of a player's programs.</summary>
     public static string DefaultLocation =>
         Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
+            OperatingSystem.IsWindows() ? Environment.GetEnvironmentVariable("LOCALAPPDATA") ?? LocalData()
+                : OperatingSystem.IsMacOS() ? Path.Combine(Home(), "Library", "Application Support")
+                : Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { } shared && Path.IsPathFullyQualified(shared)
+                    ? shared
+                : Path.Combine(Home(), ".local", "share"),
             "Korvath"
         );
 
@@ -57,7 +61,44 @@ public sealed class DataFolder : IDisposable
 
     public PreferenceStore Preferences { get; }
 
+    /// <summary>Where the window stood when the game was last closed, if that is known and makes sense.</summary>
+    public WindowPlace? WindowPlace
+    {
+        get
+        {
+            try
+            {
+                return Windowing.WindowPlace.Parse(File.ReadAllText(PathOf(WindowName)));
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+        }
+        set
+        {
+            try
+            {
+                var draft = PathOf(WindowName + ".new");
+                File.WriteAllText(draft, $"{value}\n");
+                File.Move(draft, PathOf(WindowName), overwrite: true);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Engine.Log.Warning($"The window's place could not be kept: {failure.Message}");
+            }
+        }
+    }
+
     public string PathOf(string fileName) => Path.Combine(Location, fileName);
+
+    private static string Home() => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+
+    private static string LocalData() =>
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
 
     public void Dispose()
     {

@@ -10,6 +10,9 @@ public static class Launcher
 {
     public const int Failure = 1;
 
+    private const string CannotStartTitle = "Korvath cannot start";
+    private const string CannotGoOnTitle = "Korvath cannot go on";
+
 #if DEBUG
     private const bool IsDebugBuild = true;
 #else
@@ -25,16 +28,21 @@ public static class Launcher
         }
         catch (Exception failure) when (failure is StartupException or RenderingException)
         {
-            Console.Error.WriteLine(failure.Message.ReplaceLineEndings(" "));
-            return Failure;
+            return CannotStart(failure.Message);
         }
     }
+
+    /// <summary>
+    /// Tells the player why the game stops before it has started: on the terminal, and in a box where there is a display,
+    /// since a game started from a file manager has no terminal to be seen.
+    /// </summary>
+    public static int CannotStart(string reason) => Stop(CannotStartTitle, reason.ReplaceLineEndings(" "));
 
     private static int Play(Options options, Action<WorldOptions, DataFolder> startWorld)
     {
         using var signals = new StopSignals();
         using var data = new DataFolder(options.DataLocation, Console.Error);
-        using var window = new Window(options.Size);
+        using var window = new Window(options.Size, last: data.WindowPlace);
         window.SetIcon(Emblem.WindowIcon);
         startWorld(Describe(window, data), data);
         Host.Browser = Window.OpenInBrowser;
@@ -49,12 +57,24 @@ public static class Launcher
         catch (Exception failure)
         {
             // The log echoes one line to the terminal, and keeps the stack trace for its file.
-            Log.Error($"The game cannot go on; see {data.PathOf(DataFolder.LogName)}.", failure);
+            var reason = $"The game cannot go on; see {data.PathOf(DataFolder.LogName)}.";
+            Log.Error(reason, failure);
             Host.SetFocus(false);
+            window.IsFullScreen = false;
+            MessageBox.Show(CannotGoOnTitle, reason);
             return Failure;
         }
+        if (window.Place is { } place)
+            data.WindowPlace = place;
         World.Stop();
         return 0;
+    }
+
+    private static int Stop(string title, string reason)
+    {
+        Console.Error.WriteLine(reason);
+        MessageBox.Show(title, reason);
+        return Failure;
     }
 
     private static WorldOptions Describe(Window window, DataFolder data)

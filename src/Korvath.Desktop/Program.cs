@@ -13,8 +13,7 @@ try
 }
 catch (ContentException failure)
 {
-    Console.Error.WriteLine(failure.Message);
-    return Launcher.Failure;
+    return Launcher.CannotStart(failure.Message);
 }
 
 void StartGame(WorldOptions world, DataFolder data)

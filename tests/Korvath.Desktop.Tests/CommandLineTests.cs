@@ -35,13 +35,27 @@ public sealed class CommandLineTests : IDisposable
     public void Having_no_display_is_reported() => AssertRefused(Start("--data-dir", _data.Location), "no display");
 
     [Fact]
-    public void An_old_graphics_driver_is_reported()
+    public void An_old_graphics_driver_is_reported_in_a_box_too()
     {
         using var display = new VirtualDisplay();
-        AssertRefused(
-            display.Run(typeof(Options).Assembly, ["--data-dir", _data.Location], "MESA_GL_VERSION_OVERRIDE=2.1"),
-            "OpenGL 3.3"
+        var game = display.Run(
+            typeof(Options).Assembly,
+            ["--data-dir", _data.Location],
+            "MESA_GL_VERSION_OVERRIDE=2.1"
         );
+
+        display.AskToClose(display.WaitForWindow(game, "Korvath cannot start"));
+
+        AssertRefused(game, "OpenGL 3.3");
+    }
+
+    [Fact]
+    public void The_default_data_folder_follows_the_shared_data_setting_of_the_desktop()
+    {
+        using var game = ChildProcess.Run(typeof(Options).Assembly, ["--help"], $"XDG_DATA_HOME={_data.Location}");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(game.Output, line => line.Contains($"(default: {_data.PathOf("Korvath")})"));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class FirstMoveTests : IDisposable
     [InlineData("key", -1)]
     public void A_drag_or_a_key_starts_play_and_walks_the_hero_that_way(string device, int side)
     {
-        SkipTutorial();
+        SkipTutorial(_data);
 
         var hero = PlayAndTerminate(game => Push(game, device, side));
 
@@ -38,7 +38,7 @@ public sealed class FirstMoveTests : IDisposable
     [InlineData(true)]
     public void A_game_ended_by_a_signal_or_its_close_box_continues_where_the_hero_stood(bool isClosed)
     {
-        SkipTutorial();
+        SkipTutorial(_data);
         var left = PlayAndTerminate(game => Push(game, "key", 1), isClosed);
         _display.Do("keyup d");
 
@@ -54,20 +54,28 @@ public sealed class FirstMoveTests : IDisposable
         Assert.Equal(["offered", "won"], winner.Output);
     }
 
+    private PlayerData PlayAndTerminate(Action<RunningWindow> startPlay, bool isClosed = false) =>
+        Play(() => RunningWindow.Game(_display, _data), _data, startPlay, isClosed);
+
     /// <returns>The hero as the game saved him on its way out, ended by a signal or by its close box.</returns>
-    private PlayerData PlayAndTerminate(Action<RunningWindow> startPlay, bool isClosed = false)
+    internal static PlayerData Play(
+        Func<RunningWindow> start,
+        TempFolder data,
+        Action<RunningWindow> startPlay,
+        bool isClosed = false
+    )
     {
-        var startsBefore = CountStarts();
-        using var game = RunningWindow.Game(_display, _data);
+        var startsBefore = CountStarts(data);
+        using var game = start();
         game.GiveFocus();
-        Assert.Equal(startsBefore, CountStarts());
+        Assert.Equal(startsBefore, CountStarts(data));
 
         // Again and again, since the first picture may still be the boot screen.
         game.Process.Until(
             () =>
             {
                 startPlay(game);
-                return CountStarts() > startsBefore;
+                return CountStarts(data) > startsBefore;
             },
             "the start of play"
         );
@@ -85,12 +93,12 @@ public sealed class FirstMoveTests : IDisposable
             game.Process.Send(ChildProcess.Terminate);
 
         Assert.Equal(0, game.Process.WaitForExit());
-        Assert.DoesNotContain("[Error]", File.ReadAllText(_data.PathOf(DataFolder.LogName)));
-        using var folder = new DataFolder(_data.Location);
+        Assert.DoesNotContain("[Error]", File.ReadAllText(data.PathOf(DataFolder.LogName)));
+        using var folder = new DataFolder(data.Location);
         return SnapshotJson.Read(folder.Preferences.GetText(Saves.SAVE_DATA, ""))!.PlayerData;
     }
 
-    private static void Push(RunningWindow game, string device, int side)
+    internal static void Push(RunningWindow game, string device, int side)
     {
         if (device == "key")
         {
@@ -103,16 +111,16 @@ public sealed class FirstMoveTests : IDisposable
     }
 
     /// <summary>The first level is never saved, and the save is how the test learns where he went.</summary>
-    private void SkipTutorial()
+    internal static void SkipTutorial(TempFolder data)
     {
-        using var folder = new DataFolder(_data.Location);
+        using var folder = new DataFolder(data.Location);
         folder.Preferences.SetText(Saves.ApplicationVersionKey, Surroundings.ProductVersion);
         folder.Preferences.SetInt(Saves.LevelCompleteKey, 1);
         folder.Preferences.Flush();
     }
 
-    private int CountStarts() =>
-        _data.PathOf(DataFolder.AnalyticsName) is var path && File.Exists(path)
+    private static int CountStarts(TempFolder data) =>
+        data.PathOf(DataFolder.AnalyticsName) is var path && File.Exists(path)
             ? File.ReadLines(path).Count(line => line.Contains("level_start"))
             : 0;
 }

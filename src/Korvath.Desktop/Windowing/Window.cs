@@ -1,3 +1,4 @@
+using System.Drawing;
 using Korvath.Engine.Graphics;
 using SDL;
 using Silk.NET.OpenGL;
@@ -14,20 +15,27 @@ public sealed unsafe class Window : IDisposable
     public const string Title = "Korvath";
 
     private const int DepthBits = 24;
-    private static readonly WindowSize CommonScreen = new(1920, 1080);
 
     private SDL_Window* _window;
     private SDL_GLContextState* _context;
 
-    /// <summary>Opens the window, at a 9:16 that fits the screen unless a size is given.</summary>
+    /// <summary>Where the window stood when it last left its own place for the whole screen.</summary>
+    private Rectangle _windowed;
+
+    /// <summary>
+    /// Opens the window where it last stood, or at the size asked for, or at a 9:16 that fits the screen. It is never
+    /// larger than the screen it opens on.
+    /// </summary>
+    /// <param name="hidden">For pictures of the exact size asked for, whatever the screen.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public Window(WindowSize? size = null, bool hidden = false)
+    public Window(WindowSize? size = null, bool hidden = false, WindowPlace? last = null)
     {
         NativeHeap.KeepFreedMemory();
         try
         {
             StartVideo();
-            Create(size ?? WindowSize.PortraitOn(UsableScreen()), hidden);
+            var place = WindowPlace.Choose(size, last, hidden ? [] : UsableScreens());
+            Create(place, hidden);
             Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         }
         catch (StartupException)
@@ -78,6 +86,40 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Where the window stands now. In full screen, that is where it goes back to.</summary>
+    /// <returns>Null while it is minimized, when the system may give it a place off every screen.</returns>
+    public WindowPlace? Place
+    {
+        get
+        {
+            if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+                return null;
+            if (IsFullScreen)
+                return new(_windowed, IsFullScreen: true);
+            int x = 0,
+                y = 0,
+                width = 0,
+                height = 0;
+            SDL_GetWindowPosition(_window, &x, &y);
+            SDL_GetWindowSize(_window, &width, &height);
+            return new(new Rectangle(x, y, width, height));
+        }
+    }
+
+    /// <summary>Whether the window fills its screen, with no frame.</summary>
+    public bool IsFullScreen
+    {
+        get => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set
+        {
+            if (value == IsFullScreen)
+                return;
+            if (value && Place is { } place)
+                _windowed = place.Bounds;
+            SDL_SetWindowFullscreen(_window, value);
+        }
+    }
+
     public static void OpenInBrowser(Uri link) => SDL_OpenURL(link.AbsoluteUri);
 
     public void SetIcon(Sprite icon)
@@ -123,13 +165,24 @@ public sealed unsafe class Window : IDisposable
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
     }
 
-    private static WindowSize UsableScreen()
+    /// <summary>The parts of each screen that a window may take, the main screen first.</summary>
+    private static List<Rectangle> UsableScreens()
     {
-        SDL_Rect bounds;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds) ? new(bounds.w, bounds.h) : CommonScreen;
+        var screens = new List<Rectangle>();
+        var main = SDL_GetPrimaryDisplay();
+        using var displays = SDL_GetDisplays();
+        if (displays is null)
+            return screens;
+        for (var i = 0; i < displays.Count; i++)
+        {
+            SDL_Rect bounds;
+            if (SDL_GetDisplayUsableBounds(displays[i], &bounds) && bounds.w > 0 && bounds.h > 0)
+                screens.Insert(displays[i] == main ? 0 : screens.Count, new(bounds.x, bounds.y, bounds.w, bounds.h));
+        }
+        return screens;
     }
 
-    private void Create(WindowSize size, bool hidden)
+    private void Create(WindowPlace place, bool hidden)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -141,7 +194,20 @@ public sealed unsafe class Window : IDisposable
         var flags = hidden
             ? SDL_WindowFlags.SDL_WINDOW_HIDDEN
             : SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _window = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var properties = SDL_CreateProperties();
+        SDL_SetStringProperty(properties, SDL_PROP_WINDOW_CREATE_TITLE_STRING, Title);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_X_NUMBER, place.Bounds.X);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_Y_NUMBER, place.Bounds.Y);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_WIDTH_NUMBER, place.Bounds.Width);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_HEIGHT_NUMBER, place.Bounds.Height);
+        SDL_SetNumberProperty(
+            properties,
+            SDL_PROP_WINDOW_CREATE_FLAGS_NUMBER,
+            (long)(flags | SDL_WindowFlags.SDL_WINDOW_OPENGL)
+        );
+        _window = SDL_CreateWindowWithProperties(properties);
+        SDL_DestroyProperties(properties);
+        _windowed = place.Bounds;
         if (_window is not null)
             _context = SDL_GL_CreateContext(_window);
         if (_context is null)
@@ -152,5 +218,6 @@ public sealed unsafe class Window : IDisposable
             return;
         SDL_SetWindowMinimumSize(_window, WindowSize.ShortestSide, WindowSize.ShortestSide);
         SDL_SetWindowAspectRatio(_window, WindowSize.NarrowestAspect, WindowSize.WidestAspect);
+        IsFullScreen = place.IsFullScreen;
     }
 }

@@ -24,12 +24,27 @@ internal sealed unsafe class WindowEvents(Window window)
         for (bool any = SDL_WaitEventTimeout(&next, (int)patience.TotalMilliseconds); any; any = SDL_PollEvent(&next))
         {
             isSpoilt |= next.Type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
+            if (IsFullScreenSwitch(next))
+            {
+                if (next.Type == SDL_EVENT_KEY_DOWN && !next.key.repeat)
+                    window.IsFullScreen = !window.IsFullScreen;
+                continue;
+            }
             HandleWindow(next);
             if (Host.HasFocus)
                 HandleInput(next);
         }
         return isSpoilt;
     }
+
+    /// <summary>F11 or Alt+Enter, as in most programs on the desktop. Their keys go no further.</summary>
+    private static bool IsFullScreenSwitch(in SDL_Event happened) =>
+        happened.Type is SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP
+        && (
+            happened.key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+            || happened.key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER
+                && (happened.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0
+        );
 
     private void HandleWindow(in SDL_Event happened)
     {

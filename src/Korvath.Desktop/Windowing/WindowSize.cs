@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Globalization;
 
 namespace Korvath.Desktop.Windowing;
@@ -9,6 +10,9 @@ public readonly record struct WindowSize(int Width, int Height)
     public const float WidestAspect = 16f / 9;
     public const int ShortestSide = 180;
     public const int LongestSide = 8192;
+
+    /// <summary>What a window is laid out for when the system tells nothing of its screens.</summary>
+    public static readonly WindowSize CommonScreen = new(1920, 1080);
 
     private const float ShareOfScreen = 0.9f;
 
@@ -45,6 +49,8 @@ public readonly record struct WindowSize(int Width, int Height)
         size = new(width, height);
         return true;
     }
+
+    public Size ToSize() => new(Width, Height);
 
     public override string ToString() => $"{Width}x{Height}";
 }

@@ -11,9 +11,14 @@ public sealed class RunningWindow : IDisposable
     private readonly string _id;
 
     public RunningWindow(VirtualDisplay display, Assembly program, params string[] arguments)
+        : this(display, display.Run(program, arguments)) { }
+
+    /// <param name="process">A program that opens a window with the game's title.</param>
+    /// <param name="staysPut">Leaves the window where it opened, rather than in the top left corner.</param>
+    public RunningWindow(VirtualDisplay display, ChildProcess process, bool staysPut = false)
     {
         _display = display;
-        Process = display.Run(program, arguments);
+        Process = process;
         try
         {
             string[] found = [];
@@ -25,7 +30,8 @@ public sealed class RunningWindow : IDisposable
 
             // From the corner the window can grow without leaving the screen.
             WaitForPicture(picture => picture.Pixels.Any(pixel => pixel != picture[0, 0]), "a first frame");
-            display.Do($"windowmove {_id} 0 0");
+            if (!staysPut)
+                display.Do($"windowmove {_id} 0 0");
         }
         catch
         {
@@ -58,6 +64,9 @@ public sealed class RunningWindow : IDisposable
 
     public void LetGo(string key) => _display.Do($"keyup {key}");
 
+    /// <summary>Moves its frame as a drag of its title bar would.</summary>
+    public void MoveBy(int x, int y) => _display.Do($"windowmove --relative {_id} {x} {y}");
+
     public void Resize(int width, int height) => _display.Do($"windowsize {_id} {width} {height}");
 
     public void GiveFocus() => _display.Do($"windowfocus {_id}");
@@ -65,15 +74,21 @@ public sealed class RunningWindow : IDisposable
     /// <summary>Gives the focus to the root window, which is the only one with no depth.</summary>
     public void TakeFocus() => _display.Do("search --maxdepth 0 --name .* windowfocus");
 
-    public Screenshot Photograph()
+    /// <summary>Where the window's picture stands on the screen, inside any frame.</summary>
+    public Rectangle Bounds
     {
-        var place = _display
-            .Do($"getwindowgeometry --shell {_id}")
-            .Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-        Assert.True(place.Count > 0, $"The window is gone. {Process.Transcript}");
-        return _display.Photograph(new Rectangle(place["X"], place["Y"], place["WIDTH"], place["HEIGHT"]));
+        get
+        {
+            var place = _display
+                .Do($"getwindowgeometry --shell {_id}")
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            Assert.True(place.Count > 0, $"The window is gone. {Process.Transcript}");
+            return new Rectangle(place["X"], place["Y"], place["WIDTH"], place["HEIGHT"]);
+        }
     }
+
+    public Screenshot Photograph() => _display.Photograph(Bounds);
 
     /// <summary>Photographs until a picture will do, since any one may catch a frame late or half drawn.</summary>
     public Screenshot WaitForPicture(Func<Screenshot, bool> condition, string description)
