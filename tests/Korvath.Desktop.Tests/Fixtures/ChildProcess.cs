@@ -73,9 +73,9 @@ public sealed class ChildProcess : IDisposable
     public void Send(int signal) => _ = SendSignal(_process.Id, signal);
 
     /// <summary>Waits for the end and gives the exit code.</summary>
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? limit = null)
     {
-        Patience.Until(IsOver, () => $"The process did not end. {Transcript}");
+        Patience.Until(IsOver, () => $"The process did not end. {Transcript}", limit);
         return _process.ExitCode;
     }
 

@@ -9,12 +9,13 @@ public static class Patience
 
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(20);
 
-    public static void Until(Func<bool> condition, Func<string> complaint)
+    /// <param name="limit">For a process that is known to take long; <see cref="Limit"/> otherwise.</param>
+    public static void Until(Func<bool> condition, Func<string> complaint, TimeSpan? limit = null)
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            if (waited.Elapsed > Limit)
+            if (waited.Elapsed > (limit ?? Limit))
                 Assert.Fail(complaint());
             Thread.Sleep(Interval);
         }

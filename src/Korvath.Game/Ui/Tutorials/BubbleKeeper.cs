@@ -14,8 +14,8 @@ public sealed class BubbleKeeper : Component
     /// <summary>From the top of the screen to the foot of the pointer that shows there.</summary>
     private const float PointerReach = 430;
 
-    /// <summary>From the edges of the screen: clear of the banner and of the pointer above it.</summary>
-    private static readonly Vector2 LowMargin = new(20, 320);
+    /// <summary>From the edges of the screen: clear of the banner and of the pointer above it, and far enough in that no edge fades it.</summary>
+    private static readonly Vector2 LowMargin = new(28, 320);
 
     private Widget _bubble = null!;
     private Camera _camera = null!;
