@@ -12,20 +12,23 @@ public sealed class ScreenFit : Component
     /// <summary>How far they reach below its bottom.</summary>
     public float Drop { get; init; }
 
-    protected override void OnActivate() => Fit();
+    /// <summary>The strip along the bottom of the screen that the window must stay above.</summary>
+    public float Floor { get; init; }
 
-    protected override void OnFrame() => Fit();
-
-    private void Fit()
+    /// <summary>Sets the scale for the screen as it is now. Laying out does it, hidden windows included.</summary>
+    internal void Fit()
     {
         if (Node.Children.Count == 0 || Node.Children[0].Find<Widget>() is not { } window)
             return;
 
         // The window may stand off the middle, and shrinks toward it.
         var (size, offset) = (window.Size, window.Offset);
-        var halfHeight = Math.Max(offset.Y + size.Y / 2 + Rise, size.Y / 2 + Drop - offset.Y);
+        var above = offset.Y + size.Y / 2 + Rise;
+        var below = size.Y / 2 + Drop - offset.Y;
         var halfWidth = size.X / 2 + Math.Abs(offset.X);
-        var room = Canvas.ScreenSize / 2 / new Vector2(Math.Max(1, halfWidth), Math.Max(1, halfHeight));
-        Node.Scale = new Vector3(Math.Min(1, Math.Min(room.X, room.Y)));
+        var room = Canvas.ScreenSize / 2;
+        var share = Math.Min(room.X / Math.Max(1, halfWidth), room.Y / Math.Max(1, above));
+        share = Math.Min(share, (room.Y - Floor) / Math.Max(1, below));
+        Node.Scale = new Vector3(Math.Clamp(share, 0, 1));
     }
 }

@@ -30,7 +30,14 @@ public static partial class ScreenKit
     {
         var popup = parent
             .Panel($"{name} room")
-            .With(new ScreenFit { Rise = crest != null ? CrestRise : RibbonRise, Drop = FrameDrop })
+            .With(
+                new ScreenFit
+                {
+                    Rise = crest != null ? CrestRise : RibbonRise,
+                    Drop = FrameDrop,
+                    Floor = BannerHeight,
+                }
+            )
             .Panel(name)
             .Sized(width, height)
             .Blocking()

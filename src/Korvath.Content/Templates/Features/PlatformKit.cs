@@ -19,7 +19,7 @@ internal sealed class PlatformKit
     private static readonly Vector3 AsideAt = new(-0.3f, 0, -3);
 
     // Left of where the buyer is left standing, so that he does not hide the countdown.
-    private static readonly Vector3 SignAt = new(-1.75f, 0.6f, -1.75f);
+    private static readonly Vector3 SignAt = new(-1.9f, 0.6f, -1.75f);
 
     /// <param name="icon">The picture on the pad; none for a platform that dresses its pad itself.</param>
     /// <param name="signHeight">Lifts the countdown above the model, for one whose front must stay in view.</param>

@@ -17,7 +17,11 @@ public sealed class BubbleKeeper : Component
     /// <summary>From the edges of the screen: clear of the banner and of the pointer above it, and far enough in that no edge fades it.</summary>
     private static readonly Vector2 LowMargin = new(28, 320);
 
+    /// <summary>Left between the bubble and the joystick under the player's thumb.</summary>
+    private const float ThumbGap = 24;
+
     private Widget _bubble = null!;
+    private Joystick? _joystick;
     private Camera _camera = null!;
     private Vector3 _scale;
 
@@ -69,6 +73,15 @@ public sealed class BubbleKeeper : Component
             // Under a target at the foot of the screen, or behind the camera, it would lie on the banner.
             place.Y = Math.Max(margin.Y, under);
         }
+        // The joystick under the player's thumb would hide it, so it rises above that.
+        _joystick ??= World.Find<Joystick>();
+        if (_joystick is { Ring.Node.ActiveInTree: true } stick)
+        {
+            var ring = stick.Ring.ScreenRect.Grown(ThumbGap * unit);
+            if (!Rect.Around(place, seen.Size).Overlap(ring).IsEmpty)
+                place.Y = ring.Max.Y + seen.Height / 2;
+        }
+
         // Far off the screen the slightest tilt of the label shows, so a second step corrects the first.
         for (var step = 0; step < 2; step++)
         {
