@@ -10,8 +10,8 @@ namespace Korvath.Rendering.Widgets;
 internal sealed class Clearance
 {
     // In the units of the screen canvas.
-    private const float Gap = 4;
-    private const float FadeDistance = 16;
+    private const float Gap = 10;
+    private const float FadeDistance = 20;
 
     /// <summary>Less opaque than this, a face counts as not drawn.</summary>
     private const float Unseen = 0.02f;

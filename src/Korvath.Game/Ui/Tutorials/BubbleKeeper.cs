@@ -15,13 +15,14 @@ public sealed class BubbleKeeper : Component
     private const float PointerReach = 430;
 
     /// <summary>From the edges of the screen: clear of the banner and of the pointer above it, and far enough in that no edge fades it.</summary>
-    private static readonly Vector2 LowMargin = new(28, 320);
+    private static readonly Vector2 LowMargin = new(36, 320);
 
-    /// <summary>Left between the bubble and the joystick under the player's thumb.</summary>
-    private const float ThumbGap = 24;
+    /// <summary>Left between the bubble and a widget that it must not lie under.</summary>
+    private const float ThumbGap = 36;
 
     private Widget _bubble = null!;
     private Joystick? _joystick;
+    private TutorialHandHelper? _pointer;
     private Camera _camera = null!;
     private Vector3 _scale;
 
@@ -73,13 +74,13 @@ public sealed class BubbleKeeper : Component
             // Under a target at the foot of the screen, or behind the camera, it would lie on the banner.
             place.Y = Math.Max(margin.Y, under);
         }
-        // The joystick under the player's thumb would hide it, so it rises above that.
+        // The joystick under the player's thumb and the pointer at the edge would hide it, so it rises above them.
         _joystick ??= World.Find<Joystick>();
-        if (_joystick is { Ring.Node.ActiveInTree: true } stick)
+        _pointer ??= World.Find<TutorialHandHelper>(evenInactive: true);
+        for (var pass = 0; pass < 2; pass++)
         {
-            var ring = stick.Ring.ScreenRect.Grown(ThumbGap * unit);
-            if (!Rect.Around(place, seen.Size).Overlap(ring).IsEmpty)
-                place.Y = ring.Max.Y + seen.Height / 2;
+            place = RiseAbove(_joystick?.Ring, place, seen.Size);
+            place = RiseAbove(_pointer?.Hand, place, seen.Size);
         }
 
         // Far off the screen the slightest tilt of the label shows, so a second step corrects the first.
@@ -88,5 +89,13 @@ public sealed class BubbleKeeper : Component
             Node.LocalPosition += new Vector3((place - seen.Centre) / seen.Size * _bubble.Size, 0) * Node.Scale;
             seen = _bubble.ScreenRect;
         }
+    }
+
+    private static Vector2 RiseAbove(Widget? widget, Vector2 place, Vector2 size)
+    {
+        if (widget is not { Node.ActiveInTree: true })
+            return place;
+        var clear = widget.ScreenRect.Grown(ThumbGap * Canvas.PixelsPerUnit);
+        return Rect.Around(place, size).Overlap(clear).IsEmpty ? place : place with { Y = clear.Max.Y + size.Y / 2 };
     }
 }
