@@ -24,7 +24,7 @@ public static partial class World
         }
         Simulation.Current.Present(Clock.PhysicsPhase, Clock.Delta);
 
-        Input.Step(Clock.HostDelta, Canvas.PixelsPerUnit);
+        Input.Step(Clock.HostDelta, Canvas.PixelsPerDesignUnit);
         Presses.Step();
         Taps.Step();
         Steps.StartNewcomers();

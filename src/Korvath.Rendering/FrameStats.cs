@@ -6,6 +6,12 @@ public sealed class FrameStats
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
+    /// <summary>The labels in the world whose drawn pixels met a widget of the screen.</summary>
+    public int LabelsOverWidgets { get; private set; }
+
+    /// <summary>The labels in the world that the window's edge cut.</summary>
+    public int CutLabels { get; private set; }
+
     /// <summary>Records one draw call.</summary>
     public void Count(int triangles)
     {
@@ -13,5 +19,9 @@ public sealed class FrameStats
         Triangles += triangles;
     }
 
-    internal void Reset() => DrawCalls = Triangles = 0;
+    internal void CountLabelOverWidget() => LabelsOverWidgets++;
+
+    internal void CountCutLabel() => CutLabels++;
+
+    internal void Reset() => DrawCalls = Triangles = LabelsOverWidgets = CutLabels = 0;
 }

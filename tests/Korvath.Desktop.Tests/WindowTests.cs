@@ -72,7 +72,7 @@ public sealed class WindowTests : IDisposable
         _window.Resize(width, height);
         Engine.WaitFor($"size {size}");
 
-        var (x, y) = (width - bar - height / 20, height / 12);
+        var (x, y) = (width - bar - height / 12, height / 12);
         var picture = _window.WaitForPicture(shot => IsButton(shot[x, y]), "the button in the new corner");
         Assert.Equal(bar > 0, picture[bar / 2, height / 2] == SKColors.Black);
         _window.Click(x, y);

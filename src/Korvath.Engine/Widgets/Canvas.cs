@@ -3,8 +3,18 @@ namespace Korvath.Engine.Widgets;
 /// <summary>The root of a tree of widgets: the whole screen, or a flat sheet in the world that is read from its -z side.</summary>
 public sealed partial class Canvas : Component
 {
-    /// <summary>The least that a screen canvas measures. A window of another shape adds room along one axis.</summary>
+    /// <summary>
+    /// The least that a screen canvas measures in a tall window. A narrower window adds height; a wider one first adds
+    /// width and then gives up height, down to <see cref="LeastHeight"/> in the widest, so that the interface grows
+    /// with the window as a desktop player expects.
+    /// </summary>
     public static readonly Vector2 DesignSize = new(1080, 1920);
+
+    /// <summary>The height that a screen canvas keeps in the widest window that is allowed.</summary>
+    public const float LeastHeight = 1080;
+
+    private const float TallShape = 9 / 16f;
+    private const float WideShape = 16 / 9f;
 
     private static readonly PerRun<List<Canvas>> ScreenCanvases = new(() => []);
     private static readonly PerRun<List<Canvas>> WorldCanvases = new(() => []);
@@ -15,7 +25,22 @@ public sealed partial class Canvas : Component
     /// <summary>The running world canvases, by sort order.</summary>
     public static IReadOnlyList<Canvas> InWorld => WorldCanvases.Value;
 
-    public static float PixelsPerUnit => MathF.Min(Host.Width / DesignSize.X, Host.Height / DesignSize.Y);
+    public static float PixelsPerUnit
+    {
+        get
+        {
+            var (width, height) = (Math.Max(1, Host.Width), Math.Max(1, Host.Height));
+            var wideness = Math.Clamp(((float)width / height - TallShape) / (WideShape - TallShape), 0, 1);
+            return MathF.Min(width / DesignSize.X, height / float.Lerp(DesignSize.Y, LeastHeight, wideness));
+        }
+    }
+
+    /// <summary>
+    /// The pixels of a unit of the design's own proportions, which is not enlarged in a wide window: a drag measured in
+    /// these covers the same share of any window.
+    /// </summary>
+    public static float PixelsPerDesignUnit =>
+        MathF.Min(Math.Max(1, Host.Width) / DesignSize.X, Math.Max(1, Host.Height) / DesignSize.Y);
 
     /// <summary>The screen in canvas units.</summary>
     public static Vector2 ScreenSize => Host.Size / PixelsPerUnit;
@@ -33,6 +58,12 @@ public sealed partial class Canvas : Component
 
     /// <summary>A world canvas that shows through whatever stands before it.</summary>
     public bool IsOverScenery { get; set; }
+
+    /// <summary>
+    /// A world canvas whose children stand apart, such as a bubble held on the screen and a hand at its target, so
+    /// that each is kept clear of the screen's widgets and edges by itself rather than all of it as one label.
+    /// </summary>
+    public bool HasSeparateLabels { get; init; }
 
     public Matrix4x4 ToWorld => Matrix4x4.CreateScale(UnitLength) * Node.Matrix;
 

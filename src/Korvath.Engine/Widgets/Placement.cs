@@ -18,6 +18,8 @@ internal readonly record struct Placement(Rect Rect, Matrix3x2 Transform)
     {
         if (child.Find<Lineup>() is { Enabled: true } lineup)
             lineup.Arrange();
+        if (child.Find<ScreenFit>() is { Enabled: true } fit)
+            fit.Fit();
         return child.Find<Widget>()?.PlaceIn(this) ?? this;
     }
 

@@ -23,6 +23,11 @@ internal sealed class FacePainter(QuadBatch batch, Atlas atlas, Typeface typefac
     private PlacedFace _placed;
     private Matrix4x4 _canvasPose;
 
+    // While measuring, quads only widen the box of pixels and nothing is drawn.
+    private bool _isMeasuring;
+    private Camera? _eye;
+    private ScreenBox _box;
+
     public void Paint(in PlacedFace placed, in Matrix4x4 canvasPose)
     {
         (_placed, _canvasPose) = (placed, canvasPose);
@@ -30,6 +35,18 @@ internal sealed class FacePainter(QuadBatch batch, Atlas atlas, Typeface typefac
             PaintImage(image);
         else if (placed.Face is Label { FontSize: > 0 } label)
             PaintLabel(label);
+    }
+
+    /// <summary>
+    /// The pixels that a face's quads would cover, glyph by glyph for a label. A face in the world is seen by the
+    /// camera; one on the screen needs none.
+    /// </summary>
+    public ScreenBox Measure(in PlacedFace placed, in Matrix4x4 canvasPose, Camera? eye)
+    {
+        (_isMeasuring, _eye, _box) = (true, eye, ScreenBox.Nothing);
+        Paint(placed, canvasPose);
+        _isMeasuring = false;
+        return _box;
     }
 
     /// <summary>Appends the sprites that a face needs from the atlas: its picture, or its glyphs.</summary>
@@ -55,7 +72,7 @@ internal sealed class FacePainter(QuadBatch batch, Atlas atlas, Typeface typefac
 
     private void PaintImage(Image image)
     {
-        var place = Locate(image.Sprite ?? Plain);
+        var place = _isMeasuring ? default : Locate(image.Sprite ?? Plain);
         var style = new Vector2(0, image.Saturation);
         foreach (var piece in _pieces.AsSpan(0, image.Cut(_placed.Rect, _pieces)))
             AddQuad(piece, place, _placed.Color, style);
@@ -89,7 +106,7 @@ internal sealed class FacePainter(QuadBatch batch, Atlas atlas, Typeface typefac
             var shown = whole.Grown(thickening + Fringe - FieldReach);
             var pen = letter.Pen - new Vector2(0, drop * _typesetter.Size);
             var quad = new ImageQuad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
-            AddQuad(quad, Locate(field), ink ?? ColorOf(letter), style);
+            AddQuad(quad, _isMeasuring ? default : Locate(field), ink ?? ColorOf(letter), style);
 
             ImageCorner Corner(float across, float up)
             {
@@ -106,6 +123,11 @@ internal sealed class FacePainter(QuadBatch batch, Atlas atlas, Typeface typefac
     private void AddQuad(in ImageQuad quad, Rect place, Color color, Vector2 style)
     {
         ReadOnlySpan<ImageCorner> corners = [quad.A, quad.B, quad.C, quad.D];
+        if (_isMeasuring)
+        {
+            Widen(corners);
+            return;
+        }
         var vertices = batch.AddQuad();
         for (var i = 0; i < corners.Length; i++)
         {
@@ -119,6 +141,25 @@ internal sealed class FacePainter(QuadBatch batch, Atlas atlas, Typeface typefac
                 new(fromMin, toMax.X, toMax.Y),
                 style
             );
+        }
+    }
+
+    private void Widen(ReadOnlySpan<ImageCorner> corners)
+    {
+        foreach (var corner in corners)
+        {
+            var point = Vector2.Clamp(
+                Vector2.Transform(corner.Position, _placed.Transform),
+                _placed.Clip.Min,
+                _placed.Clip.Max
+            );
+            if (_eye is null)
+            {
+                _box = _box.With(point, isInFront: true);
+                continue;
+            }
+            var seen = _eye.ToScreen(Vector3.Transform(new Vector3(point, 0), _canvasPose));
+            _box = _box.With(seen.AsVector2(), isInFront: seen.Z > 0);
         }
     }
 

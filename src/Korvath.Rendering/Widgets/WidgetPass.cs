@@ -23,9 +23,12 @@ internal sealed class WidgetPass : IDisposable
     private readonly FacePainter _painter;
     private readonly List<PlacedFace> _faces = [];
     private readonly List<Sheet> _sheets = [];
+    private readonly Clearance _clearance = new();
+    private readonly FrameStats _stats;
 
     public WidgetPass(GL gl, FrameStats stats, SpritePainter sprites)
     {
+        _stats = stats;
         _atlas = new Atlas(gl);
         _batch = new QuadBatch(gl, _atlas, stats);
         _painter = new FacePainter(_batch, _atlas, _typeface, sprites);
@@ -40,8 +43,25 @@ internal sealed class WidgetPass : IDisposable
             testsDepth: tier != CanvasTier.OverScenery
         );
         foreach (var sheet in _sheets)
-            Paint(sheet.Canvas, sheet.Canvas.ToWorld);
+            PaintInWorld(sheet.Canvas, camera);
         _batch.Flush();
+    }
+
+    /// <summary>Finds where the screen's widgets will lie, which the world's labels must keep clear of.</summary>
+    public void Survey()
+    {
+        _clearance.Begin();
+        for (var i = 0; i < Canvas.OnScreen.Count; i++)
+        {
+            _faces.Clear();
+            Canvas.OnScreen[i].Collect(_faces);
+            foreach (var placed in _faces)
+            {
+                if (!placed.Clip.IsEmpty)
+                    _clearance.AddWidget(_painter.Measure(placed, Matrix4x4.Identity, eye: null), placed.Color.A);
+            }
+        }
+        _faces.Clear();
     }
 
     public void DrawOnScreen()
@@ -133,6 +153,64 @@ internal sealed class WidgetPass : IDisposable
     {
         var diagonal = Vector3.TransformNormal(new Vector3(canvas.Size, 0), canvas.ToWorld);
         return new WorldBox(canvas.Node.Position, new Vector3(diagonal.Length()));
+    }
+
+    /// <summary>
+    /// Paints a world canvas as one label, or each of its children as one, faded as a whole where it comes near a
+    /// widget or an edge.
+    /// </summary>
+    private void PaintInWorld(Canvas canvas, Camera camera)
+    {
+        _faces.Clear();
+        canvas.Collect(_faces);
+        var pose = canvas.ToWorld;
+        var first = 0;
+        while (first < _faces.Count)
+        {
+            var end = first + 1;
+            if (canvas.HasSeparateLabels)
+            {
+                var label = LabelOf(_faces[first].Face.Node, canvas.Node);
+                while (end < _faces.Count && LabelOf(_faces[end].Face.Node, canvas.Node) == label)
+                    end++;
+            }
+            else
+                end = _faces.Count;
+            PaintLabel(first, end, pose, camera);
+            first = end;
+        }
+    }
+
+    /// <summary>The child of the canvas that holds a face. A child's faces come one after another.</summary>
+    private static Node LabelOf(Node face, Node canvas)
+    {
+        while (face.Parent is { } parent && parent != canvas)
+            face = parent;
+        return face;
+    }
+
+    private void PaintLabel(int first, int end, in Matrix4x4 pose, Camera camera)
+    {
+        var (box, opacity) = (ScreenBox.Nothing, 0f);
+        for (var i = first; i < end; i++)
+        {
+            var placed = _faces[i];
+            if (placed.Clip.IsEmpty || placed.Color.A <= 0)
+                continue;
+            box = box.With(_painter.Measure(placed, pose, camera));
+            opacity = Math.Max(opacity, placed.Color.A);
+        }
+
+        var fade = _clearance.FadeOf(box);
+        _clearance.Count(box, opacity * fade, _stats);
+        if (fade <= 0)
+            return;
+        for (var i = first; i < end; i++)
+        {
+            var placed = _faces[i];
+            if (!placed.Clip.IsEmpty)
+                _painter.Paint(placed with { Color = placed.Color.WithAlpha(placed.Color.A * fade) }, pose);
+        }
     }
 
     private void Paint(Canvas canvas, in Matrix4x4 pose)

@@ -9,6 +9,7 @@ public static class Patience
 
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(20);
 
+    /// <param name="limit">For a process that is known to take long; <see cref="Limit"/> otherwise.</param>
     public static void Until(Func<bool> condition, Func<string> complaint, TimeSpan? limit = null)
     {
         var waited = Stopwatch.StartNew();

@@ -8,9 +8,10 @@ public class LayoutTests : WidgetTest
 {
     [Theory]
     [InlineData(540, 960, 0.5f)]
-    [InlineData(1920, 960, 0.5f)]
     [InlineData(270, 960, 0.25f)]
-    public void A_widget_keeps_to_its_corner_scaled_by_height_or_by_width_when_narrow(
+    [InlineData(1280, 720, 2 / 3f)]
+    [InlineData(1920, 960, 960 / 1080f)]
+    public void A_widget_keeps_to_its_corner_scaled_by_width_when_narrow_and_larger_when_wide(
         int width,
         int height,
         float scale
@@ -21,6 +22,25 @@ public class LayoutTests : WidgetTest
 
         AssertNear(Host.Size - new Vector2(140, 76) * scale, PixelsOf(counter).Centre);
         AssertNear(new Vector2(216, 60) * scale, PixelsOf(counter).Size);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(1280, 720, 1080 / 1500f)]
+    [InlineData(430, 1000, 1)]
+    public void A_window_made_for_a_tall_screen_shrinks_to_stay_whole_in_a_wide_one(int width, int height, float scale)
+    {
+        var room = Screen.Panel("Room").With(new ScreenFit { Rise = 300, Drop = 100 });
+        var window = room.Panel("Window").At(Anchor.Centre, 0, -100).Sized(900, 1100);
+        Host.Resize(width, height);
+        Step();
+
+        var screen = new Rect(Vector2.Zero, Host.Size);
+        var whole = PixelsOf(window);
+        AssertNear(new Vector2(900, 1100) * scale * Canvas.PixelsPerUnit, whole.Size);
+        Assert.True(
+            screen.Contains(whole with { Max = whole.Max + new Vector2(0, 300 * scale * Canvas.PixelsPerUnit) })
+        );
     }
 
     [Fact]

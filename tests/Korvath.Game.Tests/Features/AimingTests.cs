@@ -166,7 +166,7 @@ public sealed class AimingTests : WeaponTest
         Hand.Press(Host.Size / 2);
         for (var i = 1; i <= frames; i++)
         {
-            Hand.MoveTo(Host.Size / 2 + units * Canvas.PixelsPerUnit * i / frames);
+            Hand.MoveTo(Host.Size / 2 + units * Canvas.PixelsPerDesignUnit * i / frames);
             Game.Step();
         }
     }

@@ -43,6 +43,30 @@ public sealed class HeadsUpTests : ScreenTest
     }
 
     [Fact]
+    public void The_hero_is_not_lost_behind_the_bus_shelter_or_a_camp_s_count()
+    {
+        Nudge();
+        var hero = The<Player>().Node;
+        var shelter = The<SeeThroughOverHero>().Node;
+        var count = World.All<ClearOfHero>().First(label => label.Node.ActiveInTree).Node.Get<FadeGroup>();
+
+        hero.Position = shelter.Position + new Vector3(0, 0, 1.2f);
+        Game.RunFor(0.5f);
+        Assert.Equal(Blending.Transparent, shelter.Get<MeshView>().Material.Blending);
+
+        hero.Position = shelter.Position + new Vector3(0, 0, -6);
+        Game.RunFor(0.5f);
+        Assert.Equal(Blending.Opaque, shelter.Get<MeshView>().Material.Blending);
+        Assert.Equal(1, count.Alpha);
+
+        // On the ground that is seen under the middle of the count.
+        var sight = Camera.Main!.RayThrough(count.Node.Get<Widget>().ScreenRect.Centre);
+        hero.Position = sight.Origin - sight.Direction * (sight.Origin.Y / sight.Direction.Y);
+        Game.RunFor(0.5f);
+        Assert.True(count.Alpha < 0.5f, $"The count stayed at {count.Alpha}.");
+    }
+
+    [Fact]
     public void The_health_bar_shows_over_the_hero_and_hides_at_its_last_value()
     {
         var bar = The<PlayerHealthBar>().Node;

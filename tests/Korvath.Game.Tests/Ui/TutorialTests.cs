@@ -105,6 +105,28 @@ public sealed class TutorialTests : ScreenTest
     }
 
     [Theory]
+    [InlineData(-30, -30)]
+    [InlineData(40, -12)]
+    [InlineData(-25, 70)]
+    public void The_pointer_stands_where_the_way_to_a_target_out_of_sight_leaves_the_screen(float x, float z)
+    {
+        Start();
+        var pointer = The<TutorialHandHelper>();
+        var target = Spawn(_ => { }, Hero.Position + new Vector3(x, 0, z));
+        pointer.SetTarget(target);
+        Game.Step();
+
+        var middle = Host.Size / 2;
+        var way = Vector2.Normalize(Camera.Main!.ToScreen(target.Position).AsVector2() - middle);
+        var from = pointer.Hand.ScreenPosition - middle;
+        Assert.True(pointer.Hand.Node.Active);
+        Assert.InRange(way.X * from.Y - way.Y * from.X, -2, 2);
+        Assert.True(Vector2.Dot(way, from) > 0);
+        var roll = -float.RadiansToDegrees(MathF.Atan2(way.X, way.Y));
+        Assert.InRange(Maths.Signed(pointer.Hand.Node.LocalEuler.Z - roll), -1, 1);
+    }
+
+    [Theory]
     [InlineData(360, 840)]
     [InlineData(2160, 3840)]
     public void The_pointer_keeps_clear_of_the_edges_the_top_bar_and_the_banner(int width, int height)
@@ -139,6 +161,24 @@ public sealed class TutorialTests : ScreenTest
         Game.Step();
         Assert.Null(The<TutorialUi>());
         Assert.Equal(1, Saves.TutorialCompleted.Value);
+    }
+
+    [Fact]
+    public void The_finish_banner_waits_while_the_level_up_label_sends_the_player_to_the_pad()
+    {
+        Start(new SessionOptions { Level = 1 });
+        Nudge();
+        var banner = The<WinText>().Node.Get<FadeGroup>();
+        Saves.HardCurrency.Value = 10;
+        Game.Signals.Fire<FinishMoveSignal>();
+        Game.RunFor(1);
+        Assert.True(IsShown<TutorialUi>());
+        Assert.Equal(0, banner.Alpha);
+
+        Saves.TutorialSpendCoinForPlayerUpgrade.Value++;
+        Game.RunFor(1);
+        Assert.False(IsShown<TutorialUi>());
+        Assert.Equal(1, banner.Alpha);
     }
 
     [Theory]

@@ -84,8 +84,15 @@ internal sealed class ShotsCommand : PlaytestCommand
             {
                 foreach (var name in pictures[frame])
                 {
-                    photographer.Take(name);
-                    Print(new { Name = name });
+                    var drawn = photographer.Take(name);
+                    Print(
+                        new
+                        {
+                            Name = name,
+                            Overlaps = drawn.LabelsOverWidgets,
+                            Clipped = drawn.CutLabels,
+                        }
+                    );
                 }
                 return frame < last;
             }

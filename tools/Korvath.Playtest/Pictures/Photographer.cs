@@ -16,10 +16,13 @@ internal sealed class Photographer : IDisposable
         _folder = Directory.CreateDirectory(folder).FullName;
     }
 
-    public void Take(string name)
+    /// <summary>Saves a picture of the game as it stands.</summary>
+    /// <returns>What its frame cost and how its labels lay.</returns>
+    public FrameStats Take(string name)
     {
         _renderer.Draw();
         _renderer.SavePng(Path.Combine(_folder, $"{name}.png"));
+        return _renderer.Stats;
     }
 
     public void Dispose()

@@ -5,20 +5,24 @@ internal static class HouseAds
 {
     private const float PopSeconds = 0.35f;
 
+    /// <summary>From the foot of the lowest words to the head of the logo, with a little room.</summary>
+    private const float ShowHeight = 1570;
+
     public static void AddVideo(Node canvas)
     {
         var card = canvas.Backdrop(Hue.Purple);
         var pose = AddRays(card);
-        pose += Pop(AddLogo(card), at: 0);
-        pose += March(card, Portraits.Gunner, x: -410, y: 120, size: 330, at: 0.55f);
-        pose += March(card, Portraits.Grenadier, x: 410, y: 120, size: 330, at: 0.65f);
-        pose += March(card, Portraits.Soldier, x: -270, y: 10, size: 400, at: 0.3f);
-        pose += March(card, Portraits.Soldier, x: 270, y: 10, size: 400, at: 0.4f);
-        pose += March(card, Portraits.Hero, x: 0, y: -20, size: 600, at: 0.1f);
-        pose += Pop(AddWord(card, "BUILD", Hue.Blue, x: -330), at: 0.8f);
-        pose += Pop(AddWord(card, "TRAIN", Hue.Green, x: 0), at: 1.3f);
-        pose += Pop(AddWord(card, "WIN!", Hue.Red, x: 330), at: 1.8f);
-        var promise = card.Panel("Promise").At(Anchor.Centre, 0, -720).Sized(860, 110);
+        var show = Show(card);
+        pose += Pop(AddLogo(show), at: 0);
+        pose += March(show, Portraits.Gunner, x: -410, y: 120, size: 330, at: 0.55f);
+        pose += March(show, Portraits.Grenadier, x: 410, y: 120, size: 330, at: 0.65f);
+        pose += March(show, Portraits.Soldier, x: -270, y: 10, size: 400, at: 0.3f);
+        pose += March(show, Portraits.Soldier, x: 270, y: 10, size: 400, at: 0.4f);
+        pose += March(show, Portraits.Hero, x: 0, y: -20, size: 600, at: 0.1f);
+        pose += Pop(AddWord(show, "BUILD", Hue.Blue, x: -330), at: 0.8f);
+        pose += Pop(AddWord(show, "TRAIN", Hue.Green, x: 0), at: 1.3f);
+        pose += Pop(AddWord(show, "WIN!", Hue.Red, x: 330), at: 1.8f);
+        var promise = show.Panel("Promise").At(Anchor.Centre, 0, -720).Sized(860, 110);
         promise.Image("Plate", Plates.Pill);
         promise.Icon("Gift", Symbols.Gift).At(Anchor.Left, 44, 8).Sized(136, 136);
         promise.Label("Text", "Watch to the end for your reward", 42).Stretched(124, 0, 40, 0).Fitted();
@@ -29,11 +33,12 @@ internal static class HouseAds
     {
         var card = canvas.Backdrop(Hue.Blue);
         var pose = AddRays(card);
-        pose += Pop(AddLogo(card), at: 0);
-        pose += March(card, Portraits.Soldier, x: -290, y: -50, size: 420, at: 0.2f);
-        pose += March(card, Portraits.Gunner, x: 290, y: -50, size: 420, at: 0.3f);
-        pose += March(card, Portraits.Hero, x: 0, y: -20, size: 600, at: 0.05f);
-        pose += Pop(card.Ribbon("Slogan", "THE FRONT AWAITS", 800).At(Anchor.Centre, 0, -480), at: 0.45f);
+        var show = Show(card);
+        pose += Pop(AddLogo(show), at: 0);
+        pose += March(show, Portraits.Soldier, x: -290, y: -50, size: 420, at: 0.2f);
+        pose += March(show, Portraits.Gunner, x: 290, y: -50, size: 420, at: 0.3f);
+        pose += March(show, Portraits.Hero, x: 0, y: -20, size: 600, at: 0.05f);
+        pose += Pop(show.Ribbon("Slogan", "THE FRONT AWAITS", 800).At(Anchor.Centre, 0, -480), at: 0.45f);
         Finish(canvas, card, AdType.Interstitial, pose);
     }
 
@@ -56,6 +61,10 @@ internal static class HouseAds
             }
         );
     }
+
+    /// <summary>The middle of the card, where the pictures and words stand, shrunk to stay whole in a wide window.</summary>
+    private static Node Show(Node card) =>
+        card.Panel("Show room").With(new ScreenFit()).Panel("Show").Sized(1080, ShowHeight);
 
     private static Action<float> AddRays(Node card)
     {

@@ -9,6 +9,11 @@ public static partial class ScreenKit
     /// <summary>Degrees a second: the rays come back onto themselves every two seconds.</summary>
     private const float RaysTurnSpeed = 15;
 
+    // How far a popup's crest, or else its ribbon, rises above its frame, and how far its frame hangs below it.
+    private const float CrestRise = 350;
+    private const float RibbonRise = 120;
+    private const float FrameDrop = 30;
+
     /// <summary>Darkens what lies behind and keeps presses from it.</summary>
     public static Node Dimmer(this Node parent) => parent.Image("Dimmer").Tinted(Inks.Dimmer).Blocking();
 
@@ -26,7 +31,20 @@ public static partial class ScreenKit
         Hue? hue = null
     )
     {
-        var popup = parent.Panel(name).Sized(width, height).Blocking().PopsIn();
+        var popup = parent
+            .Panel($"{name} room")
+            .With(
+                new ScreenFit
+                {
+                    Rise = crest != null ? CrestRise : RibbonRise,
+                    Drop = FrameDrop,
+                    Floor = BannerHeight,
+                }
+            )
+            .Panel(name)
+            .Sized(width, height)
+            .Blocking()
+            .PopsIn();
         if (crest != null)
         {
             popup.Rays(1000).At(Anchor.Top, 0, 90);

@@ -71,7 +71,8 @@ public static class Transport
         var model = shelter
             .Child("Model")
             .With(new MeshView { Mesh = StopModels.Shelter })
-            .With(new ContactBlob { Size = new(2, 1), Alpha = 0.4f });
+            .With(new ContactBlob { Size = new(2, 1), Alpha = 0.4f })
+            .With(new SeeThroughOverHero());
         model.Child("Sign", new(-1.95f, 0, -0.1f)).Add(new MeshView { Mesh = StopModels.Sign });
         shelter.Solid(new(2.8f, 2, 0.8f), new(0, 1, 0.1f));
 

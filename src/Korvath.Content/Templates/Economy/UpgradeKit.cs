@@ -34,7 +34,12 @@ public static class UpgradeKit
     public static UpgradePlaceItem CapacityBadge(this Node parent, Vector3 at)
     {
         var badge = parent.Billboard("Capacity", at, 300, 440);
-        var bubble = badge.Panel("Bubble").At(Anchor.Centre, 0, 80).Sized(290, 116);
+        var bubble = badge
+            .Panel("Bubble")
+            .At(Anchor.Centre, 0, 80)
+            .Sized(290, 116)
+            .With(new FadeGroup())
+            .With(new ClearOfHero());
         var room = bubble.Bubble("Room", 290, 116);
         var full = bubble.Bubble("Full", 290, 116).Hidden();
         full.AllBelow<Image>().ForEach(sheet => sheet.Color = Palette.Lamp);

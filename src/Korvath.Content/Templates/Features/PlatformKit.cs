@@ -17,7 +17,9 @@ internal sealed class PlatformKit
     // Its buyer is left standing at (0, -2), which must not count as a use.
     private static readonly Vector3 PadAt = new(1.6f, 0, -2.15f);
     private static readonly Vector3 AsideAt = new(-0.3f, 0, -3);
-    private static readonly Vector3 SignAt = new(-0.95f, 0.6f, -1.75f);
+
+    // Left of where the buyer is left standing, so that he does not hide the countdown.
+    private static readonly Vector3 SignAt = new(-1.9f, 0.6f, -1.75f);
 
     /// <param name="icon">The picture on the pad; none for a platform that dresses its pad itself.</param>
     /// <param name="signHeight">Lifts the countdown above the model, for one whose front must stay in view.</param>

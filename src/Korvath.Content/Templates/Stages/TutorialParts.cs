@@ -21,6 +21,7 @@ public static class TutorialParts
                 IsOverScenery = true,
                 Size = new Vector2(Reach),
                 SortOrder = 10,
+                HasSeparateLabels = true,
             }
         );
 

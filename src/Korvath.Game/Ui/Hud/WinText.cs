@@ -12,6 +12,9 @@ public sealed class WinText : Component
     private SignalBus _signalBus = null!;
     private bool _isWin;
     private bool _isActive;
+    private bool _isHeldBack;
+    private PlayerUpgradeTutorial? _hint;
+    private Tween _fade;
 
     public void Construct(SignalBus signalBus) => _signalBus = signalBus;
 
@@ -33,9 +36,28 @@ public sealed class WinText : Component
         if (_isWin || !_isActive || Saves.LevelComplete.Value == 0)
             return;
         Node.Active = true;
-        _canvasGroup.FadeTo(1, FadeSeconds);
         text.Active = false;
         flag.Active = true;
+        _hint = World.Find<PlayerUpgradeTutorial>();
+        _isHeldBack = IsHintUp;
+        Fade();
+    }
+
+    /// <summary>One instruction at a time: while a hint sends the player to spend his gold, the banner waits.</summary>
+    private bool IsHintUp => _hint.Exists() && _hint.IsHinting;
+
+    protected override void OnFrame()
+    {
+        if (IsHintUp == _isHeldBack)
+            return;
+        _isHeldBack = !_isHeldBack;
+        Fade();
+    }
+
+    private void Fade()
+    {
+        _fade.Stop();
+        _fade = _canvasGroup.FadeTo(_isHeldBack ? 0 : 1, FadeSeconds);
     }
 
     private void Hide()

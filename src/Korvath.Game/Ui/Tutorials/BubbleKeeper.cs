@@ -14,10 +14,15 @@ public sealed class BubbleKeeper : Component
     /// <summary>From the top of the screen to the foot of the pointer that shows there.</summary>
     private const float PointerReach = 430;
 
-    /// <summary>From the edges of the screen: clear of the banner and of the pointer above it.</summary>
-    private static readonly Vector2 LowMargin = new(20, 320);
+    /// <summary>From the edges of the screen: clear of the banner and of the pointer above it, and far enough in that no edge fades it.</summary>
+    private static readonly Vector2 LowMargin = new(36, 320);
+
+    /// <summary>Left between the bubble and a widget that it must not lie under.</summary>
+    private const float ThumbGap = 36;
 
     private Widget _bubble = null!;
+    private Joystick? _joystick;
+    private TutorialHandHelper? _pointer;
     private Camera _camera = null!;
     private Vector3 _scale;
 
@@ -69,11 +74,28 @@ public sealed class BubbleKeeper : Component
             // Under a target at the foot of the screen, or behind the camera, it would lie on the banner.
             place.Y = Math.Max(margin.Y, under);
         }
+        // The joystick under the player's thumb and the pointer at the edge would hide it, so it rises above them.
+        _joystick ??= World.Find<Joystick>();
+        _pointer ??= World.Find<TutorialHandHelper>(evenInactive: true);
+        for (var pass = 0; pass < 2; pass++)
+        {
+            place = RiseAbove(_joystick?.Ring, place, seen.Size);
+            place = RiseAbove(_pointer?.Hand, place, seen.Size);
+        }
+
         // Far off the screen the slightest tilt of the label shows, so a second step corrects the first.
         for (var step = 0; step < 2; step++)
         {
             Node.LocalPosition += new Vector3((place - seen.Centre) / seen.Size * _bubble.Size, 0) * Node.Scale;
             seen = _bubble.ScreenRect;
         }
+    }
+
+    private static Vector2 RiseAbove(Widget? widget, Vector2 place, Vector2 size)
+    {
+        if (widget is not { Node.ActiveInTree: true })
+            return place;
+        var clear = widget.ScreenRect.Grown(ThumbGap * Canvas.PixelsPerUnit);
+        return Rect.Around(place, size).Overlap(clear).IsEmpty ? place : place with { Y = clear.Max.Y + size.Y / 2 };
     }
 }

@@ -22,6 +22,9 @@ public sealed class PlayerUpgradeTutorial : Component
         WaitForUp,
     }
 
+    /// <summary>Whether its label now sends the player to the pad.</summary>
+    public bool IsHinting => _states == States.WaitForUp && _tutorialUi.Exists() && _tutorialUi.Node.Active;
+
     public void Construct(SignalBus signalBus) => _signalBus = signalBus;
 
     protected override void OnCreate()

@@ -1,6 +1,9 @@
 namespace Korvath.Ui.Tutorials;
 
-/// <summary>Points from the edge of the screen toward a tutorial's label while that is out of sight.</summary>
+/// <summary>
+/// Points from the edge of the screen toward a tutorial's target while that is out of sight: it stands where the way
+/// from the middle of the screen to the target crosses the edge, rather than in the corner nearest to it.
+/// </summary>
 public sealed class TutorialHandHelper : Component
 {
     // In canvas units from the lower left and the upper right corner. The banner hides what lies behind it, and the
@@ -38,17 +41,23 @@ public sealed class TutorialHandHelper : Component
         var point = seen.Z > 0 ? seen.AsVector2() : Host.Size - seen.AsVector2();
         var isInSight = point == KeepWithin(Sight, point);
         hand.Active = !isInSight;
-        hand.LocalEuler = isInSight ? Vector3.Zero : new Vector3(0, 0, -(_target.Position - ViewCentre()).Heading());
-        _handRectTransform.ScreenPosition = isInSight ? point : KeepWithin(Inset, point);
+        if (isInSight)
+        {
+            hand.LocalEuler = Vector3.Zero;
+            _handRectTransform.ScreenPosition = point;
+            return;
+        }
+
+        // It stands where the way from the middle of the screen to the target leaves the screen, and points along it.
+        var (low, high) = (Inset.Low * Canvas.PixelsPerUnit, Host.Size - Inset.High * Canvas.PixelsPerUnit);
+        var middle = Host.Size / 2;
+        var toward = point - middle;
+        var room = new Vector2(toward.X > 0 ? high.X : low.X, toward.Y > 0 ? high.Y : low.Y) - middle;
+        var reach = Vector2.Abs(room / toward);
+        _handRectTransform.ScreenPosition = middle + toward * Math.Min(1, Math.Min(reach.X, reach.Y));
+        hand.LocalEuler = new Vector3(0, 0, -float.RadiansToDegrees(MathF.Atan2(toward.X, toward.Y)));
     }
 
     private static Vector2 KeepWithin((Vector2 Low, Vector2 High) margins, Vector2 pixel) =>
         Vector2.Clamp(pixel, margins.Low * Canvas.PixelsPerUnit, Host.Size - margins.High * Canvas.PixelsPerUnit);
-
-    /// <summary>The ground in the middle of the view. The camera itself hangs so far back that all lies ahead of it.</summary>
-    private Vector3 ViewCentre()
-    {
-        var (eye, forward) = (_gameCamera.Node.Position, _gameCamera.Node.Forward);
-        return forward.Y < 0 ? eye - forward * (eye.Y / forward.Y) : eye;
-    }
 }

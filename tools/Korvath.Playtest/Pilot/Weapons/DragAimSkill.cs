@@ -23,12 +23,12 @@ public abstract class DragAimSkill<TWeapon, TReturn> : WeaponSkill<TWeapon, TRet
         );
         if (!hand.IsDown || !Pointer.IsHeld)
         {
-            hand.Press(OnScreen(Host.Size / 2 - drag / 2 * Canvas.PixelsPerUnit));
+            hand.Press(OnScreen(Host.Size / 2 - drag / 2 * Canvas.PixelsPerDesignUnit));
             return false;
         }
 
         var step = drag.NoLongerThan(DragSpeed * Clock.RealDelta);
-        var to = OnScreen(hand.Position + step * Canvas.PixelsPerUnit);
+        var to = OnScreen(hand.Position + step * Canvas.PixelsPerDesignUnit);
         var isStuck = to == hand.Position;
         hand.MoveTo(to);
         return isStuck || drag.Length() < CloseEnough;
