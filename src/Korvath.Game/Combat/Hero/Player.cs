@@ -191,9 +191,16 @@ public sealed partial class Player : BasePlayer
             fightFx.Active = true;
     }
 
+    // A player who watches his army fight, or reads a window over the game, is not lost: the hint waits for neither.
     private void UpdateIdleHint()
     {
-        if (Saves.LevelComplete.Value > LastHintLevel || !_joystick.IsAtRest || IsOnPad)
+        if (
+            Saves.LevelComplete.Value > LastHintLevel
+            || !_joystick.IsAtRest
+            || IsOnPad
+            || (_isCanAttack && !_isAllEnemyDead)
+            || _joystick.IsCovered
+        )
         {
             _offTimer = 0;
             return;
