@@ -133,7 +133,7 @@ public sealed class HeroControlTests : HeroTest
     }
 
     [Fact]
-    public void Standing_idle_asks_for_the_hint_once_but_not_while_the_army_fights()
+    public void Standing_idle_asks_for_the_hint_once_but_not_while_he_pays_or_the_army_fights()
     {
         BeginPlay();
         var hints = Record<GameHandShowSignal>();
@@ -141,6 +141,12 @@ public sealed class HeroControlTests : HeroTest
         Game.RunFor(Tuning.OffTime - 1);
         Assert.Empty(hints);
         Game.RunFor(Tuning.OffTime + 2);
+        Assert.Single(hints);
+
+        Walk(Key.A, 0.2f);
+        var pad = LayPad();
+        Game.RunFor(2 * Tuning.OffTime);
+        pad.Node.Destroy();
         Assert.Single(hints);
 
         Walk(Key.A, 0.2f);

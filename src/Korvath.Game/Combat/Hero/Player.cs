@@ -191,7 +191,8 @@ public sealed partial class Player : BasePlayer
             fightFx.Active = true;
     }
 
-    // A player who watches his army fight, or reads a window over the game, is not lost: the hint waits for neither.
+    // A player who pays into a pad, watches his army fight or reads a window over the game is not lost: the hint
+    // waits for none of them.
     private void UpdateIdleHint()
     {
         if (
@@ -199,6 +200,7 @@ public sealed partial class Player : BasePlayer
             || !_joystick.IsAtRest
             || IsOnPad
             || (_isCanAttack && !_isAllEnemyDead)
+            || _volumes.Exists(static volume => volume.Node.Find<BasePaymentZone>() is not null)
             || _joystick.IsCovered
         )
         {
