@@ -60,6 +60,21 @@ public sealed class HeroControlTests : HeroTest
     }
 
     [Fact]
+    public void A_pad_he_was_put_on_while_frozen_answers_once_he_is_free()
+    {
+        BeginPlay();
+        Crowd.SetupFromSave(1);
+        Hero.SwitchMove(false);
+        Game.Step(2);
+        PutHeroAt(World.Find<PlayerAttackButton>()!.Node.Position);
+        Assert.False(AttackButton.ActiveInTree);
+
+        Hero.SwitchMove(true);
+
+        Expect(() => AttackButton.ActiveInTree, 1);
+    }
+
+    [Fact]
     public void The_attack_button_goes_with_the_last_zone_and_a_late_click_does_nothing()
     {
         BeginPlay();
