@@ -3,12 +3,17 @@ namespace Korvath.Content.Screens;
 /// <summary>The quiet strips along the bottom of the screen, which only ever speak of this game.</summary>
 internal static class HouseStrips
 {
-    private static readonly string[] Tips =
+    /// <summary>Each speaks of something that only some stages hold.</summary>
+    private static readonly StageTip[] Tips =
     [
-        "More camps, bigger army!",
-        "Fallen enemies drop coins.",
-        "Gather your army, then attack!",
-        "Keep clear of the mines!",
+        new("More camps, bigger army!", StageTips.HasCamps),
+        new("Fallen enemies drop coins.", static stage =>
+            stage.FindBelow<CombatBotZone>(evenInactive: true) is not null
+        ),
+        new("Gather your army, then attack!", static stage =>
+            stage.FindBelow<PlayerAttackButton>(evenInactive: true) is not null
+        ),
+        new("Keep clear of the mines!", static stage => stage.FindBelow<EnemyMine>(evenInactive: true) is not null),
     ];
 
     public static void AddPlaceholder(Node screen)
@@ -16,15 +21,14 @@ internal static class HouseStrips
         var strip = screen.Panel("Banner placeholder").Across(Anchor.Bottom, ScreenKit.BannerHeight);
         var backing = AddBacking(strip, Inks.Pill);
         var banner = strip.Panel("House banner");
+        var tip = AddMessage(banner, Portraits.SoldierFace, "");
+        tip.Add(new StageTips { text = tip.GetNamed("Text").Get<Label>(), tips = Tips });
         banner.Add(
             new BannerController
             {
                 _button = banner.Add(new Button { DipDepth = 0 }),
                 _rt = strip.Get<Widget>(),
-                _banners = Array.ConvertAll(Tips, tip => new BannerInfo
-                {
-                    bannerObject = AddMessage(banner, Portraits.SoldierFace, tip),
-                }),
+                _banners = [new BannerInfo { bannerObject = tip }],
             }
         );
         strip.With(new BannerLoader { _banner = banner, _bannerBackgroundWhite = backing }).Add<BannerStatus>();

@@ -4,7 +4,7 @@ namespace Korvath.Engine.Widgets;
 
 public sealed partial class Canvas
 {
-    /// <summary>The pixels around a rectangle of this canvas. Empty when the main camera does not have it in front.</summary>
+    /// <summary>The pixels around a rectangle of this canvas. Empty when the main camera does not have it in front of its near plane.</summary>
     internal Rect ToScreen(Rect bounds)
     {
         if (!IsInWorld)
@@ -19,7 +19,8 @@ public sealed partial class Canvas
         )
         {
             var point = camera.ToScreen(Node.ToWorld(new Vector3(bounds.PointAt(corner) * UnitLength, 0)));
-            if (point.Z < 0)
+            // Nearer than the camera draws, a corner is as good as behind it, and would throw the rest far afield.
+            if (point.Z < camera.Near)
                 return default;
             (min, max) = (Vector2.Min(min, point.AsVector2()), Vector2.Max(max, point.AsVector2()));
         }

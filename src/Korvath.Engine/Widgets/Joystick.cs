@@ -28,15 +28,23 @@ public sealed class Joystick : PressArea
 
     public bool IsAtRest => Direction == Vector2.Zero;
 
+    /// <summary>It is shown, but a window lies over the whole of it, so that neither a press nor a key reaches it.</summary>
+    public bool IsCovered => IsRunning && Presses.IsOutOfReach(this);
+
     /// <summary>The pointer is held, or keys push the stick in its place.</summary>
     public bool IsHeld => (Pointer.IsHeld && !Clock.IsSuspended) || _isKeyed;
 
     /// <summary>The pointer, or the last key that pushed the stick, was let go in this frame.</summary>
     public bool WasReleased => Pointer.WasReleased || _wereKeysReleased;
 
-    /// <summary>Clears the input, puts the stick under the pointer, and shows or hides the control.</summary>
+    /// <summary>
+    /// Clears the input, puts the stick under the pointer, and shows or hides the control. Showing a stick that a held
+    /// pointer already steers leaves that drag alone, so the drag that starts play keeps all of its pull.
+    /// </summary>
     public void DoReset(bool isOn)
     {
+        if (isOn && _isGrabbed && IsRunning)
+            return;
         Rest();
         Ring.ScreenPosition = Pointer.Position;
         Node.Active = isOn;

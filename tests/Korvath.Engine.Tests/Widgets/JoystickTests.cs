@@ -43,6 +43,16 @@ public class JoystickTests : WidgetTest
     }
 
     [Fact]
+    public void Showing_a_stick_that_is_being_dragged_keeps_its_pull()
+    {
+        Drag(Middle, new Vector2(0, 100));
+        _stick.DoReset(true);
+        Step();
+
+        AssertNear(Vector2.UnitY, _stick.Direction);
+    }
+
+    [Fact]
     public void Keys_stand_in_for_a_held_pointer()
     {
         Screen.Button("Settings", null).Sized(100, 100);

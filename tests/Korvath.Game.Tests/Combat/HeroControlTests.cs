@@ -43,6 +43,37 @@ public sealed class HeroControlTests : HeroTest
         Expect(() => shots > 0, 1);
     }
 
+    [Theory]
+    [MemberData(nameof(Economy.PadTests.Sides), MemberType = typeof(Economy.PadTests))]
+    public void The_attack_pad_answers_a_hero_at_the_edge_of_its_paint(float x, float z)
+    {
+        BeginPlay();
+        Crowd.SetupFromSave(1);
+        var pad = World.Find<PlayerAttackButton>()!.Node;
+        var paint = pad.GetBelow<Canvas>();
+        var half = paint.Size * paint.UnitLength / 2;
+        var beyond = x != 0 && z != 0 ? 0.2f : 0.3f;
+
+        PutHeroAt(pad.Position + new Vector3(x * (half.X + beyond), 0, z * (half.Y + beyond)));
+
+        Expect(() => AttackButton.ActiveInTree, 1);
+    }
+
+    [Fact]
+    public void A_pad_he_was_put_on_while_frozen_answers_once_he_is_free()
+    {
+        BeginPlay();
+        Crowd.SetupFromSave(1);
+        Hero.SwitchMove(false);
+        Game.Step(2);
+        PutHeroAt(World.Find<PlayerAttackButton>()!.Node.Position);
+        Assert.False(AttackButton.ActiveInTree);
+
+        Hero.SwitchMove(true);
+
+        Expect(() => AttackButton.ActiveInTree, 1);
+    }
+
     [Fact]
     public void Only_a_move_on_the_attack_pad_hides_the_button_and_leaving_the_pad_does_not()
     {
@@ -141,7 +172,7 @@ public sealed class HeroControlTests : HeroTest
     }
 
     [Fact]
-    public void Standing_idle_asks_for_the_hint_once()
+    public void Standing_idle_asks_for_the_hint_once_but_not_while_he_pays_or_the_army_fights()
     {
         BeginPlay();
         var hints = Record<GameHandShowSignal>();
@@ -150,5 +181,44 @@ public sealed class HeroControlTests : HeroTest
         Assert.Empty(hints);
         Game.RunFor(Tuning.OffTime + 2);
         Assert.Single(hints);
+
+        Walk(Key.A, 0.2f);
+        var pad = LayPad();
+        Game.RunFor(2 * Tuning.OffTime);
+        pad.Node.Destroy();
+        Assert.Single(hints);
+
+        Walk(Key.A, 0.2f);
+        Crowd.SetupFromSave(3);
+        Game.Signals.Fire<OnAttackButtonClick>();
+        Game.RunFor(3 * Tuning.OffTime);
+        Assert.Single(hints);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_drag_that_starts_play_walks_him_as_far_as_any_later_one(int level)
+    {
+        Start(new SessionOptions { Level = level, Content = GameSession.ShippedContent });
+        Game.RunFor(1);
+
+        var first = Drag();
+        var later = Drag();
+
+        Assert.Equal(later, first, tolerance: 0.1f * later);
+    }
+
+    /// <summary>A quick flick of the mouse, held for a second.</summary>
+    private float Drag()
+    {
+        var (from, start) = (Hero.Position, Host.Size * new Vector2(0.5f, 0.4f));
+        Input.Press(start);
+        Game.Step();
+        Input.Move(start + new Vector2(0, 60 * Canvas.PixelsPerUnit));
+        Game.RunFor(1);
+        Input.Release(start);
+        Game.RunFor(0.5f);
+        return Vector3.Distance(from, Hero.Position);
     }
 }

@@ -34,6 +34,26 @@ public sealed class DailyTaskTests : DailyTest
     }
 
     [Fact]
+    public void A_task_finished_under_a_window_is_announced_only_once_the_window_is_gone_and_not_after_its_own()
+    {
+        Open();
+        var strip = The<DailyTaskNotification>().floatingNotification;
+        OpenWindow();
+        Finish(Slots[0]);
+        Game.RunFor(1);
+        Press(CloseButton);
+        Game.RunFor(2);
+        Assert.True(strip.Size.X < 100);
+
+        var cover = World.Find<UiController>()!.Node.Panel("Cover").Blocking();
+        Finish(Slots[1]);
+        Game.RunFor(2);
+        Assert.True(strip.Size.X < 100);
+        cover.Destroy();
+        Expect(() => strip.Size.X > 400, 1);
+    }
+
+    [Fact]
     public void A_finished_task_is_announced_sorted_first_and_outlasts_its_period_until_it_is_claimed()
     {
         Open();

@@ -24,6 +24,34 @@ public sealed class PadTests : MarketTest
         Assert.Equal((Market.Price, 10 - Market.Price), (pad.CurrentValue, Silver));
     }
 
+    /// <summary>Each side and corner, from just beyond the paint, so that only his body reaches over it.</summary>
+    public static readonly TheoryData<float, float> Sides = new()
+    {
+        { 1, 0 },
+        { -1, 0 },
+        { 0, 1 },
+        { 0, -1 },
+        { 1, 1 },
+        { -1, 1 },
+        { 1, -1 },
+        { -1, -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sides))]
+    public void A_pad_and_an_upgrade_spot_answer_a_hero_at_the_edge_of_their_paint(float x, float z)
+    {
+        Visit(silver: 10);
+        var pad = Selling(BuildType.TrainingSolder);
+        StandAtEdge(pad, x, z);
+        Expect(() => pad.CurrentValue == 1, withinSeconds: 1);
+
+        Buy<BuildObject>(BuildType.TrainingSolder);
+        var ring = World.Find<UpgradeUiItem>(evenInactive: true)!.Node;
+        StandAtEdge(The<UpgradeCollider>(), x, z);
+        Expect(() => ring.Active, withinSeconds: 1);
+    }
+
     [Fact]
     public void Leaving_a_pad_keeps_what_was_paid_through_a_restart_and_into_the_next_stage()
     {
@@ -113,5 +141,15 @@ public sealed class PadTests : MarketTest
         StandOn(LevelPad, seconds: 1);
 
         Assert.Equal((last, gold, true), (Saves.PlayerLevel.Value, Gold, LevelPad.max.Active));
+    }
+
+    /// <summary>Puts him beside the plate that a pad has painted, his middle off it and his body over it.</summary>
+    private void StandAtEdge(Component pad, float x, float z)
+    {
+        StepAside();
+        var plate = pad.Node.GetBelow<MeshView>().Node;
+        var reach = plate.Scale.X / 2 + (x != 0 && z != 0 ? 0.2f : 0.3f);
+        Hero.Node.Position = plate.Position.Flat() + new Vector3(x * reach, 0, z * reach);
+        Game.Step();
     }
 }

@@ -41,6 +41,31 @@ public sealed class UpgradePopupTests : MarketTest
     }
 
     [Fact]
+    public void While_the_popup_is_open_no_key_drag_or_hint_reaches_the_hero_and_its_close_button_frees_him()
+    {
+        OpenCampPopup(silver: 0, level: 1);
+        var (where, hand, hints) = (Hero.Position, new Hand(), Record<GameHandShowSignal>());
+
+        Input.KeyDown(Key.S);
+        Game.RunFor(1);
+        Input.KeyUp(Key.S);
+        hand.Press(Host.Size * new Vector2(0.5f, 0.05f));
+        hand.MoveTo(Host.Size * new Vector2(0.5f, 0.01f));
+        Game.RunFor(1);
+        hand.Release();
+        Game.RunFor(Game.Resolve<PlayerConfigs>().OffTime);
+        Assert.Equal(where, Hero.Position);
+        Assert.True(Popup.IsRunning);
+        Assert.Empty(hints);
+
+        Click(Popup.closeButton);
+        Input.KeyDown(Key.S);
+        Game.RunFor(0.5f);
+        Input.KeyUp(Key.S);
+        Assert.True(Hero.Position.Z < where.Z - 1);
+    }
+
+    [Fact]
     public void Clicking_in_every_frame_buys_each_step_once_at_its_own_price()
     {
         OpenCampPopup(silver: 200);
@@ -91,9 +116,9 @@ public sealed class UpgradePopupTests : MarketTest
         Assert.False(Holder.fx.IsRunning);
     }
 
-    private void OpenCampPopup(int silver)
+    private void OpenCampPopup(int silver, int level = 5)
     {
-        Visit(silver);
+        Visit(silver, level: level);
         Buy<BuildObject>(BuildType.TrainingSolder);
         StandOn(The<UpgradeCollider>(), seconds: 2.6f);
     }

@@ -65,6 +65,27 @@ public sealed class AdWidgetTests : ScreenTest
         );
     }
 
+    [Fact]
+    public void The_house_strip_tells_only_tips_about_what_the_stage_holds()
+    {
+        Start(new SessionOptions { Content = GameSession.ShippedContent });
+        Game.RunFor(1);
+        var tips = The<StageTips>();
+        var stage = Game.Resolve<LevelManager>().CurrentPart.Node;
+        var unfit = tips.tips.Where(tip => !tip.Fits(stage)).Select(tip => tip.Text).ToList();
+        Assert.Contains("Keep clear of the mines!", unfit);
+
+        HashSet<string> told = [];
+        for (var start = 0; start < 40; start++)
+        {
+            Game.Signals.Fire<StartGameSignal>();
+            told.Add(tips.text.Text);
+        }
+
+        Assert.True(told.Count > 1);
+        Assert.Empty(told.Intersect(unfit));
+    }
+
     [Theory]
     [InlineData("https://example.org/game", true)]
     [InlineData("", false)]

@@ -39,8 +39,8 @@ internal static class UpgradeScreens
     {
         var screen = parent.Panel("Upgrade popup");
 
-        // It takes no presses, so that the hero can walk away from the popup.
-        screen.Image("Dimmer").Tinted(Inks.Dimmer);
+        // Like every window that dims the game, it keeps both the pointer and the keys from the hero until it is closed.
+        screen.Dimmer();
         var popup = screen.Popup("Window", "", 920, 910, out var page, crest: Symbols.UpgradeArrow);
         popup.At(Anchor.Centre, 0, 10);
         var crest = popup.GetNamed("Crest").At(Anchor.Top, 0, 130).Sized(440, 440);

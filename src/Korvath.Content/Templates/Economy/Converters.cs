@@ -10,7 +10,7 @@ public static class Converters
     private const float ColumnSpread = 2.27f;
 
     private static readonly Vector3 ModelPlace = new(0, 0, 0.6f);
-    private static readonly Vector3 PayPlace = new(1.5f, 0, -1.65f);
+    private static readonly Vector3 PayPlace = new(1.6f, 0, -1.65f);
     private static readonly Vector3 CollectPlace = PayPlace with { X = -PayPlace.X };
     private static readonly Vector3 OnTray = new(0, 0.1f, 0);
 

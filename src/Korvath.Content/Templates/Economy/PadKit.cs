@@ -14,8 +14,6 @@ public static partial class PadKit
     private const float FaceHeight = FaceWidth / Stretch;
     private const float FaceLevel = 0.03f;
 
-    // The hero's own radius makes up the rest, so that he pays once his feet are on the plate.
-    private const float TriggerInset = 0.7f;
     private const float TriggerHeight = 2;
     private const int PlateOrder = 700;
 
@@ -40,9 +38,12 @@ public static partial class PadKit
         );
     }
 
-    /// <summary>Makes the node the volume of a plate of that size.</summary>
+    /// <summary>
+    /// Makes the node the volume of a plate of that size. It covers the plate as drawn, so that the hero counts as on it
+    /// as soon as his body is over the paint.
+    /// </summary>
     public static Node PlateSpot(this Node node, float size = PadSize, Vector3 centre = default) =>
-        node.Spot(size - TriggerInset, size - TriggerInset, centre);
+        node.Spot(size, size, centre);
 
     /// <summary>Adds a block, standing on the ground at <paramref name="centre"/>, that nobody walks through.</summary>
     public static Node Solid(this Node parent, Vector3 size, Vector3 centre = default)

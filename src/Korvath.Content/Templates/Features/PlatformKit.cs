@@ -9,7 +9,6 @@ namespace Korvath.Content.Templates.Features;
 internal sealed class PlatformKit
 {
     private const float PadSize = 2;
-    private const float PadReach = 1.4f;
 
     private static readonly Vector3 ModelAt = new(0, 0, 0.6f);
     private static readonly Vector3 Bulk = new(4.4f, 2, 3);
@@ -29,7 +28,7 @@ internal sealed class PlatformKit
         MoveOutPoint = root.Child("Move-out point", AsideAt);
         root.Solid(Bulk, ModelAt);
 
-        Pad = root.Child("Use pad", PadAt).Spot(PadReach, PadReach).With(new PlatformUseButton());
+        Pad = root.Child("Use pad", PadAt).Spot(PadSize, PadSize).With(new PlatformUseButton());
         if (icon is not null)
             root.SignPlate(PadAt, Hue.Green, icon, "USE", PadSize);
 

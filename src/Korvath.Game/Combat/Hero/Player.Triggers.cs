@@ -4,6 +4,9 @@ public sealed partial class Player : ITriggerListener, IBumpListener
 {
     /// <summary>The volumes he stands in. One that is switched off, or that he is hidden in, reports no exit itself.</summary>
     private readonly List<Hull> _volumes = [];
+
+    /// <summary>Those he came into while he could not move: they count once he can.</summary>
+    private readonly List<Hull> _missed = [];
     private CapsuleHull _body = null!;
     private UpgradeUiItem _upgradeUiItem = null!;
     private UpgradePopup _upgradePopup = null!;
@@ -25,6 +28,8 @@ public sealed partial class Player : ITriggerListener, IBumpListener
         node.Find<BasePaymentZone>()?.PlayerEnter();
         if (IsInControl)
             Enter(node);
+        else
+            _missed.Add(other);
     }
 
     public void OnTriggerHeld(Hull other)
@@ -32,6 +37,9 @@ public sealed partial class Player : ITriggerListener, IBumpListener
         // A coin that came within reach while he was frozen must not stay lying at his feet.
         if (TryPickUp(other.Node))
             return;
+        // Put down on a pad, or brought back onto one, he would otherwise have to step off and on again.
+        if (IsInControl && _missed.Remove(other))
+            Enter(other.Node);
         // The tutorial switches the attack pad on while he may already stand there.
         if (Saves.LevelComplete.Value == 0 && !_isAllEnemyDead)
             _attackButton ??= other.Node.Find<PlayerAttackButton>();
@@ -40,6 +48,7 @@ public sealed partial class Player : ITriggerListener, IBumpListener
     public void OnTriggerLeft(Hull other)
     {
         _volumes.Remove(other);
+        _missed.Remove(other);
         Leave(other.Node);
         if (other.Node.Find<WarGate>() is not null)
             OnWarGate(other.Node.Position);
@@ -114,6 +123,7 @@ public sealed partial class Player : ITriggerListener, IBumpListener
             if (_volumes[i] is not { IsRunning: false } vanished)
                 continue;
             _volumes.RemoveAt(i);
+            _missed.Remove(vanished);
             if (vanished.Exists())
                 Leave(vanished.Node);
         }

@@ -191,9 +191,18 @@ public sealed partial class Player : BasePlayer
             fightFx.Active = true;
     }
 
+    // A player who pays into a pad, watches his army fight or reads a window over the game is not lost: the hint
+    // waits for none of them.
     private void UpdateIdleHint()
     {
-        if (Saves.LevelComplete.Value > LastHintLevel || !_joystick.IsAtRest || IsOnPad)
+        if (
+            Saves.LevelComplete.Value > LastHintLevel
+            || !_joystick.IsAtRest
+            || IsOnPad
+            || (_isCanAttack && !_isAllEnemyDead)
+            || _volumes.Exists(static volume => volume.Node.Find<BasePaymentZone>() is not null)
+            || _joystick.IsCovered
+        )
         {
             _offTimer = 0;
             return;

@@ -15,10 +15,13 @@ public sealed class DailyTaskNotification : Component
 
     private DailyTaskConfig _config = null!;
     private SignalBus _signalBus = null!;
+    private Joystick _joystick = null!;
     private Tween _seq;
     private int lastValue;
+    private bool _isHeldBack;
 
-    public void Construct(DailyTaskConfig config, SignalBus signalBus) => (_config, _signalBus) = (config, signalBus);
+    public void Construct(DailyTaskConfig config, SignalBus signalBus, Joystick joystick) =>
+        (_config, _signalBus, _joystick) = (config, signalBus, joystick);
 
     public void OnTaskNotification(int value)
     {
@@ -51,9 +54,13 @@ public sealed class DailyTaskNotification : Component
         floatingNotification.Size = StripSize(visible);
     }
 
+    /// <summary>Slides the strip out, or, while a window lies over the game, once that has closed.</summary>
     public void ShowNotification()
     {
         if (_seq.IsPlaying)
+            return;
+        _isHeldBack = _joystick.IsCovered;
+        if (_isHeldBack)
             return;
         _seq = Tween
             .Sequence(this)
@@ -70,6 +77,16 @@ public sealed class DailyTaskNotification : Component
         _signalBus.Subscribe<StartGameSignal>(this, OnGameStart);
         if (!_config.IsEnabled())
             Node.Destroy();
+    }
+
+    // Closing the task window clears the counter: what it showed needs no strip afterwards.
+    protected override void OnFrame()
+    {
+        if (!_isHeldBack || _joystick.IsCovered)
+            return;
+        _isHeldBack = false;
+        if (Saves.DailyTasksNotification.Value > 0)
+            ShowNotification();
     }
 
     protected override void OnActivate()
