@@ -19,8 +19,7 @@ internal sealed record Tract(Mesh Earth, Mesh Grass, Mesh Scars, Scatter Scatter
         var key = (layout, stretch, biome);
         if (!Known.TryGetValue(key, out var holding))
         {
-            foreach (var (idle, _) in Known.Where(entry => entry.Value.Holders == 0).ToList())
-                Known.Remove(idle);
+            LetIdleGo();
             Known[key] = holding = new Holding(Make(layout, stretch, biome));
         }
         holding.Holders++;
@@ -61,6 +60,13 @@ internal sealed record Tract(Mesh Earth, Mesh Grass, Mesh Scars, Scatter Scatter
         painter.PaintGrowth();
         planter.PlantWoods();
         return new Tract(painter.Earth, painter.Grass, painter.Scars, planter.Scatter);
+    }
+
+    /// <summary>Drops the tracts that no stage shows.</summary>
+    private static void LetIdleGo()
+    {
+        foreach (var idle in Known.Where(entry => entry.Value.Holders == 0).Select(entry => entry.Key).ToList())
+            Known.Remove(idle);
     }
 
     /// <summary>A tract and the number of stretches that show it.</summary>
