@@ -58,18 +58,22 @@ internal sealed class BenchCommand : PlaytestCommand
         return steps;
     }
 
+    /// <summary>
+    /// Draws the battle and the bare ground in turn, a frame of each after every step, so that both are timed under the
+    /// same load of the machine.
+    /// </summary>
     private static void MeasureDrawing(StagedBattle battle, Dictionary<string, double> figures)
     {
         using var screen = new HiddenScreen();
+        using var floor = new Floor();
         var (frames, floors) = (new Timings(), new Timings());
         List<double> drawCalls = [],
             triangles = [];
 
-        Play(battle, WarmUpDraws, screen.Draw);
-        Play(battle, Frames, DrawBattle);
-        LeaveOnlyTheGround();
-        for (var i = 0; i < Frames; i++)
-            floors.Time(screen.Draw);
+        Play(battle, WarmUpDraws, DrawBoth);
+        (frames, floors) = (new Timings(), new Timings());
+        (drawCalls, triangles) = ([], []);
+        Play(battle, Frames, DrawBoth);
 
         figures["drawCalls"] = Timings.Percentile(drawCalls, 50);
         figures["triangles"] = Timings.Percentile(triangles, 50);
@@ -77,23 +81,54 @@ internal sealed class BenchCommand : PlaytestCommand
         figures["frameMs"] = frames.Milliseconds();
         figures["floorMs"] = floors.Milliseconds();
 
-        void DrawBattle()
+        void DrawBoth()
         {
             frames.Time(screen.Draw);
             drawCalls.Add(screen.Renderer.Stats.DrawCalls);
             triangles.Add(screen.Renderer.Stats.Triangles);
+            floor.Show(() => floors.Time(screen.Draw));
         }
     }
 
-    /// <summary>Replaces the game by a world that holds the same camera over bare, lit ground.</summary>
-    private static void LeaveOnlyTheGround()
+    /// <summary>
+    /// Bare, lit ground under the battle's camera, on a layer of its own. While it is shown, the camera sees nothing
+    /// else and the screens are switched off: the floor is what a frame costs before anything is on it.
+    /// </summary>
+    private sealed class Floor : IDisposable
     {
-        var (eye, gaze) = (Camera.Main!.Node.Position, Camera.Main.Node.Rotation);
-        World.Start(new WorldOptions { Width = Host.Width, Height = Host.Height });
-        Node.Spawn("Camera").With(new Camera()).Place(eye, gaze);
+        private static readonly Layer Bare = Layer.Named("Bare ground");
 
-        var ground = Node.Spawn("Ground").With(new MeshView { Mesh = Mesh.Quad, CastsShadow = false });
-        ground.Place(eye.Flat(), Rotations.Euler(90, 0, 0));
-        ground.Scale = new(400);
+        private readonly Node _ground;
+        private readonly Camera _camera = Camera.Main!;
+        private readonly LayerSet _seen;
+
+        public Floor()
+        {
+            _seen = new LayerSet(_camera.Layers.Bits & ~LayerSet.Of(Bare).Bits);
+            _camera.Layers = _seen;
+            _ground = Node.Spawn("Ground").With(new MeshView { Mesh = Mesh.Quad, CastsShadow = false });
+            _ground.Layer = Bare;
+            _ground.Scale = new(400);
+        }
+
+        public void Show(Action draw)
+        {
+            var eye = _camera.Node.Position;
+            _ground.Place(eye.Flat(), Rotations.Euler(90, 0, 0));
+            var screens = Canvas.OnScreen.ToList();
+            screens.ForEach(canvas => canvas.Enabled = false);
+            _camera.Layers = Bare;
+            try
+            {
+                draw();
+            }
+            finally
+            {
+                _camera.Layers = _seen;
+                screens.ForEach(canvas => canvas.Enabled = true);
+            }
+        }
+
+        public void Dispose() => _ground.Destroy();
     }
 }

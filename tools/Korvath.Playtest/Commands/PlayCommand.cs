@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Korvath.Playtest.Measuring;
 
 namespace Korvath.Playtest.Commands;
 
@@ -55,7 +56,7 @@ internal sealed class PlayCommand : PlaytestCommand
             {
                 EachFrame = arguments.GetValue(_trace) ? Tracer(game, pilot) : null,
             }.Play();
-            Print(report);
+            Print(report with { HeapMb = Census.CollectedHeapMb(), PeakMb = Census.PeakMb() });
             isWon = report.Won;
         }
         foreach (var error in game.Errors.Distinct())

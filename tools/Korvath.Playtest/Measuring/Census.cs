@@ -46,9 +46,12 @@ internal sealed record Census
             SaveHandlers = SavedValues.Sum(HandlersOf),
             LogListeners = Log.Written.Count,
             GpuResources = renderer?.ResourceCount ?? 0,
-            HeapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
+            HeapMb = CollectedHeapMb(),
         };
     }
+
+    /// <summary>The managed heap after a full collection, in megabytes.</summary>
+    public static double CollectedHeapMb() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1);
 
     /// <summary>The most memory that the process has held at once, in megabytes.</summary>
     public static double PeakMb() => Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 1);

@@ -21,4 +21,11 @@ public sealed record LevelReport(
     int Errors,
     IReadOnlyCollection<string> Used,
     string Hash
-);
+)
+{
+    /// <summary>The managed heap after a full collection, once the level is won and the next one loaded.</summary>
+    public double HeapMb { get; init; }
+
+    /// <summary>The most memory that the process has held so far.</summary>
+    public double PeakMb { get; init; }
+}

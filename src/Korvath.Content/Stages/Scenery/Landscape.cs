@@ -17,6 +17,7 @@ internal sealed class Landscape(StageLayout layout, Stretch stretch) : BaseColor
     private readonly MeshView _scars = new() { Material = Scars, CastsShadow = false };
     private readonly ScatterView _things = new();
     private LevelCreator _levelCreator = null!;
+    private Biome? _shown;
     private bool _isEntered;
     private bool _hasTheme;
 
@@ -59,10 +60,23 @@ internal sealed class Landscape(StageLayout layout, Stretch stretch) : BaseColor
         if (!HasRoom)
             return;
         var biome = Biome.Of(colorType);
-        (_earth.Mesh, _grass.Mesh, _scars.Mesh, _things.Scatter) = Tract.Of(layout, stretch, biome);
+        if (biome != _shown)
+        {
+            (_earth.Mesh, _grass.Mesh, _scars.Mesh, _things.Scatter) = Tract.Take(layout, stretch, biome);
+            GiveBack();
+            _shown = biome;
+        }
 
         var air = Atmosphere.Current;
         (air.ShadowTint, air.BlobColor) = (biome.Theme.Shadow, biome.Theme.ContactBlob);
         (air.Sky, air.Horizon) = (biome.Sky, biome.Horizon);
+    }
+
+    protected override void OnDestroy() => GiveBack();
+
+    private void GiveBack()
+    {
+        if (_shown is not null)
+            Tract.GiveBack(layout, stretch, _shown);
     }
 }
