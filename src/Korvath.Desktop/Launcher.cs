@@ -51,10 +51,24 @@ public static class Launcher
             // The log echoes one line to the terminal, and keeps the stack trace for its file.
             Log.Error($"The game cannot go on; see {data.PathOf(DataFolder.LogName)}.", failure);
             Host.SetFocus(false);
+            TellIfProgressIsLost(data, window);
             return Failure;
         }
         World.Stop();
+        TellIfProgressIsLost(data, window);
         return 0;
+    }
+
+    /// <summary>The log is not where a player looks, and what the disk refused to the end is gone with the game.</summary>
+    private static void TellIfProgressIsLost(DataFolder data, Window window)
+    {
+        data.Preferences.Flush();
+        if (!data.Preferences.HasUnsavedChanges)
+            return;
+        Log.Error($"The latest progress could not be saved in {data.Location}.");
+        window.ShowWarning(
+            $"Your latest progress could not be saved.\nThe disk may be full, or the folder\n{data.Location}\nmay not be open to writing."
+        );
     }
 
     private static WorldOptions Describe(Window window, DataFolder data)
