@@ -62,11 +62,13 @@ public static class Launcher
             Host.SetFocus(false);
             window.IsFullScreen = false;
             MessageBox.Show(CannotGoOnTitle, reason);
+            TellIfProgressIsLost(data, window);
             return Failure;
         }
         if (window.Place is { } place)
             data.WindowPlace = place;
         World.Stop();
+        TellIfProgressIsLost(data, window);
         return 0;
     }
 
@@ -75,6 +77,18 @@ public static class Launcher
         Console.Error.WriteLine(reason);
         MessageBox.Show(title, reason);
         return Failure;
+    }
+
+    /// <summary>The log is not where a player looks, and what the disk refused to the end is gone with the game.</summary>
+    private static void TellIfProgressIsLost(DataFolder data, Window window)
+    {
+        data.Preferences.Flush();
+        if (!data.Preferences.HasUnsavedChanges)
+            return;
+        Log.Error($"The latest progress could not be saved in {data.Location}.");
+        window.ShowWarning(
+            $"Your latest progress could not be saved.\nThe disk may be full, or the folder\n{data.Location}\nmay not be open to writing."
+        );
     }
 
     private static WorldOptions Describe(Window window, DataFolder data)

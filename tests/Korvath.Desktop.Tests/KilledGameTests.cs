@@ -28,14 +28,22 @@ public sealed class KilledGameTests
             gamer.Send(ChildProcess.Kill);
             gamer.WaitForExit();
 
-            var lastLine = 0;
-            foreach (var words in gamer.Output.Select(line => line.Split(' ', 3)))
-                (lastLine, expected[words[1]]) = (int.Parse(words[0]), words[2]);
+            var lines = gamer.Output.Select(line => line.Split(' ', 3)).ToList();
             var (saved, nextLine) = ReadCopyOf(data);
+            foreach (var words in lines.Where(words => int.Parse(words[0]) < nextLine))
+                expected[words[1]] = words[2];
 
-            // One more change may have been flushed but not yet printed, and then the number has gone with it.
+            // A change is printed once it is flushed, and its number rides along with the next flush; the changes of
+            // one frame of play may be flushed together at its end. So those from the number in the file on may or
+            // may not have been kept, and the rest must have been.
+            var unsure = lines.Where(words => int.Parse(words[0]) >= nextLine).ToLookup(words => words[1], w => w[2]);
             Assert.Empty(gamer.Errors);
-            Assert.InRange(saved.Except(expected).Count(), 0, nextLine - lastLine);
+            Assert.All(saved, pair =>
+                Assert.True(
+                    pair.Value == expected[pair.Key] || unsure[pair.Key].Contains(pair.Value),
+                    $"{pair.Key} was {expected[pair.Key]}, and came back as {pair.Value}."
+                )
+            );
             expected = saved;
         }
         Assert.Empty(Directory.GetFiles(data.Location, "*damaged*"));

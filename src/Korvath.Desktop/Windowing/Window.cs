@@ -141,6 +141,11 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(_window);
 
+    /// <summary>Tells the player something in a box of its own over the window, and waits for him to close it.</summary>
+    /// <returns>Whether the box could be shown.</returns>
+    public bool ShowWarning(string text) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, text, _window);
+
     public void Dispose()
     {
         if (_context is not null)

@@ -15,14 +15,21 @@ internal sealed class PreferenceFile : IDisposable
     private readonly SqliteCommand _put;
     private readonly SqliteParameter _key;
     private readonly SqliteParameter _value;
+    private readonly Checkpointer? _checkpointer;
 
-    public PreferenceFile(string path)
+    /// <param name="checkpointsApart">Keeps the copying of the log into the file off the writing thread.</param>
+    public PreferenceFile(string path, bool checkpointsApart = false)
     {
         _connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
+            if (checkpointsApart)
+            {
+                Execute("PRAGMA wal_autocheckpoint = 0");
+                _checkpointer = new Checkpointer(path);
+            }
         }
         catch
         {
@@ -71,6 +78,7 @@ internal sealed class PreferenceFile : IDisposable
             _put.ExecuteNonQuery();
         }
         transaction?.Commit();
+        _checkpointer?.Nudge();
     }
 
     /// <summary>Folds the write-ahead log in, so that the one file is the whole database and can be moved.</summary>
@@ -78,6 +86,7 @@ internal sealed class PreferenceFile : IDisposable
 
     public void Dispose()
     {
+        _checkpointer?.Dispose();
         _put.Dispose();
         _connection.Dispose();
     }
@@ -102,7 +111,7 @@ internal sealed class PreferenceFile : IDisposable
         read.ExecuteScalar();
     }
 
-    private static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    internal static SqliteConnection Connect(string path, SqliteOpenMode mode)
     {
         var settings = new SqliteConnectionStringBuilder
         {

@@ -11,10 +11,11 @@ public sealed partial class PreferenceStore : IDisposable
 {
     private readonly Dictionary<string, Preference> _values;
     private readonly Dictionary<string, Preference> _unsaved = [];
-    private readonly PreferenceFile? _file;
+    private PreferenceFile? _file;
     private readonly ILogger? _log;
     private bool _mustEmptyFile;
     private bool _isFailing;
+    private bool _isGathering;
 
     /// <summary>An empty store with no file behind it.</summary>
     public PreferenceStore() => _values = [];
@@ -39,13 +40,16 @@ public sealed partial class PreferenceStore : IDisposable
         try
         {
             var values = new PreferenceRecovery(path, log).Load();
-            return new PreferenceStore(new PreferenceFile(path), values, log);
+            return new PreferenceStore(new PreferenceFile(path, checkpointsApart: true), values, log);
         }
         catch (Exception failure) when (failure is SqliteException or UnauthorizedAccessException)
         {
             throw new IOException(failure.Message, failure);
         }
     }
+
+    /// <summary>Whether some change has not reached the file yet, because the disk refused it.</summary>
+    public bool HasUnsavedChanges => _unsaved.Count > 0 || _mustEmptyFile;
 
     public bool Has(string key) => _values.ContainsKey(key);
 
@@ -74,17 +78,31 @@ public sealed partial class PreferenceStore : IDisposable
         Write(key, new(PreferenceKind.Text, Text: value));
     }
 
+    /// <summary>Empties the store, and ends any gathering: the next flush empties the file.</summary>
     public void Wipe()
     {
+        _isGathering = false;
         _values.Clear();
         _unsaved.Clear();
         _mustEmptyFile = true;
     }
 
+    /// <summary>
+    /// Holds the flushes back until <see cref="EndGathering"/>, which saves all that they held at once: the changes
+    /// made in between reach the file together or not at all.
+    /// </summary>
+    public void BeginGathering() => _isGathering = true;
+
+    public void EndGathering()
+    {
+        _isGathering = false;
+        Flush();
+    }
+
     /// <summary>Saves every change. What cannot be written is kept and tried again at the next flush.</summary>
     public void Flush()
     {
-        if (_unsaved.Count == 0 && !_mustEmptyFile)
+        if ((_unsaved.Count == 0 && !_mustEmptyFile) || _isGathering)
             return;
 
         try
@@ -106,9 +124,18 @@ public sealed partial class PreferenceStore : IDisposable
         _unsaved.Clear();
     }
 
+    /// <summary>Closes the file without writing what is held back or was refused, as if the process had died.</summary>
+    public void Abandon()
+    {
+        _file?.Dispose();
+        _file = null;
+        _unsaved.Clear();
+        _mustEmptyFile = _isGathering = false;
+    }
+
     public void Dispose()
     {
-        Flush();
+        EndGathering();
         _file?.Dispose();
     }
 

@@ -7,7 +7,7 @@ namespace Korvath.Desktop.Tests.Programs;
 
 /// <summary>
 /// Lets the monkey play the real game on a data folder until it is killed, and prints each saved value once it is
-/// flushed, as "NUMBER NAME VALUE".
+/// stored, as "NUMBER NAME VALUE".
 /// </summary>
 internal sealed class Gamer : Owner
 {

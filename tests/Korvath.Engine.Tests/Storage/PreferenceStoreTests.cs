@@ -201,13 +201,39 @@ public sealed class PreferenceStoreTests : IDisposable
             store.Flush();
         }
 
-        Assert.Equal(3, store.GetInt("Coins"));
+        Assert.Equal((3, true), (store.GetInt("Coins"), store.HasUnsavedChanges));
         Assert.Equal(0L, Execute("SELECT count(*) FROM prefs"));
         Assert.Single(_warnings.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
 
         Execute("DROP TRIGGER full");
         store.Flush();
-        Assert.Equal(5L, Execute("SELECT sum(value) FROM prefs"));
+        Assert.Equal((5L, false), (Execute("SELECT sum(value) FROM prefs"), store.HasUnsavedChanges));
+    }
+
+    [Fact]
+    public void Gathered_changes_reach_the_file_together_at_its_end_and_an_abandoned_store_writes_none()
+    {
+        using (var store = Open())
+        {
+            store.BeginGathering();
+            store.SetInt("Coins", 9);
+            store.Flush();
+            store.SetText("SaveData", "paid");
+            store.Flush();
+            Assert.Equal(0L, Execute("SELECT count(*) FROM prefs"));
+
+            store.EndGathering();
+            Assert.Equal(2L, Execute("SELECT count(*) FROM prefs"));
+
+            store.BeginGathering();
+            store.SetInt("Coins", 8);
+            store.Flush();
+            store.Abandon();
+        }
+
+        using var again = Open();
+        Assert.Equal((9, "paid"), (again.GetInt("Coins"), again.GetText("SaveData")));
+        Assert.False(again.HasUnsavedChanges);
     }
 
     private static byte[] RandomBytes(int count)

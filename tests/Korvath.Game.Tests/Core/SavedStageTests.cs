@@ -63,7 +63,7 @@ public sealed class SavedStageTests : LevelTest
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void Lost_focus_pauses_and_from_the_second_level_saves(int level, bool isSaved)
+    public void Lost_focus_pauses_and_from_the_second_level_saves_and_keeps_saving(int level, bool isSaved)
     {
         Play(level: level);
 
@@ -71,22 +71,69 @@ public sealed class SavedStageTests : LevelTest
         Assert.Equal((true, isSaved), (Clock.IsPaused, Snapshot is not null));
 
         Host.SetFocus(true);
-        Assert.Equal((false, false), (Clock.IsPaused, Snapshot is not null));
+        Assert.Equal((false, isSaved), (Clock.IsPaused, Snapshot is not null));
     }
 
     [Fact]
-    public void The_snapshot_and_the_pause_last_as_long_as_the_revive_popup()
+    public void The_pause_lasts_as_long_as_the_revive_popup_and_the_snapshot_outlives_it()
     {
         Play();
         Game.Signals.Fire<PlayerRecoverPopupOpenSignal>();
+        var taken = Saves.SaveData.Value;
         Game.Signals.Fire(new OnAdvertisingSignal(true));
         Host.SetFocus(false);
         Host.SetFocus(true);
         Game.Signals.Fire(new OnAdvertisingSignal(false));
-        Assert.Equal((true, true), (Clock.IsPaused, Snapshot is not null));
+        Hero.Node.Position += Vector3.UnitX;
+        Game.RunFor(2);
+        Assert.Equal((true, taken), (Clock.IsPaused, Saves.SaveData.Value));
 
         Game.Signals.Fire<PlayerRecoverPopupCloseSignal>();
-        Assert.Null(Snapshot);
+        Assert.Equal(Hero.Node.Position.X, Snapshot!.PlayerData.playerPositionX);
+    }
+
+    [Fact]
+    public void A_crash_keeps_every_coin_paid_and_what_it_bought_and_walking_is_saved_once_a_second()
+    {
+        Play(Hostages);
+        var saves = 0;
+        Saves.SaveData.OnChanged.Add(Onlooker, () => saves++);
+        Input.KeyDown(Key.W);
+        Game.RunFor(3.5f);
+        Input.KeyUp(Key.W);
+        Assert.InRange(saves, 3, 4);
+
+        Game.Resolve<CurrencyManager>().AddSoftCurrency(5);
+        Hero.Node.Position = PadOf(BuildType.TrainingMachineGun).Node.Position;
+        Expect(() => PadOf(BuildType.TrainingMachineGun).CurrentValue == 3);
+        Game.Restart(crash: true);
+        Assert.Equal((3, 2), (PadOf(BuildType.TrainingMachineGun).CurrentValue, Saves.SoftCurrency.Value));
+
+        Game.Signals.Fire<ContinuePlaySignal>();
+        Game.Resolve<CurrencyManager>().AddSoftCurrency(PadOf(BuildType.TrainingSolder).Current - 2);
+        Hero.Node.Position = PadOf(BuildType.TrainingSolder).Node.Position;
+        Expect(() => PadOf(BuildType.TrainingSolder).BaseBuild is not null);
+        Game.Restart(crash: true);
+
+        Assert.Equal(UiState.Save, Game.Resolve<UiController>().UiState);
+        Assert.NotNull(PadOf(BuildType.TrainingSolder).BaseBuild);
+        Assert.Equal((3, 0), (PadOf(BuildType.TrainingMachineGun).CurrentValue, Saves.SoftCurrency.Value));
+    }
+
+    [Fact]
+    public void After_a_transition_and_a_lost_focus_a_crash_keeps_the_camps_that_the_stage_brought()
+    {
+        Play(Chest);
+        Pay(PadOf(BuildType.TrainingSolder), PadOf(BuildType.TrainingSolder).Current);
+        GoOnToNextStage();
+        Host.SetFocus(false);
+        Host.SetFocus(true);
+        Game.RunFor(1);
+
+        Game.Restart(crash: true);
+
+        Assert.Equal((Hostages, UiState.Save), (Levels.CurrentIndex, Game.Resolve<UiController>().UiState));
+        Assert.NotNull(PadOf(BuildType.TrainingSolder).BaseBuild);
     }
 
     [Theory]

@@ -52,12 +52,12 @@ public sealed class SavesTests : GameTest
     [InlineData(Saves.LevelCompleteKey, "three", 0)]
     [InlineData(Saves.SoftCurrencyKey, -20, 0)]
     [InlineData(Saves.PLAYER_LEVEL, 0, 1)]
-    [InlineData(Saves.LAST_VISIT_DATE, int.MaxValue, 0)]
+    [InlineData(Saves.LAST_VISIT_DATE, int.MaxValue, 3_652_058)]
     [InlineData(Saves.SAVE_DATA, 7, "")]
     [InlineData(Saves.DAILY_TASKS_LAST_TIME_REGISTRATION, "yesterday", "")]
     [InlineData(Saves.DAILY_TASKS_LAST_TIME_REGISTRATION, "-1", "")]
     [InlineData("DailyTasksRecord_0_TimeCode", "", 0L)]
-    public void A_value_that_cannot_be_reads_as_its_default_and_is_logged_once(
+    public void A_value_that_cannot_be_is_brought_within_bounds_or_to_its_default_and_is_logged_once(
         string key,
         object stored,
         object expected
@@ -77,6 +77,30 @@ public sealed class SavesTests : GameTest
 
         Assert.Equal(expected, Readers[key]());
         Assert.Single(Game.Warnings, warning => warning.Contains($"\"{key}\""));
+    }
+
+    [Fact]
+    public void A_large_number_is_kept_and_a_sum_stops_at_the_largest_int()
+    {
+        StartInBoot(store =>
+        {
+            store.SetInt(Saves.SoftCurrencyKey, 1_000_000);
+            store.SetInt(Saves.HardCurrencyKey, int.MaxValue - 1);
+        });
+        Saves.HardCurrency.Add(5);
+        Saves.PlayerSkin.Value = 3;
+        Saves.SoftCurrency.Add(-2_000_000);
+
+        Game.Restart(crash: true);
+
+        Assert.Equal(
+            (0, int.MaxValue, 2),
+            (Saves.SoftCurrency.Value, Saves.HardCurrency.Value, Saves.PlayerSkin.Value)
+        );
+        Saves.SoftCurrency.Value = 1_000_000;
+        Game.Restart(crash: true);
+        Assert.Equal(1_000_000, Saves.SoftCurrency.Value);
+        Assert.Empty(Game.Warnings);
     }
 
     private void StartInBoot(Action<PreferenceStore>? fillSave = null) =>

@@ -152,4 +152,18 @@ public sealed class PadTests : MarketTest
         Hero.Node.Position = plate.Position.Flat() + new Vector3(x * reach, 0, z * reach);
         Game.Step();
     }
+
+    [Fact]
+    public void A_fortune_of_billions_comes_back_whole_and_pays_as_any_other()
+    {
+        const int fortune = 2_000_000_000;
+        Visit(silver: fortune);
+        var pad = Selling(BuildType.TrainingSolder);
+        PayIn(pad, 1);
+
+        ComeBack();
+        PayIn(Selling(BuildType.TrainingSolder), 2);
+
+        Assert.Equal((3, fortune - 3), (Selling(BuildType.TrainingSolder).CurrentValue, Silver));
+    }
 }

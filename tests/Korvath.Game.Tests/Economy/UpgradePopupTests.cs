@@ -116,6 +116,22 @@ public sealed class UpgradePopupTests : MarketTest
         Assert.False(Holder.fx.IsRunning);
     }
 
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(30, 1)]
+    public void A_crash_as_a_step_is_shown_keeps_either_its_silver_or_the_step(int frames, int step)
+    {
+        OpenCampPopup(silver: 100);
+        var price = Ladder.GetNextItem(Holder).Price;
+        Click(Row.coinButton);
+        Game.Step(frames);
+
+        Game.Restart(crash: true);
+
+        var camp = Snapshot!.BuildsData.Single(pad => pad.currentPrice > 0);
+        Assert.Equal((100 - step * price, step), (Silver, camp.upgradesLevel[0]));
+    }
+
     private void OpenCampPopup(int silver, int level = 5)
     {
         Visit(silver, level: level);

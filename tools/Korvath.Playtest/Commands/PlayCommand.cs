@@ -14,6 +14,8 @@ internal sealed class PlayCommand : PlaytestCommand
     private readonly Option<bool> _noVideos;
     private readonly Option<bool> _recruitsOnly;
     private readonly Option<bool> _trace;
+    private readonly Option<string?> _dataDir;
+    private readonly Option<bool> _realTime;
 
     public PlayCommand()
         : base("play", "Has the autopilot play levels without a window.")
@@ -27,6 +29,12 @@ internal sealed class PlayCommand : PlaytestCommand
         _noVideos = Flag("--no-videos", "Watches no rewarded video.");
         _recruitsOnly = Flag("--recruits-only", "Sends raw recruits, and neither builds nor trains.");
         _trace = Flag("--trace", "Tells each of the hero's errands on standard error.");
+        _dataDir = new Option<string?>("--data-dir")
+        {
+            Description = "Plays on the progress in this folder, and keeps it there. An empty folder is a first start.",
+        };
+        Add(_dataDir);
+        _realTime = Flag("--real-time", "Paces the game by the wall clock, as the window does.");
     }
 
     protected override bool Run(ParseResult arguments)
@@ -39,6 +47,8 @@ internal sealed class PlayCommand : PlaytestCommand
                 HeroLevel = arguments.GetValue(_heroLevel),
                 Seed = arguments.GetValue(_seed),
                 Fps = arguments.GetValue(_fps),
+                Folder = arguments.GetValue(_dataDir) is { } folder ? Path.GetFullPath(folder) : null,
+                IsRealTime = arguments.GetValue(_realTime),
             }
         );
         var pilot = new Autopilot(

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Korvath.Content;
 using Korvath.Desktop;
 
@@ -10,6 +11,7 @@ public sealed class GameSession : IDisposable
 
     private readonly SessionLog _log = new();
     private int _starts;
+    private long _lastStep = Stopwatch.GetTimestamp();
     private bool _isDisposed;
 
     /// <summary>Starts the game and plays it up to and including the first frame of the game scene.</summary>
@@ -20,6 +22,7 @@ public sealed class GameSession : IDisposable
         Content = Options.Content ?? ShippedContent;
         Fps = Options.Fps;
         Folder = Options.Folder ?? Directory.CreateTempSubdirectory("korvath-").FullName;
+        Directory.CreateDirectory(Folder);
         Store = OpenStore();
         try
         {
@@ -60,8 +63,9 @@ public sealed class GameSession : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Time.Now += TimeSpan.FromSeconds(FrameTime);
-            World.Step(FrameTime);
+            var seconds = Options.IsRealTime ? AwaitFrame() : FrameTime;
+            Time.Now += TimeSpan.FromSeconds(seconds);
+            World.Step(seconds);
         }
     }
 
@@ -89,10 +93,14 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>Closes the application as a player would, and starts it again on the same data folder.</summary>
-    /// <param name="crash">Ends it without the loss of focus at which the running stage is saved.</param>
+    /// <param name="crash">
+    /// Ends it without the loss of focus at which the running stage is saved, and without writing what is held back.
+    /// </param>
     public void Restart(bool crash = false)
     {
-        if (!crash)
+        if (crash)
+            Store.Abandon();
+        else
             Host.SetFocus(false);
         Stop();
         Store = OpenStore();
@@ -139,6 +147,18 @@ public sealed class GameSession : IDisposable
     }
 
     private PreferenceStore OpenStore() => PreferenceStore.Open(Path.Combine(Folder, DataFolder.SaveName), _log);
+
+    /// <summary>Waits for the frame's turn on the wall clock, and gives how long it has been since the last one.</summary>
+    private float AwaitFrame()
+    {
+        var wait = TimeSpan.FromSeconds(FrameTime) - Stopwatch.GetElapsedTime(_lastStep);
+        if (wait > TimeSpan.Zero)
+            Thread.Sleep(wait);
+        var now = Stopwatch.GetTimestamp();
+        var seconds = (float)Stopwatch.GetElapsedTime(_lastStep, now).TotalSeconds;
+        _lastStep = now;
+        return seconds;
+    }
 
     private int FramesIn(float seconds) => Math.Max(0, Maths.Round(seconds * Fps));
 }

@@ -16,6 +16,9 @@ public sealed record SessionOptions
     /// <summary>A data folder that outlasts the session, in place of a fresh temporary one.</summary>
     public string? Folder { get; init; }
 
+    /// <summary>Paces the frames by the wall clock and steps each by the time it really took, as the window does.</summary>
+    public bool IsRealTime { get; init; }
+
     public int Seed { get; init; } = 1;
     public int Fps { get; init; } = 60;
     public int Width { get; init; } = 540;

@@ -1,19 +1,51 @@
 namespace Korvath.Core.Flow;
 
 /// <summary>
-/// Stores a snapshot of the running stage whenever play may be cut off (lost focus, an advertisement, the revive
-/// popup) and at every transition, and empties it again when play goes on.
+/// Keeps a snapshot of the stage being played: it is written again whenever what it records changes, at once after a
+/// purchase and at most once a second otherwise (less often for a large one), and at every transition. It is emptied only when the stage is over.
 /// </summary>
+/// <remarks>
+/// The balances are stored the moment they change, so a stage that was only saved when play might be cut off would
+/// come back after a crash with the coins spent and nothing to show for them.
+/// </remarks>
 public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelManager, Container container) : Service
 {
+    /// <summary>The longest that a change other than a purchase waits to be saved, in seconds.</summary>
+    public const double SavePeriod = 1;
+
+    /// <summary>
+    /// A larger snapshot, such as that of a battle that has strewn hundreds of coins, waits longer for the changes other
+    /// than a purchase, so that writing it does not add up to much in a second.
+    /// </summary>
+    private const double CharactersPerSecond = 12_000;
+
     private bool _isSceneLoad;
     private bool _isNeedToSaveGame;
     private bool _isAds;
     private bool _isRecoverPopup;
     private bool _isAway;
+    private bool _isPurchase;
+    private bool _isGathering;
+    private long _gatheringSince;
+    private int _salesPending;
+    private double _saleDeadline;
+    private double _nextSaveAt;
+    private int _silver = Saves.SoftCurrency.Value;
+    private int _gold = Saves.HardCurrency.Value;
 
     /// <summary>True even if the text cannot be read.</summary>
     public static bool HasStoredText => Saves.SaveData.Value.Length > 0;
+
+    /// <summary>The longest that a step bought in the upgrade popup is waited for, in seconds.</summary>
+    private const double LongestSale = 1;
+
+    /// <summary>Play goes on undisturbed, and every change is to be saved as it comes.</summary>
+    private bool IsKeepingUp => _isNeedToSaveGame && !_isAds && !_isRecoverPopup && !_isAway && !Scenes.IsLoadPending;
+
+    private static PreferenceStore Prefs => PreferenceStore.Current;
+
+    /// <summary>The silver for a step has been taken, and the step is still being shown before it is taken.</summary>
+    private bool IsSalePending => _salesPending > 0 && Clock.RealNow < _saleDeadline;
 
     public override void Initialize()
     {
@@ -27,17 +59,43 @@ public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelMa
         signalBus.Subscribe<PlayerRecoverPopupOpenSignal>(this, OnPlayerRecoverPopupOpen);
         signalBus.Subscribe<PlayerRecoverPopupCloseSignal>(this, OnPlayerRecoverPopupClose);
         signalBus.Subscribe<LevelPartCompletedSignal>(this, PartCompleted);
+        signalBus.Subscribe<SetupBuildSignal>(this, OnPurchase);
+        signalBus.Subscribe<BuildingBoughtSignal>(this, OnPurchase);
+        signalBus.Subscribe<OnUpgradeSignal>(this, OnSale);
+        signalBus.Subscribe<PlayerLevelUpSignal>(this, OnPurchase);
+        Saves.SoftCurrency.OnChanged.Add(this, value => OnBalance(ref _silver, value));
+        Saves.HardCurrency.OnChanged.Add(this, value => OnBalance(ref _gold, value));
+        foreach (var ladder in container.Resolve<UpgradeConfigs>().Configs)
+            ladder.OnUpgrade.Add(this, OnStepTaken);
+        Run(CloseFrames());
+    }
+
+    public override void Tick()
+    {
+        // The end of the last frame was missed.
+        if (_isGathering && _gatheringSince < Clock.Frame - 1 && !IsSalePending)
+            Commit();
+
+        // What the disk refused is tried again, even while nothing changes.
+        if (!_isGathering && Prefs.HasUnsavedChanges && Clock.RealNow >= _nextSaveAt)
+        {
+            _nextSaveAt = Clock.RealNow + SavePeriod;
+            Prefs.Flush();
+        }
     }
 
     public SaveData? GetSaveData() => SnapshotJson.Read(Saves.SaveData.Value);
 
-    /// <summary>Stores the running stage, unless it belongs to the very first level.</summary>
+    /// <summary>Stores the running stage, unless it belongs to the very first level or is stored as it is.</summary>
     public void Save()
     {
+        _isPurchase = false;
+        _nextSaveAt = Clock.RealNow + SavePeriod;
         if (Saves.LevelComplete.Value == 0)
             return;
         Saves.CurrentStage.Value = levelManager.CurrentIndex;
         Store(SaveData(levelManager.CurrentPart));
+        _nextSaveAt = Clock.RealNow + Math.Max(SavePeriod, Saves.SaveData.Value.Length / CharactersPerSecond);
     }
 
     public void Clean() => Saves.SaveData.Value = "";
@@ -55,14 +113,81 @@ public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelMa
             signalBus.Fire<SavesHandledSignal>();
     }
 
-    private void OnGameStart() => _isNeedToSaveGame = true;
+    private void OnGameStart()
+    {
+        _isNeedToSaveGame = true;
+        _isPurchase = true;
+    }
 
     private void PartCompleted() => _isNeedToSaveGame = false;
+
+    protected override void Dispose() => Commit();
+
+    private void OnPurchase()
+    {
+        if (_isNeedToSaveGame)
+            _isPurchase = true;
+    }
+
+    /// <summary>Coins that leave the hand have gone into something that the snapshot records.</summary>
+    private void OnBalance(ref int balance, int value)
+    {
+        if (value < balance)
+            OnPurchase();
+        balance = value;
+    }
+
+    private void OnSale()
+    {
+        OnPurchase();
+        _salesPending++;
+        _saleDeadline = Clock.RealNow + LongestSale;
+    }
+
+    private void OnStepTaken()
+    {
+        OnPurchase();
+        _salesPending = Math.Max(0, _salesPending - 1);
+    }
+
+    /// <summary>
+    /// While a stage is played the changes of each frame are kept back and saved at its end, together with the snapshot
+    /// that they call for, so that coins never leave the hand in the file without reaching what they paid for. The
+    /// silver for an upgrade is taken a moment before the step: they are saved together too.
+    /// </summary>
+    private async Routine CloseFrames()
+    {
+        while (true)
+        {
+            await Wait.EndOfFrame();
+            if (IsKeepingUp && (_isPurchase || Clock.RealNow >= _nextSaveAt))
+                Save();
+            if (IsSalePending && IsKeepingUp)
+                continue;
+            _salesPending = 0;
+            Commit();
+            if (IsKeepingUp && Saves.LevelComplete.Value != 0 && !Prefs.HasUnsavedChanges)
+            {
+                _isGathering = true;
+                _gatheringSince = Clock.Frame;
+                Prefs.BeginGathering();
+            }
+        }
+    }
+
+    private void Commit()
+    {
+        if (!_isGathering)
+            return;
+        _isGathering = false;
+        Prefs.EndGathering();
+    }
 
     private void OnLevelWin()
     {
         _isNeedToSaveGame = false;
         Clean();
+        Commit();
     }
 
     private void OnLevelRestart()
@@ -70,6 +195,7 @@ public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelMa
         Clock.Resume(this);
         _isNeedToSaveGame = false;
         Clean();
+        Commit();
     }
 
     private void OnContinue() => Clock.Resume(this);
@@ -91,15 +217,15 @@ public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelMa
             Clock.Pause(this);
     }
 
-    // Interruptions overlap, so the snapshot stays until the last of them is over.
+    // The snapshot taken as an interruption begins stays while it lasts, and the stage is saved anew as play goes on.
     private void SetInterruption(ref bool interruption, bool isOn)
     {
         interruption = isOn;
-        if (!_isNeedToSaveGame || Scenes.IsLoadPending)
-            return;
-        if (isOn)
+        if (isOn ? _isNeedToSaveGame && !Scenes.IsLoadPending : IsKeepingUp)
             Save();
-        else if (!_isAds && !_isRecoverPopup && !_isAway)
-            Clean();
+
+        // Play may end here for good.
+        if (isOn)
+            Commit();
     }
 }

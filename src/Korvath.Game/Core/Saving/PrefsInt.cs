@@ -1,6 +1,9 @@
 namespace Korvath.Core.Saving;
 
-/// <summary>A saved whole number. A change is stored and flushed before it is announced.</summary>
+/// <summary>
+/// A saved whole number. A change is stored and flushed before it is announced. A value that has bounds is kept within
+/// them as it is written, and one stored outside them (by an edit of the file) is brought within them as it is read.
+/// </summary>
 public sealed class PrefsInt
 {
     private readonly string _key;
@@ -9,7 +12,6 @@ public sealed class PrefsInt
     private readonly int _max;
     private int _valueCached;
 
-    /// <summary>A stored value outside <paramref name="min"/> to <paramref name="max"/> reads as the default.</summary>
     public PrefsInt(string key, int defaultValue = 0, int min = int.MinValue, int max = int.MaxValue)
     {
         (_key, _defaultValue, _min, _max) = (key, defaultValue, min, max);
@@ -23,6 +25,7 @@ public sealed class PrefsInt
         get => _valueCached;
         set
         {
+            value = Math.Clamp(value, _min, _max);
             if (value == _valueCached)
                 return;
             _valueCached = value;
@@ -31,7 +34,8 @@ public sealed class PrefsInt
         }
     }
 
-    public void Add(int amount) => Value += amount;
+    /// <summary>Adds without going round past the largest or the smallest int.</summary>
+    public void Add(int amount) => Value = (int)Math.Clamp((long)Value + amount, int.MinValue, int.MaxValue);
 
     internal void Load()
     {

@@ -5,9 +5,6 @@ public static partial class Saves
 {
     private const int LastSkin = 2;
 
-    /// <summary>Far beyond what play leads to, yet safe to add to and to count up to. More than this is damage.</summary>
-    private const int LargestCount = 999_999;
-
     private static readonly List<Action> Readers = [];
 
     public static PrefsInt PrivacyPolicy { get; } = Whole(PrivacyPolicyKey);
@@ -94,7 +91,7 @@ public static partial class Saves
     /// <summary>Reads every value from the current store, as the application starts.</summary>
     public static void Load() => Readers.ForEach(read => read());
 
-    private static PrefsInt Whole(string key, int defaultValue = 0, int min = 0, int max = LargestCount)
+    private static PrefsInt Whole(string key, int defaultValue = 0, int min = 0, int max = int.MaxValue)
     {
         var value = new PrefsInt(key, defaultValue, min, max);
         Readers.Add(value.Load);

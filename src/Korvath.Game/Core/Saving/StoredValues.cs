@@ -1,8 +1,8 @@
 namespace Korvath.Core.Saving;
 
 /// <summary>
-/// Reads and writes the preference store. A stored value that cannot be is logged and replaced by its default, so that
-/// it does not stop the game at every start.
+/// Reads and writes the preference store. A stored value of the wrong kind is logged and replaced by its default, and a
+/// number out of its bounds is brought within them, so that neither stops the game at every start.
 /// </summary>
 internal static class StoredValues
 {
@@ -12,12 +12,19 @@ internal static class StoredValues
     {
         if (!Store.Has(key))
             return defaultValue;
+        if (Store.KindOf(key) != PreferenceKind.Whole)
+        {
+            WarnOfReset(key);
+            Write(key, defaultValue);
+            return defaultValue;
+        }
         var value = Store.GetInt(key);
-        if (Store.KindOf(key) == PreferenceKind.Whole && value >= min && value <= max)
+        if (value >= min && value <= max)
             return value;
-        WarnOfReset(key);
-        Write(key, defaultValue);
-        return defaultValue;
+        Log.Warning($"The saved value \"{key}\" is out of its bounds, and is brought within them.");
+        value = Math.Clamp(value, min, max);
+        Write(key, value);
+        return value;
     }
 
     public static string ReadText(string key, string defaultValue, Func<string, bool>? isValid)

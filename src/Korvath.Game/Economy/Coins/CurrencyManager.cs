@@ -13,8 +13,8 @@ public sealed partial class CurrencyManager(
     private static readonly CurrencyData OneSilver = new(CurrencyType.Silver, 1);
     private static readonly CurrencyData OneGold = new(CurrencyType.Gold, 1);
 
-    private readonly Queue<CurrencyData> _silver = [];
-    private readonly Stack<CurrencyData> _golds = [];
+    private readonly CoinRecords _silver = new();
+    private readonly CoinRecords _golds = new();
     private PlayerBackpack _backpack = null!;
 
     public override void Initialize()
@@ -33,8 +33,8 @@ public sealed partial class CurrencyManager(
     public bool IsEmpty(CurrencyType type) =>
         type switch
         {
-            CurrencyType.Silver => _silver.Count == 0,
-            CurrencyType.Gold => _golds.Count == 0,
+            CurrencyType.Silver => _silver.IsEmpty,
+            CurrencyType.Gold => _golds.IsEmpty,
             _ => true,
         };
 
@@ -144,18 +144,11 @@ public sealed partial class CurrencyManager(
             Remove(coin.Type, -lacking);
     }
 
-    private void Keep(CurrencyData coin, int count = 1)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            if (coin.Type == CurrencyType.Gold)
-                _golds.Push(coin);
-            else
-                _silver.Enqueue(coin);
-        }
-    }
+    private void Keep(CurrencyData coin, int count = 1) =>
+        (coin.Type == CurrencyType.Gold ? _golds : _silver).AddLast(coin, count);
 
-    private CurrencyData TakeRecord(CurrencyType type) => type == CurrencyType.Gold ? _golds.Pop() : _silver.Dequeue();
+    private CurrencyData TakeRecord(CurrencyType type) =>
+        type == CurrencyType.Gold ? _golds.TakeLast() : _silver.TakeFirst();
 
     private Currency Mint(Vector3 position, CurrencyData data)
     {
