@@ -108,7 +108,7 @@ public sealed class DailyBonusTests : DailyTest
     }
 
     [Fact]
-    public void Weapons_claimed_in_a_cleared_stage_start_one_by_one_in_the_next()
+    public void Weapons_claimed_in_a_cleared_stage_start_there_one_by_one()
     {
         Open();
         Nudge();
@@ -120,15 +120,15 @@ public sealed class DailyBonusTests : DailyTest
             MakeNext(weapon);
             ComeBack();
             Claim();
-            Tap<ContinuePlayButton>();
-            Game.RunFor(2);
-            Assert.False(Gate.IsBusy);
         }
 
-        PlayUntil(() => Game.Resolve<SniperController>().IsInUse);
-        Assert.Equal(1, Game.Resolve<LevelManager>().CurrentIndex);
-        Assert.False(Game.Resolve<ArtyController>().IsInUse);
-        PlayUntil(() => Game.Resolve<ArtyController>().IsInUse);
+        Tap<ContinuePlayButton>();
+        var (sniper, arty) = (Game.Resolve<SniperController>(), Game.Resolve<ArtyController>());
+        Expect(() => sniper.IsInUse, withinSeconds: 2);
+        Assert.Equal(0, Game.Resolve<LevelManager>().CurrentIndex);
+        Assert.False(arty.IsInUse);
+        PlayUntil(() => arty.IsInUse);
+        Assert.False(sniper.IsInUse);
         Assert.Equal("", Saves.DailyBonusPending.Value);
     }
 

@@ -81,6 +81,27 @@ public sealed class VehicleAndNukeTests : SupportTest
         Assert.InRange(Hero.CurrentHealth, Hero.BaseHealth - damage, Hero.BaseHealth - damage / 2);
     }
 
+    [Fact]
+    public void A_rider_who_dies_comes_back_in_his_seat_and_drives_on()
+    {
+        Begin();
+        StartRide(Way.Button);
+        var vehicle = Vehicle;
+        Expect(() => IsBusy);
+        Game.RunFor(0.5f);
+        Hero.ChangeHealth(-Hero.BaseHealth, isBomb: false);
+        Expect(() => !Hero.IsDead, withinSeconds: 3);
+        Game.Step(2);
+
+        var from = vehicle.Position;
+        Input.KeyDown(Key.W);
+        Game.RunFor(1);
+        Input.KeyUp(Key.W);
+        Assert.True(Hero.IsRiding);
+        Assert.InRange(Vector3.Distance(from, vehicle.Position), 1, float.MaxValue);
+        Assert.Equal(0, Vector3.Distance(vehicle.Position.Flat(), Hero.Position.Flat()), tolerance: 0.01);
+    }
+
     [Theory]
     [MemberData(nameof(Ways))]
     public void The_nuke_flies_by_every_way_in_and_wipes_out_the_zone_beyond_the_front(Way way)

@@ -245,9 +245,9 @@ public sealed class AdvertisingTests : GameTest
     }
 
     [Theory]
-    [InlineData("next level", 1)]
-    [InlineData("restart", LocalAdMediation.BannerRefreshSeconds + 1)]
-    public void After_a_reload_the_house_strip_gives_way_to_the_banner_again(string reload, float withinSeconds)
+    [InlineData("next level")]
+    [InlineData("restart")]
+    public void After_a_reload_the_house_strip_gives_way_to_the_banner_at_once(string reload)
     {
         Start(new SessionOptions { Level = 3, Fps = 10 });
         var strip = World.Find<BannerLoader>()!;
@@ -263,7 +263,13 @@ public sealed class AdvertisingTests : GameTest
         Expect(() => World.Find<BannerLoader>() is { } next && next != strip);
 
         strip = World.Find<BannerLoader>()!;
-        Expect(() => Mediation.IsBannerShown && !strip.Node.Active, withinSeconds);
+        Expect(() => Mediation.IsBannerShown && !strip.Node.Active, withinSeconds: 0.3f);
+
+        // Each fresh ad is shown again as it comes, which must not fetch yet another one.
+        var loads = 0;
+        Mediation.Banner.Loaded.Add(Onlooker, () => loads++);
+        Game.RunFor(5);
+        Assert.Equal(0, loads);
     }
 
     private void Ask<TRequest>(TRequest request)

@@ -60,8 +60,12 @@ public sealed partial class Player
         await Wait.Seconds(RespawnDelay);
 
         _cameraController.SetDeathCamera();
-        Node.Place(_startPoint, Quaternion.Identity);
-        SetWarSide(false);
+        // In the vehicle he comes back where he sits, since that is where he will get out.
+        if (!IsRiding)
+        {
+            Node.Place(_startPoint, Quaternion.Identity);
+            SetWarSide(false);
+        }
         await Wait.PhysicsStep();
 
         _playerAnimator.SetAlive();

@@ -29,9 +29,9 @@ public sealed partial class Player
 
     /// <summary>
     /// Freezes or releases him. His own step follows suit after the next physics step. While a mini-feature has the
-    /// screen, only its end releases him.
+    /// screen, only its end releases him; but the vehicle he rides steers with his joystick, so he may have it back.
     /// </summary>
-    public void SwitchMove(bool isCanMove) => Run(SwitchMoveRoutine(isCanMove && !_featureGate.IsBusy));
+    public void SwitchMove(bool isCanMove) => Run(SwitchMoveRoutine(isCanMove && (!_featureGate.IsBusy || IsRiding)));
 
     /// <summary>Glides him out of the way of something that is being built where he stands.</summary>
     public void MoveFromBuild(Vector3 target) => Run(MoveFromBuildRoutine(target));

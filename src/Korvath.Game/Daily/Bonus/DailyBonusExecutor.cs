@@ -33,8 +33,8 @@ public sealed class DailyBonusExecutor : Component
         FeatureGate gate
     ) => (_signalBus, _currencyManager, _levelManager, _gate) = (signalBus, currencyManager, levelManager, gate);
 
-    /// <summary>A weapon has to wait for a stage with enemies, and for its turn.</summary>
-    public bool CanApply(DailyBonusItem bonus) => !bonus.IsWeapon || _gate.IsOpen;
+    /// <summary>A weapon waits its turn while another feature has the screen, even when the stage is cleared.</summary>
+    public bool CanApply(DailyBonusItem bonus) => !bonus.IsWeapon || !_gate.IsBusy;
 
     public void Execute(DailyBonusItem? bonus, bool EarlyUse)
     {

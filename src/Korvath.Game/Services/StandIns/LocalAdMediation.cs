@@ -21,6 +21,7 @@ public sealed class LocalAdMediation(INetwork network) : IAdMediation
     private readonly List<(long Frame, float Due, Action Raise)> _callbacks = [];
     private readonly HashSet<AdType> _loaded = [];
     private bool _isBannerWanted;
+    private bool _isAnnouncingBanner;
     private string _bannerAdUnitId = "";
     private float _bannerRefreshDue;
     private float _time;
@@ -63,7 +64,9 @@ public sealed class LocalAdMediation(INetwork network) : IAdMediation
                 return;
             }
             _loaded.Add(adType);
+            _isAnnouncingBanner = adType == AdType.Banner;
             CallbacksOf(adType).Loaded.Raise(InfoOf(adType));
+            _isAnnouncingBanner = false;
         });
 
     public bool IsReady(AdType adType, string adUnitId) => _loaded.Contains(adType);
@@ -104,12 +107,14 @@ public sealed class LocalAdMediation(INetwork network) : IAdMediation
 
     public void TintBanner(string adUnitId, Color color) => BannerBackgroundColor = color;
 
-    /// <summary>A banner that comes back on screen fetches a fresh ad, and says so, as every refresh does.</summary>
+    /// <summary>
+    /// A banner that is asked to show fetches a fresh ad, and says so, as every refresh does; so a new scene hears of
+    /// the banner that an earlier one left up. The show that answers a fresh ad's news fetches none.
+    /// </summary>
     public void ShowBanner(string adUnitId)
     {
-        var wasShown = IsBannerShown;
         _isBannerWanted = true;
-        if (!wasShown && IsBannerShown)
+        if (IsBannerShown && !_isAnnouncingBanner)
             RefreshBanner();
     }
 
