@@ -24,7 +24,7 @@ internal readonly record struct Preference(
         {
             PreferenceKind.Whole => (long)Number,
             PreferenceKind.Real => Number,
-            PreferenceKind.Text => Text!,
+            PreferenceKind.Text => TextValue!,
             _ => DBNull.Value,
         };
 }
