@@ -1,8 +1,15 @@
 namespace Korvath.Engine.Storage;
 
-/// <summary>One stored value. The default is a missing one.</summary>
-internal readonly record struct Preference(PreferenceKind Kind, double Number = 0, string? Text = null)
+/// <summary>One stored value. The default is a missing one. A text is held as a string or as UTF-8 bytes.</summary>
+internal readonly record struct Preference(
+    PreferenceKind Kind,
+    double Number = 0,
+    string? Text = null,
+    Utf8Text? Utf8 = null
+)
 {
+    public string? TextValue => Utf8?.ToString() ?? Text;
+
     public static Preference FromColumn(object value) =>
         value switch
         {
@@ -17,7 +24,7 @@ internal readonly record struct Preference(PreferenceKind Kind, double Number = 
         {
             PreferenceKind.Whole => (long)Number,
             PreferenceKind.Real => Number,
-            PreferenceKind.Text => Text!,
+            PreferenceKind.Text => TextValue!,
             _ => DBNull.Value,
         };
 }

@@ -1,4 +1,7 @@
+using System.Diagnostics;
+using System.Text;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Korvath.Engine.Storage;
 
@@ -15,6 +18,9 @@ internal sealed class PreferenceFile : IDisposable
     private readonly SqliteCommand _put;
     private readonly SqliteParameter _key;
     private readonly SqliteParameter _value;
+
+    /// <summary>The same statement at the level of the handle, for texts that are bound as their UTF-8 bytes.</summary>
+    private readonly sqlite3_stmt _putBytes;
     private readonly Checkpointer? _checkpointer;
 
     /// <param name="checkpointsApart">Keeps the copying of the log into the file off the writing thread.</param>
@@ -40,6 +46,13 @@ internal sealed class PreferenceFile : IDisposable
         _put = new SqliteCommand("INSERT OR REPLACE INTO prefs(key, value) VALUES ($key, $value)", _connection);
         _key = _put.Parameters.AddWithValue("$key", null);
         _value = _put.Parameters.AddWithValue("$value", null);
+        Check(
+            raw.sqlite3_prepare_v2(
+                _connection.Handle,
+                "INSERT OR REPLACE INTO prefs(key, value) VALUES (?1, ?2)",
+                out _putBytes
+            )
+        );
     }
 
     /// <summary>Checks a database and reads it whole. It changes no byte of it but to finish a write that was cut short.</summary>
@@ -73,6 +86,11 @@ internal sealed class PreferenceFile : IDisposable
             Execute("DELETE FROM prefs");
         foreach (var (key, value) in changes)
         {
+            if (value.Utf8 is { } utf8)
+            {
+                PutBytes(key, utf8.Bytes);
+                continue;
+            }
             _key.Value = key;
             _value.Value = value.ToColumn();
             _put.ExecuteNonQuery();
@@ -87,6 +105,7 @@ internal sealed class PreferenceFile : IDisposable
     public void Dispose()
     {
         _checkpointer?.Dispose();
+        _putBytes.Dispose();
         _put.Dispose();
         _connection.Dispose();
     }
@@ -123,6 +142,47 @@ internal sealed class PreferenceFile : IDisposable
         var connection = new SqliteConnection(settings.ConnectionString);
         connection.Open();
         return connection;
+    }
+
+    /// <summary>
+    /// Binds the text's bytes as they are, so that a large one is neither turned into a string nor encoded again. A lock
+    /// held by another program is waited for as long as the provider's statements wait.
+    /// </summary>
+    private void PutBytes(string key, ReadOnlySpan<byte> text)
+    {
+        var longest = Encoding.UTF8.GetMaxByteCount(key.Length);
+        var name = longest <= 256 ? stackalloc byte[longest] : new byte[longest];
+        name = name[..Encoding.UTF8.GetBytes(key, name)];
+        var since = Stopwatch.GetTimestamp();
+        try
+        {
+            while (true)
+            {
+                Check(raw.sqlite3_bind_text(_putBytes, 1, name));
+                Check(raw.sqlite3_bind_text(_putBytes, 2, text));
+                var result = raw.sqlite3_step(_putBytes);
+                if (result == raw.SQLITE_DONE)
+                    return;
+                raw.sqlite3_reset(_putBytes);
+                if (
+                    result is not (raw.SQLITE_BUSY or raw.SQLITE_LOCKED)
+                    || Stopwatch.GetElapsedTime(since).TotalSeconds >= LockWaitSeconds
+                )
+                    Check(result);
+                Thread.Sleep(1);
+            }
+        }
+        finally
+        {
+            raw.sqlite3_reset(_putBytes);
+            raw.sqlite3_clear_bindings(_putBytes);
+        }
+    }
+
+    private void Check(int result)
+    {
+        if (result is not (raw.SQLITE_OK or raw.SQLITE_DONE or raw.SQLITE_ROW))
+            SqliteException.ThrowExceptionForRC(result, _connection.Handle);
     }
 
     private void Execute(string sql)

@@ -61,7 +61,11 @@ public sealed partial class PreferenceStore : IDisposable
     public float GetFloat(string key, float fallback = 0) =>
         Read(key) is { Kind: PreferenceKind.Real } value ? (float)value.Number : fallback;
 
-    public string GetText(string key, string fallback = "") => Read(key).Text ?? fallback;
+    public string GetText(string key, string fallback = "") => Read(key).TextValue ?? fallback;
+
+    /// <summary>Whether the text at a key is missing or empty, without making a string of it.</summary>
+    public bool IsTextEmpty(string key) =>
+        Read(key) is { Utf8: { } utf8 } ? utf8.Bytes.IsEmpty : string.IsNullOrEmpty(Read(key).Text);
 
     public void SetInt(string key, int value) => Write(key, new(PreferenceKind.Whole, value));
 
@@ -76,6 +80,21 @@ public sealed partial class PreferenceStore : IDisposable
     {
         ArgumentNullException.ThrowIfNull(value);
         Write(key, new(PreferenceKind.Text, Text: value));
+    }
+
+    /// <summary>
+    /// Stores a text given as UTF-8, which is written as it is: no string is made of it, and its buffer is reused by the
+    /// next text of the key. Returns false, and writes nothing, when the key holds these very bytes already.
+    /// </summary>
+    public bool SetText(string key, ReadOnlySpan<byte> utf8)
+    {
+        var held = Read(key).Utf8;
+        if (held is not null && held.Holds(utf8))
+            return false;
+        held ??= new Utf8Text();
+        held.Take(utf8);
+        _values[key] = _unsaved[key] = new(PreferenceKind.Text, Utf8: held);
+        return true;
     }
 
     /// <summary>Empties the store, and ends any gathering: the next flush empties the file.</summary>

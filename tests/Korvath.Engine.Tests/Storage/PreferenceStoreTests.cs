@@ -1,3 +1,4 @@
+using System.Text;
 using Korvath.Engine.Storage;
 using Microsoft.Data.Sqlite;
 
@@ -208,6 +209,35 @@ public sealed class PreferenceStoreTests : IDisposable
         Execute("DROP TRIGGER full");
         store.Flush();
         Assert.Equal((5L, false), (Execute("SELECT sum(value) FROM prefs"), store.HasUnsavedChanges));
+    }
+
+    [Fact]
+    public void A_text_given_as_bytes_is_stored_as_text_not_written_again_unchanged_and_retried_with_its_latest_bytes()
+    {
+        using (var store = Open())
+        {
+            Assert.True(store.SetText("SaveData", """{"Name":"Jürgen"}"""u8));
+            store.Flush();
+            Assert.Equal("text", Execute("SELECT typeof(value) FROM prefs"));
+            Assert.Equal("""{"Name":"Jürgen"}""", Execute("SELECT value FROM prefs"));
+            Assert.False(store.SetText("SaveData", """{"Name":"Jürgen"}"""u8));
+            Assert.False(store.HasUnsavedChanges);
+
+            Execute("CREATE TRIGGER full BEFORE INSERT ON prefs BEGIN SELECT raise(ROLLBACK, 'full'); END");
+            foreach (var text in (string[])["{}", "[1]"])
+            {
+                store.SetText("SaveData", Encoding.UTF8.GetBytes(text));
+                store.Flush();
+            }
+            Assert.Equal(("[1]", true), (store.GetText("SaveData"), store.HasUnsavedChanges));
+
+            Execute("DROP TRIGGER full");
+            store.Flush();
+            Assert.Equal("[1]", Execute("SELECT value FROM prefs"));
+        }
+
+        using var again = Open();
+        Assert.Equal("[1]", again.GetText("SaveData"));
     }
 
     [Fact]

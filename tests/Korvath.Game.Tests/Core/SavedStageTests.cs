@@ -121,6 +121,34 @@ public sealed class SavedStageTests : LevelTest
     }
 
     [Fact]
+    public void A_snapshot_written_into_the_last_ones_records_is_the_text_of_one_taken_afresh()
+    {
+        Play(Hostages);
+        var coins = Game.Resolve<CurrencyManager>().Currencies;
+        var saves = Game.Resolve<SaveSystem>();
+        Pay(PadOf(BuildType.TrainingSolder), PadOf(BuildType.TrainingSolder).Current);
+        Kill(Stage.EnemyZones[0].combatBotZone.AllBot.Take(3));
+        Assert.NotEmpty(coins);
+        AssertSameAsAfresh();
+
+        // Fewer coins, a zone gone and a pad paid into since the last snapshot.
+        for (; coins.Count > 1; coins.RemoveAt(0))
+            coins[0].TurnOff();
+        Kill([.. Stage.EnemyZones[0].combatBotZone.AllBot]);
+        Pay(PadOf(BuildType.TrainingMachineGun), 3);
+        AssertSameAsAfresh();
+
+        void AssertSameAsAfresh()
+        {
+            saves.Save();
+            var kept = Saves.SaveData.Value;
+            new SaveSystem(Game.Signals, Levels, Game.Resolve<Container>()).Save();
+            Assert.Equal(kept, Saves.SaveData.Value);
+            Assert.Equal(kept, SnapshotJson.Write(Snapshot!));
+        }
+    }
+
+    [Fact]
     public void After_a_transition_and_a_lost_focus_a_crash_keeps_the_camps_that_the_stage_brought()
     {
         Play(Chest);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Korvath.Game.Tests.Core;
 
 public sealed class SnapshotJsonTests
@@ -25,6 +27,7 @@ public sealed class SnapshotJsonTests
             """;
 
         Assert.Equal(Expected.ReplaceLineEndings(""), SnapshotJson.Write(data));
+        Assert.Equal(Expected.ReplaceLineEndings(""), Encoding.UTF8.GetString(SnapshotJson.WriteUtf8(data)));
     }
 
     [Fact]

@@ -27,53 +27,92 @@ public sealed partial class SaveSystem
         );
     }
 
-    private SaveData SaveData(LevelPart stage) =>
-        new()
-        {
-            PlayerData = HeroRecord(stage),
-            BuildsData = [.. stage.BuildsData.Select(item => PadRecord(item.paymentZone))],
-            EnemyZonesData = [.. stage.EnemyZones.Select(item => ZoneRecord(item.combatBotZone))],
-            FieldCoins = [.. container.Resolve<CurrencyManager>().Currencies.Select(CoinRecord)],
-            BotBuildItems = [.. stage.PaymentBots.Select(item => item.paymentZone.GetCurrentData())],
-            AdditionLevelData = stage.GetAdditionData(),
-        };
-
-    private PlayerData HeroRecord(LevelPart stage)
+    /// <summary>
+    /// The snapshot of the running stage, written anew into the records of the last one: a battle strews hundreds of
+    /// coins, and the stage is saved every second.
+    /// </summary>
+    private SaveData SaveData(LevelPart stage)
     {
-        var hero = SharedContext.Resolve<Player>().Node;
-        return new PlayerData
-        {
-            playerPositionX = hero.Position.X,
-            playerPositionZ = hero.Position.Z,
-            playerDirectionX = hero.Forward.X,
-            playerDirectionZ = hero.Forward.Z,
-            playerRecruitCount = container.Resolve<CrowdManager>().BotsCount(),
-            playerUpgradeValue = stage.UpgradePad.CurrentValue,
-        };
+        var data = _snapshot;
+        FillHeroRecord(data.PlayerData, stage);
+        Refill(data.BuildsData, stage.BuildsData, static (record, item) => FillPadRecord(record, item.paymentZone));
+        Refill(data.EnemyZonesData, stage.EnemyZones, static (record, item) =>
+            FillZoneRecord(record, item.combatBotZone)
+        );
+        Refill(data.FieldCoins, container.Resolve<CurrencyManager>().Currencies, FillCoinRecord);
+        Refill(data.BotBuildItems, stage.PaymentBots, static (record, item) =>
+            item.paymentZone.FillCurrentData(record)
+        );
+        FillAdditionRecord(data.AdditionLevelData, stage.GetAdditionData());
+        return data;
     }
 
-    private static BuildData PadRecord(PaymentZone pad)
+    /// <summary>Makes the records as many as the pieces, keeping those there are, and writes each piece into its own.</summary>
+    private static void Refill<TRecord, TPiece>(
+        List<TRecord> records,
+        IReadOnlyList<TPiece> pieces,
+        Action<TRecord, TPiece> fill
+    )
+        where TRecord : new()
     {
-        var record = pad.GetCurrentData();
+        if (records.Count > pieces.Count)
+            records.RemoveRange(pieces.Count, records.Count - pieces.Count);
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            if (i == records.Count)
+                records.Add(new TRecord());
+            fill(records[i], pieces[i]);
+        }
+    }
+
+    private void FillHeroRecord(PlayerData record, LevelPart stage)
+    {
+        var hero = SharedContext.Resolve<Player>().Node;
+        record.playerPositionX = hero.Position.X;
+        record.playerPositionZ = hero.Position.Z;
+        record.playerDirectionX = hero.Forward.X;
+        record.playerDirectionZ = hero.Forward.Z;
+        record.playerRecruitCount = container.Resolve<CrowdManager>().BotsCount();
+        record.playerUpgradeValue = stage.UpgradePad.CurrentValue;
+    }
+
+    private static void FillPadRecord(BuildData record, PaymentZone pad)
+    {
+        pad.FillCurrentData(record);
         (record.inCount, record.outCount) = pad.BaseBuild switch
         {
             BuildObject camp => (camp.InputZone.BotsInZoneCount(), camp.OutputZone.BotsInZoneCount()),
             BusStation station => (0, station.BotZone.BotsInZoneCount()),
             _ => (0, 0),
         };
-        return record;
     }
 
-    private static EnemyZoneData ZoneRecord(CombatBotZone zone) =>
-        new() { isDestroy = !zone.IsActive, isDead = [.. zone.SlotItems.Select(item => !item.Slot.IsContainsBot())] };
+    private static void FillZoneRecord(EnemyZoneData record, CombatBotZone zone)
+    {
+        record.isDestroy = !zone.IsActive;
+        record.isDead.Clear();
+        foreach (var item in zone.SlotItems)
+            record.isDead.Add(!item.Slot.IsContainsBot());
+    }
 
-    private static FieldCoin CoinRecord(Currency coin) =>
-        new()
-        {
-            CoinPositionX = coin.Node.Position.X,
-            CoinPositionZ = coin.Node.Position.Z,
-            CoinPositionY = coin.Node.Position.Y,
-            IsGold = coin.Data.Type == CurrencyType.Gold,
-            Value = coin.Data.Value,
-        };
+    private static void FillCoinRecord(FieldCoin record, Currency coin)
+    {
+        var place = coin.Node.Position;
+        (record.CoinPositionX, record.CoinPositionZ, record.CoinPositionY) = (place.X, place.Z, place.Y);
+        record.IsGold = coin.Data.Type == CurrencyType.Gold;
+        record.Value = coin.Data.Value;
+    }
+
+    /// <summary>A piece that the stage lacks is stored as a record of zeros, as a missing record is.</summary>
+    private static void FillAdditionRecord(AdditionLevelData record, AdditionLevelData now)
+    {
+        var converter = record.ConvectorData ??= new();
+        (converter.InCount, converter.OutCount) = now.ConvectorData is { } c ? (c.InCount, c.OutCount) : (0, 0);
+        var storage = record.StorageData ??= new();
+        storage.InCount = now.StorageData?.InCount ?? 0;
+        var medic = record.MedicUpgradeBuildData ??= new();
+        (medic.UpgradeLevel, medic.CurrentValue) = now.MedicUpgradeBuildData is { } m
+            ? (m.UpgradeLevel, m.CurrentValue)
+            : (0, 0);
+    }
 }

@@ -2,7 +2,7 @@ namespace Korvath.Core.Flow;
 
 /// <summary>
 /// Keeps a snapshot of the stage being played: it is written again whenever what it records changes, at once after a
-/// purchase and at most once a second otherwise (less often for a large one), and at every transition. It is emptied only when the stage is over.
+/// purchase and at most once a second otherwise, and at every transition. It is emptied only when the stage is over.
 /// </summary>
 /// <remarks>
 /// The balances are stored the moment they change, so a stage that was only saved when play might be cut off would
@@ -12,12 +12,6 @@ public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelMa
 {
     /// <summary>The longest that a change other than a purchase waits to be saved, in seconds.</summary>
     public const double SavePeriod = 1;
-
-    /// <summary>
-    /// A larger snapshot, such as that of a battle that has strewn hundreds of coins, waits longer for the changes other
-    /// than a purchase, so that writing it does not add up to much in a second.
-    /// </summary>
-    private const double CharactersPerSecond = 12_000;
 
     private bool _isSceneLoad;
     private bool _isNeedToSaveGame;
@@ -33,8 +27,11 @@ public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelMa
     private int _silver = Saves.SoftCurrency.Value;
     private int _gold = Saves.HardCurrency.Value;
 
+    /// <summary>The records of the last snapshot, which the next is written into.</summary>
+    private readonly SaveData _snapshot = new();
+
     /// <summary>True even if the text cannot be read.</summary>
-    public static bool HasStoredText => Saves.SaveData.Value.Length > 0;
+    public static bool HasStoredText => !Saves.SaveData.IsEmpty;
 
     /// <summary>The longest that a step bought in the upgrade popup is waited for, in seconds.</summary>
     private const double LongestSale = 1;
@@ -94,8 +91,7 @@ public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelMa
         if (Saves.LevelComplete.Value == 0)
             return;
         Saves.CurrentStage.Value = levelManager.CurrentIndex;
-        Store(SaveData(levelManager.CurrentPart));
-        _nextSaveAt = Clock.RealNow + Math.Max(SavePeriod, Saves.SaveData.Value.Length / CharactersPerSecond);
+        Saves.SaveData.SetUtf8(SnapshotJson.WriteUtf8(SaveData(levelManager.CurrentPart)));
     }
 
     public void Clean() => Saves.SaveData.Value = "";

@@ -51,6 +51,15 @@ internal static class StoredValues
         Store.Flush();
     }
 
+    /// <summary>Returns false, and writes nothing, when the key holds these bytes already.</summary>
+    public static bool Write(string key, ReadOnlySpan<byte> utf8)
+    {
+        if (!Store.SetText(key, utf8))
+            return false;
+        Store.Flush();
+        return true;
+    }
+
     private static void WarnOfReset(string key) =>
         Log.Warning($"The saved value \"{key}\" holds something it cannot be, and goes back to its default.");
 }

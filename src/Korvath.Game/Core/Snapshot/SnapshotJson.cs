@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -13,6 +14,12 @@ public static class SnapshotJson
     /// <summary>The longest list a stage can fill is that of the coins on the field, and it stays far below this.</summary>
     private const int LongestList = 5_000;
 
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? _buffer;
+
+    [ThreadStatic]
+    private static Utf8JsonWriter? _json;
+
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
@@ -23,6 +30,31 @@ public static class SnapshotJson
     };
 
     public static string Write(SaveData data) => JsonSerializer.Serialize(data, Options);
+
+    /// <summary>
+    /// The same text as <see cref="Write(SaveData)"/>, as UTF-8 in a buffer that is kept for the next: what it returns
+    /// holds until the thread writes another.
+    /// </summary>
+    public static ReadOnlySpan<byte> WriteUtf8(SaveData data)
+    {
+        var buffer = _buffer ??= new ArrayBufferWriter<byte>();
+        buffer.ResetWrittenCount();
+        if (_json is { } json)
+            json.Reset(buffer);
+        else
+            _json = json = new Utf8JsonWriter(
+                buffer,
+                new JsonWriterOptions
+                {
+                    Encoder = Options.Encoder,
+                    Indented = Options.WriteIndented,
+                    MaxDepth = Options.MaxDepth,
+                }
+            );
+        JsonSerializer.Serialize(json, data, Options);
+        json.Flush();
+        return buffer.WrittenSpan;
+    }
 
     /// <summary>The snapshot in a stored text; none when the text is empty or damaged.</summary>
     public static SaveData? Read(string text)

@@ -46,6 +46,9 @@ public sealed class PlayerCreateBotZone : CreateBotZone
 
     public StockData? GetStorageData() => _stockPlatform?.GetData();
 
+    /// <summary>See <see cref="StockPlatform.FillData"/>.</summary>
+    public bool FillStorageData(StockData data) => _stockPlatform?.FillData(data) ?? false;
+
     protected override void OnCreate()
     {
         _stockPlatform = Node.FindBelow<StockPlatform>(evenInactive: true);

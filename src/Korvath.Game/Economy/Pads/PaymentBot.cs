@@ -37,13 +37,20 @@ public sealed class PaymentBot : BasePaymentWithSave
         SharedContext.Resolve<Player>().MoveFromBuild(Node.Position + StepBack);
     }
 
-    public BotBuildData GetCurrentData() =>
-        new()
-        {
-            completedPrice = CountComplete,
-            currentPrice = CurrentValue,
-            playerLevel = PlayerLockLevel,
-        };
+    public BotBuildData GetCurrentData()
+    {
+        var data = new BotBuildData();
+        FillCurrentData(data);
+        return data;
+    }
+
+    /// <summary><see cref="GetCurrentData"/>, written into a record that is kept.</summary>
+    public void FillCurrentData(BotBuildData data)
+    {
+        data.completedPrice = CountComplete;
+        data.currentPrice = CurrentValue;
+        data.playerLevel = PlayerLockLevel;
+    }
 
     private void PlaceUnit(bool isBought)
     {

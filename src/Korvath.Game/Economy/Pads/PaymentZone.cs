@@ -5,6 +5,9 @@ public sealed class PaymentZone : BasePaymentZoneWithLock
 {
     private const float RaiseDelay = 0.5f;
 
+    /// <summary>The steps of a pad without a building that climbs ladders, as a new record has them.</summary>
+    private static readonly int[] NoSteps = [0, 0];
+
     public BuildType buildType;
     public required Node buildPlace;
 
@@ -35,17 +38,34 @@ public sealed class PaymentZone : BasePaymentZoneWithLock
     /// <summary>The record for the next stage: the pad, its building's ladders and its stock, but no units.</summary>
     public BuildData GetCurrentData()
     {
-        var data = new BuildData
-        {
-            completedPrice = CountComplete,
-            currentPrice = CurrentValue,
-            playerLevel = PlayerLockLevel,
-        };
-        if (BaseBuild?.Node.FindBelow<UpgradeObject>(evenInactive: true) is { } holder)
-            data.upgradesLevel = holder.GetIndexes();
-        if (BaseBuild?.Node.FindBelow<PlayerCreateBotZone>(evenInactive: true)?.GetStorageData() is { } stock)
-            data.stockData = stock;
+        var data = new BuildData();
+        FillCurrentData(data);
         return data;
+    }
+
+    /// <summary>
+    /// <see cref="GetCurrentData"/> written into a record that is kept, its lists and stock included; the units in its
+    /// zones are left as they are.
+    /// </summary>
+    public void FillCurrentData(BuildData data)
+    {
+        data.isBought = false;
+        data.completedPrice = CountComplete;
+        data.currentPrice = CurrentValue;
+        data.playerLevel = PlayerLockLevel;
+        if (BaseBuild?.Node.FindBelow<UpgradeObject>(evenInactive: true) is { } holder)
+            holder.FillIndexes(data.upgradesLevel);
+        else
+        {
+            data.upgradesLevel.Clear();
+            data.upgradesLevel.AddRange(NoSteps);
+        }
+        if (
+            BaseBuild?.Node.FindBelow<PlayerCreateBotZone>(evenInactive: true) is not { } camp
+            || !camp.FillStorageData(data.stockData)
+        )
+            (data.stockData.isUnlock, data.stockData.currentValue, data.stockData.boxCount, data.stockData.coinsCount) =
+                (false, 0, 0, 0);
     }
 
     private async Routine Raise(BuildData data)

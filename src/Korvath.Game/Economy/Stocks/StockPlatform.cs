@@ -42,16 +42,23 @@ public sealed class StockPlatform : BasePaymentZoneWithLock
     }
 
     /// <summary>The camp's record of its stock; none before stocks are on sale.</summary>
-    public StockData? GetData() =>
-        IsOnSale
-            ? new StockData
-            {
-                currentValue = CurrentValue,
-                isUnlock = Stock is not null,
-                boxCount = Stock?.OutCount ?? _stockData.boxCount,
-                coinsCount = Stock?.InCount ?? _stockData.coinsCount,
-            }
-            : null;
+    public StockData? GetData()
+    {
+        var data = new StockData();
+        return FillData(data) ? data : null;
+    }
+
+    /// <summary>Writes the record of the stock into one that is kept; false, and nothing written, before stocks are on sale.</summary>
+    public bool FillData(StockData data)
+    {
+        if (!IsOnSale)
+            return false;
+        data.currentValue = CurrentValue;
+        data.isUnlock = Stock is not null;
+        data.boxCount = Stock?.OutCount ?? _stockData.boxCount;
+        data.coinsCount = Stock?.InCount ?? _stockData.coinsCount;
+        return true;
+    }
 
     protected override void OnCreate()
     {

@@ -25,7 +25,20 @@ public sealed class UpgradeObject : Component
     }
 
     /// <summary>The step reached on each ladder, as a record keeps them.</summary>
-    public List<int> GetIndexes() => [.. configs.Select(ladder => ladder.GetSave(this))];
+    public List<int> GetIndexes()
+    {
+        List<int> indexes = [];
+        FillIndexes(indexes);
+        return indexes;
+    }
+
+    /// <summary>The steps, into a list that is kept.</summary>
+    public void FillIndexes(List<int> indexes)
+    {
+        indexes.Clear();
+        foreach (var ladder in configs)
+            indexes.Add(ladder.GetSave(this));
+    }
 
     public void OnCoinChange(int value)
     {
