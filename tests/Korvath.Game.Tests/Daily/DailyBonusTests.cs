@@ -220,19 +220,22 @@ public sealed class DailyBonusTests : DailyTest
     [Fact]
     public void Restart_that_fails_to_fade_fires_nothing_and_answers_the_next_tap()
     {
-        Open();
+        // A calendar of its own, since the test breaks it.
+        Open(content: Load(_ => { }));
         Nudge();
         ComeBack(days: 0);
         var restarts = Record<RestartLevelSignal>();
-        // A last visit before the calendar begins, which the test for a due bonus cannot read.
-        Saves.LastVisitDate.Value = -1;
+        Saves.LastVisitDate.Value = 0;
+        // A cycle without days, which the loader would refuse: the test for a due bonus cannot read the last claim.
+        var cycle = Config.ConfigEntrys[0];
+        Config.ConfigEntrys[0] = new DailyBonusConfigEntry { Records = [] };
 
         Tap<RestartButton>();
         Assert.Empty(restarts);
         Assert.Single(Game.Errors);
         Game.Errors.Clear();
 
-        Saves.LastVisitDate.Value = 0;
+        Config.ConfigEntrys[0] = cycle;
         Tap<RestartButton>();
         Assert.Single(restarts);
     }

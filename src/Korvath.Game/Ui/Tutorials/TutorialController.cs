@@ -20,11 +20,9 @@ public sealed partial class TutorialController : Component
     private CameraDirector _director = null!;
     private Player _player = null!;
 
-    public static TutorialController? Instance
-    {
-        get => field.Exists() ? field : null;
-        private set;
-    }
+    private static TutorialController? _instance;
+
+    public static TutorialController? Instance => _instance.Exists() ? _instance : null;
 
     /// <summary>True while the first bus is shown, which brings <see cref="BusRecruitCount"/> recruits.</summary>
     public bool FirstRecruit { get; private set; }
@@ -46,7 +44,7 @@ public sealed partial class TutorialController : Component
 
     protected override void OnCreate()
     {
-        Instance ??= this;
+        _instance = Instance ?? this;
         _tutorialUi = tutorialPrefab.Spawn<TutorialUi>();
         _tutorialUi.Hide();
         _tutorialCamera = cameraPrefab.Spawn<Vantage>();
@@ -67,6 +65,13 @@ public sealed partial class TutorialController : Component
         _blendValue = _director.BlendTime;
         _defaultTextSize = _tutorialUi.Text.FontSize;
         Run(HoldBack());
+    }
+
+    // A tutorial that is over must not keep its level, and everything that level reached, alive for the rest of the run.
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null;
     }
 
     private static T InScene<T>()
