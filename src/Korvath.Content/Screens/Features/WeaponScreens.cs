@@ -27,11 +27,11 @@ internal static class WeaponScreens
 
     private static void AddSniper(Node panel)
     {
-        // The sight shrinks in a wide window, which leaves the hint room below it.
+        // The sight shrinks in a wide window, which leaves the hint room below it and above the banner.
         var scope = panel.Panel("Scope").With(new FadeGroup());
         var sight = scope
             .Panel("Sight room")
-            .With(new ScreenFit { Drop = HintBelowSight + HintRoom })
+            .With(new ScreenFit { Drop = HintBelowSight + HintRoom, Floor = ScreenKit.BannerHeight })
             .Panel("Sight")
             .Sized(Sights.ScopeSize, Sights.ScopeSize);
         sight.Image("Mask", Sights.ScopeMask);
