@@ -12,6 +12,12 @@ public sealed class FrameStats
     /// <summary>The labels in the world that the window's edge cut.</summary>
     public int CutLabels { get; private set; }
 
+    /// <summary>Whether frames look for crowded widgets, which takes time that play does not spare.</summary>
+    public bool CountsCrowding { get; set; }
+
+    /// <summary>The pairs of the screen's widgets that were drawn into each other, when they are counted.</summary>
+    public int CrowdedWidgets { get; private set; }
+
     /// <summary>Records one draw call.</summary>
     public void Count(int triangles)
     {
@@ -23,5 +29,7 @@ public sealed class FrameStats
 
     internal void CountCutLabel() => CutLabels++;
 
-    internal void Reset() => DrawCalls = Triangles = LabelsOverWidgets = CutLabels = 0;
+    internal void CountCrowded(int pairs) => CrowdedWidgets = pairs;
+
+    internal void Reset() => DrawCalls = Triangles = LabelsOverWidgets = CutLabels = CrowdedWidgets = 0;
 }

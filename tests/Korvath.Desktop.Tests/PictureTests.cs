@@ -4,7 +4,10 @@ using Korvath.Playtest.Sessions;
 
 namespace Korvath.Desktop.Tests;
 
-/// <summary>Every picture that the playtest takes, looked at as a player would: nothing laid over the interface.</summary>
+/// <summary>
+/// Every picture that the playtest takes, looked at as a player would: nothing laid over the interface, and no two
+/// widgets of it drawn into each other.
+/// </summary>
 public sealed class PictureTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
     /// <summary>The whole run, every scene and window, in a busy machine's time.</summary>
@@ -15,7 +18,7 @@ public sealed class PictureTests(VirtualDisplay display) : IClassFixture<Virtual
     public void Dispose() => _pictures.Dispose();
 
     [Fact]
-    public void No_label_in_the_world_meets_a_widget_or_is_cut_by_the_window_in_any_picture()
+    public void No_label_in_the_world_meets_a_widget_or_is_cut_by_the_window_nor_do_widgets_crowd_in_any_picture()
     {
         using var shots = display.Run(
             typeof(GameSession).Assembly,
@@ -27,8 +30,8 @@ public sealed class PictureTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.NotEmpty(pictures);
         Assert.Empty(
             from picture in pictures
-            where picture.Overlaps > 0 || picture.Clipped > 0
-            select $"{picture.Name}: {picture.Overlaps} over widgets, {picture.Clipped} cut"
+            where picture.Overlaps > 0 || picture.Clipped > 0 || picture.Crowded > 0
+            select $"{picture.Name}: {picture.Overlaps} over widgets, {picture.Clipped} cut, {picture.Crowded} crowded"
         );
     }
 
@@ -36,5 +39,5 @@ public sealed class PictureTests(VirtualDisplay display) : IClassFixture<Virtual
         JsonSerializer.Deserialize<Picture>(line, JsonSerializerOptions.Web)
         ?? throw new InvalidDataException($"The line {line} names no picture.");
 
-    private sealed record Picture(string Name, int Overlaps, int Clipped);
+    private sealed record Picture(string Name, int Overlaps, int Clipped, int Crowded);
 }

@@ -36,15 +36,22 @@ internal sealed class Clearance
     {
         if (_isUnderBackdrop || box.IsEmpty || alpha < Unseen)
             return;
-        var covered = box.Pixels.Overlap(new Rect(Vector2.Zero, Host.Size));
-        if (
-            alpha >= BackdropAlpha
-            && covered.Size.X >= Host.Width * BackdropShare
-            && covered.Size.Y >= Host.Height * BackdropShare
-        )
+        if (IsBackdrop(box.Pixels, alpha))
             _isUnderBackdrop = true;
         else
             _widgets.Add(box.Pixels);
+    }
+
+    /// <summary>Whether a face is seen at all, at this opacity.</summary>
+    public static bool IsSeen(float alpha) => alpha >= Unseen;
+
+    /// <summary>Whether a face of the screen covers the window and hides much of what lies beneath it.</summary>
+    public static bool IsBackdrop(Rect pixels, float alpha)
+    {
+        var covered = pixels.Overlap(new Rect(Vector2.Zero, Host.Size));
+        return alpha >= BackdropAlpha
+            && covered.Size.X >= Host.Width * BackdropShare
+            && covered.Size.Y >= Host.Height * BackdropShare;
     }
 
     /// <summary>How opaque a label may be drawn: 1 well clear of every widget and edge, 0 close to one or beyond it.</summary>

@@ -24,6 +24,7 @@ internal sealed class WidgetPass : IDisposable
     private readonly List<PlacedFace> _faces = [];
     private readonly List<Sheet> _sheets = [];
     private readonly Clearance _clearance = new();
+    private readonly Crowding _crowding = new();
     private readonly FrameStats _stats;
 
     public WidgetPass(GL gl, FrameStats stats, SpritePainter sprites)
@@ -51,17 +52,27 @@ internal sealed class WidgetPass : IDisposable
     public void Survey()
     {
         _clearance.Begin();
+        _crowding.Begin();
+        var window = new Rect(Vector2.Zero, Host.Size);
         for (var i = 0; i < Canvas.OnScreen.Count; i++)
         {
             _faces.Clear();
             Canvas.OnScreen[i].Collect(_faces);
             foreach (var placed in _faces)
             {
-                if (!placed.Clip.IsEmpty)
-                    _clearance.AddWidget(_painter.Measure(placed, Matrix4x4.Identity, eye: null), placed.Color.A);
+                if (placed.Clip.IsEmpty)
+                    continue;
+                var box = _painter.Measure(placed, Matrix4x4.Identity, eye: null);
+                var alpha = placed.Color.A;
+                _clearance.AddWidget(box, alpha);
+                var seen = box.Pixels.Overlap(placed.Clip).Overlap(window);
+                if (!seen.IsEmpty && Clearance.IsSeen(alpha))
+                    _crowding.Add(placed.Face, seen, Clearance.IsBackdrop(box.Pixels, alpha));
             }
         }
         _faces.Clear();
+        if (_stats.CountsCrowding)
+            _stats.CountCrowded(_crowding.Count());
     }
 
     public void DrawOnScreen()

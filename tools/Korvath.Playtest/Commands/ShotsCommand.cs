@@ -91,6 +91,7 @@ internal sealed class ShotsCommand : PlaytestCommand
                             Name = name,
                             Overlaps = drawn.LabelsOverWidgets,
                             Clipped = drawn.CutLabels,
+                            Crowded = drawn.CrowdedWidgets,
                         }
                     );
                 }

@@ -58,7 +58,7 @@ internal static class Parade
         foreach (var (i, (name, outfit, hue)) in front.Index())
         {
             var figure = Stand(ground, outfit.Mesh, FileOf(i, front.Length), FrontRank);
-            var tag = captions.Image(name, Plates.Button[hue]).Sized(224, 92);
+            var tag = captions.Image(name, Plates.Button[hue]).Sized(188, 92);
             tag.Label("Text", name, 38).Stretched(16, 0, 16, 2 * Plates.FaceLift).Fitted();
             tag.Run(Caption(tag.Get<Widget>(), figure.Position - ground.Forward * 1.3f, view));
         }

@@ -12,7 +12,7 @@ internal sealed class Photographer : IDisposable
 
     public Photographer(string folder)
     {
-        _renderer = new Renderer(_window.Gl);
+        _renderer = new Renderer(_window.Gl) { Stats = { CountsCrowding = true } };
         _folder = Directory.CreateDirectory(folder).FullName;
     }
 

@@ -30,7 +30,7 @@ internal static class SupportWidgets
 
     public static void AddVehicleBar(Node screen)
     {
-        var bar = screen.Bar("Vehicle health", Hue.Blue, 190, 36).Pivoted(new Vector2(0.5f, -2.1f));
+        var bar = screen.Bar("Vehicle health", Hue.Blue, 190, 36).Pivoted(new Vector2(0.5f, -3f));
         bar.Icon("Icon", Symbols.Shield).At(Anchor.Left, -8).Sized(58, 58);
         bar.Add(new HammerHealthBar());
     }

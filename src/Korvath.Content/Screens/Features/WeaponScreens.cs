@@ -7,6 +7,12 @@ internal static class WeaponScreens
     private const float BlackoutReach = 2400;
     private const float MarkHeight = 116;
 
+    /// <summary>From the bottom of the sniper's sight to the middle of its hint.</summary>
+    private const float HintBelowSight = 130;
+
+    /// <summary>Half a hint's height and a margin under it.</summary>
+    private const float HintRoom = 70;
+
     private static readonly Template BulletMark = Mark(Sights.BulletMark, width: 56);
     private static readonly Template RocketMark = Mark(Sights.RocketMark, width: 80);
     private static readonly Template ShellMark = Mark(Sights.ShellMark, width: 72);
@@ -21,29 +27,35 @@ internal static class WeaponScreens
 
     private static void AddSniper(Node panel)
     {
+        // The sight shrinks in a wide window, which leaves the hint room below it and above the banner.
         var scope = panel.Panel("Scope").With(new FadeGroup());
-        scope.Image("Mask", Sights.ScopeMask).Sized(Sights.ScopeSize, Sights.ScopeSize);
+        var sight = scope
+            .Panel("Sight room")
+            .With(new ScreenFit { Drop = HintBelowSight + HintRoom, Floor = ScreenKit.BannerHeight })
+            .Panel("Sight")
+            .Sized(Sights.ScopeSize, Sights.ScopeSize);
+        sight.Image("Mask", Sights.ScopeMask);
         const float offset = (Sights.ScopeSize + BlackoutReach) / 2;
         foreach (var side in (int[])[-1, 1])
         {
             Blackout().At(Anchor.Centre, side * offset).Sized(BlackoutReach, 2 * BlackoutReach);
             Blackout().At(Anchor.Centre, 0, side * offset).Sized(Sights.ScopeSize, BlackoutReach);
         }
-        scope.Image("Reticle", Sights.Reticle).Sized(1024, 1024);
+        sight.Image("Reticle", Sights.Reticle).Sized(1024, 1024);
 
         AddCounter(panel, new SniperBulletCounter { bulletPrefab = BulletMark });
         panel.Add(
             new SniperPanel
             {
-                hold = AddHoldHint(scope),
-                release = AddReleaseHint(scope),
+                hold = AddHoldHint(sight).At(Anchor.Bottom, 0, -HintBelowSight),
+                release = AddReleaseHint(sight).At(Anchor.Bottom, 0, -HintBelowSight),
                 headshot = AddBanner(panel, "HEADSHOT!", Palette.Gold),
                 noDamage = AddBanner(panel, "NO DAMAGE", Inks.Mist),
                 closeButton = AddReturn<SniperReturnButton>(panel),
             }
         );
 
-        Node Blackout() => scope.Image("Blackout").Tinted(Sights.Blackout);
+        Node Blackout() => sight.Image("Blackout").Tinted(Sights.Blackout);
     }
 
     private static void AddBazooka(Node panel)

@@ -5,6 +5,11 @@ internal static class HeadsUp
 {
     private const float CentreShift = -20;
 
+    private const float SilverHeight = -72;
+
+    /// <summary>From one counter to the next: enough that a coin swollen by a coin's arrival stays off its neighbour.</summary>
+    public const float CounterSpacing = 122;
+
     public static void AddPlayWidgets(Node hud)
     {
         AddHealthBar(hud);
@@ -36,10 +41,10 @@ internal static class HeadsUp
     public static void AddCounters(Node hud)
     {
         var bar = TopBar(hud, "Counters");
-        var silver = bar.Pill("Silver", Symbols.SilverCoin, "0").At(Anchor.TopRight, -140, -76);
+        var silver = bar.Pill("Silver", Symbols.SilverCoin, "0").At(Anchor.TopRight, -140, SilverHeight);
         silver.Add(new SoftCurrencyCounter { coinPosition = silver.GetNamed("Icon") });
         silver.Add(new CoinGainBurst(Saves.SoftCurrency, CoinBursts.Silver));
-        var gold = bar.Pill("Gold", Symbols.GoldCoin, "0").At(Anchor.TopRight, -140, -172);
+        var gold = bar.Pill("Gold", Symbols.GoldCoin, "0").At(Anchor.TopRight, -140, SilverHeight - CounterSpacing);
         gold.Add(new HardCurrencyCounter { coinPosition = gold.GetNamed("Icon") });
         gold.Add(new CoinGainBurst(Saves.HardCurrency, CoinBursts.Gold));
     }
