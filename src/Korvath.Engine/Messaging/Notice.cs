@@ -33,9 +33,9 @@ public sealed class Notice<T> : INotice
     private List<Subscription> Changeable =>
         _subscriptions == _beingCalled ? _subscriptions = [.. _subscriptions] : _subscriptions;
 
-    public void Add(IOwner owner, Action<T> handler) => Add(new Subscription(owner, handler));
+    public void Add(IOwner owner, Action<T> handler) => Add(new Subscription(this, owner, handler));
 
-    public void Add(IOwner owner, Action handler) => Add(new Subscription(owner, handler));
+    public void Add(IOwner owner, Action handler) => Add(new Subscription(this, owner, handler));
 
     public void Remove(Action<T> handler) => Remove((Delegate)handler);
 
@@ -80,7 +80,7 @@ public sealed class Notice<T> : INotice
     private void Add(Subscription subscription)
     {
         Changeable.Add(subscription);
-        subscription.Owner.Defer(() => End(subscription));
+        subscription.Owner.Defer(subscription.End);
     }
 
     private void Remove(Delegate handler)
@@ -119,11 +119,13 @@ public sealed class Notice<T> : INotice
         _ended = 0;
     }
 
-    private sealed class Subscription(IOwner owner, Delegate handler)
+    private sealed class Subscription(Notice<T> notice, IOwner owner, Delegate handler)
     {
         public IOwner Owner => owner;
         public Delegate Handler => handler;
         public bool HasEnded { get; set; }
+
+        public void End() => notice.End(this);
     }
 }
 
