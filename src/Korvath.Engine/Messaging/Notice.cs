@@ -23,22 +23,28 @@ public sealed class Notice<T> : INotice
     private List<Subscription> _subscriptions = [];
     private List<Subscription>? _beingCalled;
 
-    public int Count => _subscriptions.Count;
+    // Ended subscriptions are only marked, and swept out before the next delivery or once they are half of the list:
+    // a crowd whose members each subscribe would otherwise search the whole list for every one that goes.
+    private int _ended;
+
+    public int Count => _subscriptions.Count - _ended;
 
     // Copied only for a change during a delivery, which must keep the list it began with.
     private List<Subscription> Changeable =>
         _subscriptions == _beingCalled ? _subscriptions = [.. _subscriptions] : _subscriptions;
 
-    public void Add(IOwner owner, Action<T> handler) => Add(new Subscription(owner, handler));
+    public void Add(IOwner owner, Action<T> handler) => Add(new Subscription(this, owner, handler));
 
-    public void Add(IOwner owner, Action handler) => Add(new Subscription(owner, handler));
+    public void Add(IOwner owner, Action handler) => Add(new Subscription(this, owner, handler));
 
-    public void Remove(Action<T> handler) => RemoveAt(_subscriptions.FindIndex(s => handler.Equals(s.Handler)));
+    public void Remove(Action<T> handler) => Remove((Delegate)handler);
 
-    public void Remove(Action handler) => RemoveAt(_subscriptions.FindIndex(s => handler.Equals(s.Handler)));
+    public void Remove(Action handler) => Remove((Delegate)handler);
 
     public void Raise(T value)
     {
+        if (_ended > 0)
+            Sweep();
         var outer = _beingCalled;
         _beingCalled = _subscriptions;
         try
@@ -74,19 +80,52 @@ public sealed class Notice<T> : INotice
     private void Add(Subscription subscription)
     {
         Changeable.Add(subscription);
-        subscription.Owner.Defer(() => RemoveAt(_subscriptions.IndexOf(subscription)));
+        subscription.Owner.Defer(subscription.End);
     }
 
-    private void RemoveAt(int index)
+    private void Remove(Delegate handler)
     {
-        if (index >= 0)
-            Changeable.RemoveAt(index);
+        foreach (var subscription in _subscriptions)
+        {
+            if (!subscription.HasEnded && handler.Equals(subscription.Handler))
+            {
+                End(subscription);
+                return;
+            }
+        }
     }
 
-    private sealed class Subscription(IOwner owner, Delegate handler)
+    private void End(Subscription subscription)
+    {
+        if (subscription.HasEnded)
+            return;
+        subscription.HasEnded = true;
+
+        // The list of a delivery under way is left whole; the change goes to a copy of it, as ever.
+        if (_subscriptions == _beingCalled)
+        {
+            Changeable.Remove(subscription);
+            return;
+        }
+
+        _ended++;
+        if (_ended * 2 > _subscriptions.Count)
+            Sweep();
+    }
+
+    private void Sweep()
+    {
+        Changeable.RemoveAll(static subscription => subscription.HasEnded);
+        _ended = 0;
+    }
+
+    private sealed class Subscription(Notice<T> notice, IOwner owner, Delegate handler)
     {
         public IOwner Owner => owner;
         public Delegate Handler => handler;
+        public bool HasEnded { get; set; }
+
+        public void End() => notice.End(this);
     }
 }
 

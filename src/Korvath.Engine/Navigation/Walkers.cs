@@ -7,25 +7,29 @@ internal sealed class Walkers
 {
     private static readonly PerRun<Walkers> Instance = new(() => new Walkers());
 
+    private readonly Roster<Walker> _running = new();
     private readonly List<Walker> _walkers = [];
     private readonly List<(Vector2 Centre, float Radius)> _discs = [];
     private readonly AreaGrid _grid = new();
 
     public static Walkers Current => Instance.Value;
 
-    public void Add(Walker walker) => _walkers.Add(walker);
+    public void Add(Walker walker) => _running.Add(walker);
 
-    public void Remove(Walker walker) => _walkers.Remove(walker);
+    public void Remove(Walker walker) => _running.Remove(walker);
 
     public void Step(float seconds)
     {
-        if (seconds <= 0 || _walkers.Count == 0)
+        if (seconds <= 0 || _running.Count == 0)
             return;
 
         var map = ObstacleMap.Current;
         map.Survey();
         _grid.Clear();
         _discs.Clear();
+        _walkers.Clear();
+        foreach (var walker in _running)
+            _walkers.Add(walker);
         foreach (var walker in _walkers)
         {
             walker.NoticePlacement();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Korvath.Engine.Physics;
 
 /// <summary>The running hulls and bodies, and the order of a physics step.</summary>
@@ -21,7 +23,19 @@ internal sealed class Simulation
         return ++_lastSerial;
     }
 
-    public void Remove(Hull hull) => Hulls.Remove(hull);
+    /// <summary>Looks for the very hull, from the newest: short-lived ones go first, and no equality is asked.</summary>
+    public void Remove(Hull hull)
+    {
+        var hulls = CollectionsMarshal.AsSpan(Hulls);
+        for (var i = hulls.Length - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(hulls[i], hull))
+            {
+                Hulls.RemoveAt(i);
+                return;
+            }
+        }
+    }
 
     public void Add(Body body) => _bodies.Add(body);
 
