@@ -20,10 +20,12 @@ public sealed partial class TutorialController : Component
     private CameraDirector _director = null!;
     private Player _player = null!;
 
+    private static TutorialController? _instance;
+
     public static TutorialController? Instance
     {
-        get => field.Exists() ? field : null;
-        private set;
+        get => _instance.Exists() ? _instance : null;
+        private set => _instance = value;
     }
 
     /// <summary>True while the first bus is shown, which brings <see cref="BusRecruitCount"/> recruits.</summary>
@@ -52,6 +54,13 @@ public sealed partial class TutorialController : Component
         _tutorialCamera = cameraPrefab.Spawn<Vantage>();
         _tutorialCamera.Node.Active = false;
         Saves.SoftCurrency.Value = 0;
+    }
+
+    // The one a later stage finds is its own: a finished stage's controller and all it reached must go with it.
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null;
     }
 
     protected override void OnStart()
