@@ -33,6 +33,7 @@ internal sealed class BodySolver
             _partings.Add(body.Hull is null ? default : PartFromOthers(body, body.Hull));
         for (var i = 0; i < _loose.Count; i++)
             Move(_loose[i], _partings[i], seconds);
+        _slide.Forget();
     }
 
     private Vector3 PartFromOthers(Body body, Hull hull)

@@ -54,6 +54,14 @@ internal sealed class Slide
             _nearby.Add((other, volume.Footprint));
     }
 
+    /// <summary>Lets go of the last move's hulls, which a slide that outlives a scene would otherwise keep.</summary>
+    public void Forget()
+    {
+        _hull = null!;
+        _nearby.Clear();
+        Touched.Clear();
+    }
+
     /// <summary>The part of the offset that could be made, bent along what was in the way.</summary>
     public Vector3 Finish()
     {

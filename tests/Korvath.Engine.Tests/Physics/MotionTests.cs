@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Korvath.Engine.Physics;
 
 namespace Korvath.Engine.Tests.Physics;
@@ -88,5 +89,28 @@ public class MotionTests : PhysicsTest
         Assert.Contains("bump", heard);
         foreach (var (first, second) in bodies.SelectMany(body => bodies.Except([body]), (a, b) => (a, b)))
             Assert.True(Vector3.Distance(first.Position, second.Position) > 0.95f);
+    }
+
+    [Fact]
+    public void A_destroyed_body_that_slid_along_a_wall_is_not_kept_by_the_physics()
+    {
+        Wall(0, 0.6f, 10, 0.05f);
+        var gone = SlideAndDestroy();
+        Step(3);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive);
+    }
+
+    // Apart, so that no reference to the body lingers in the test's own frame.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference SlideAndDestroy()
+    {
+        var body = Figure().Node.Add(new Body { Velocity = Vector3.UnitZ * 5 });
+        Step(10);
+        body.Node.Destroy();
+        Step();
+        return new WeakReference(body.Node);
     }
 }

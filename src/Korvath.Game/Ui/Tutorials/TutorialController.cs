@@ -52,6 +52,13 @@ public sealed partial class TutorialController : Component
         Saves.SoftCurrency.Value = 0;
     }
 
+    // The one a later stage finds is its own: a finished stage's controller and all it reached must go with it.
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null;
+    }
+
     protected override void OnStart()
     {
         _player = SharedContext.Resolve<Player>();
@@ -65,13 +72,6 @@ public sealed partial class TutorialController : Component
         _blendValue = _director.BlendTime;
         _defaultTextSize = _tutorialUi.Text.FontSize;
         Run(HoldBack());
-    }
-
-    // A tutorial that is over must not keep its level, and everything that level reached, alive for the rest of the run.
-    protected override void OnDestroy()
-    {
-        if (_instance == this)
-            _instance = null;
     }
 
     private static T InScene<T>()
