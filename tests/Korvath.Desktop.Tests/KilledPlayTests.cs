@@ -121,7 +121,7 @@ public sealed class KilledPlayTests(ITestOutputHelper output)
             if (after.Progress.CompareTo(last.Progress) < 0)
                 faults.Add($"Kill {kill}: {last} went back to {after}.");
             if (lost > 0)
-                faults.Add($"Kill {kill}: {lost} coins lost. {window[0]} / {after}");
+                faults.Add($"Kill {kill}: {lost} coins lost. {window[0]} / {last} / {after}");
             if (last.Snapshot is not null && after.Snapshot is null)
                 faults.Add($"Kill {kill}: the stage was lost.");
             left = after;
@@ -129,6 +129,7 @@ public sealed class KilledPlayTests(ITestOutputHelper output)
         }
 
         output.WriteLine(tally.ToString());
+        faults.ForEach(output.WriteLine);
         Assert.Empty(Directory.GetFiles(data.Location, "*damaged*"));
         Assert.Empty(faults);
     }
@@ -240,11 +241,7 @@ public sealed class KilledPlayTests(ITestOutputHelper output)
 
         public IEnumerable<StockData> Stocks => Snapshot?.BuildsData.Select(pad => pad.stockData) ?? [];
 
-        /// <summary>Coins that a stock holds, as coins or as the boxes made of them.</summary>
-        public int InStock(int pad) =>
-            Snapshot?.BuildsData.ElementAtOrDefault(pad)?.stockData is { } stock
-                ? stock.coinsCount + stock.boxCount
-                : 0;
+        public StockData? StockOf(int pad) => Snapshot?.BuildsData.ElementAtOrDefault(pad)?.stockData;
 
         public int Units => Snapshot?.BotBuildItems.Sum(pad => pad.currentPrice) ?? 0;
 
@@ -348,6 +345,16 @@ public sealed class KilledPlayTests(ITestOutputHelper output)
             return pads.Sum() + held.Units + medic + converter + held.OnOutlets;
         }
 
+        /// <summary>
+        /// Boxes that soldiers took: those that were there, and those made since of coins that were there, and are
+        /// gone. A coin paid into the stock since, made into a box and taken, would be missed, but making a box takes
+        /// longer than the second that is compared.
+        /// </summary>
+        private static int BoxesTaken(StockData? from, StockData? to) =>
+            from is null || to is null
+                ? 0
+                : Math.Max(0, from.boxCount + Math.Max(0, from.coinsCount - to.coinsCount) - to.boxCount);
+
         private static int Bought(int[]? ladder, int step, string where)
         {
             if (step == 0)
@@ -372,7 +379,7 @@ public sealed class KilledPlayTests(ITestOutputHelper output)
                     taken += from.Units;
                 taken += Enumerable
                     .Range(0, from.Snapshot?.BuildsData.Count ?? 0)
-                    .Sum(pad => Math.Max(0, from.InStock(pad) - to.InStock(pad)));
+                    .Sum(pad => BoxesTaken(from.StockOf(pad), to.StockOf(pad)));
                 taken += Math.Max(0, from.OnOutlets - to.OnOutlets);
             }
             taken += window
