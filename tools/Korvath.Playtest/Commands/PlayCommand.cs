@@ -16,6 +16,7 @@ internal sealed class PlayCommand : PlaytestCommand
     private readonly Option<bool> _trace;
     private readonly Option<string?> _dataDir;
     private readonly Option<bool> _realTime;
+    private readonly Option<bool> _prices;
 
     public PlayCommand()
         : base("play", "Has the autopilot play levels without a window.")
@@ -35,6 +36,10 @@ internal sealed class PlayCommand : PlaytestCommand
         };
         Add(_dataDir);
         _realTime = Flag("--real-time", "Paces the game by the wall clock, as the window does.");
+        _prices = Flag(
+            "--prices",
+            "Tells on standard error what the steps of the stage's ladders cost, as they change."
+        );
     }
 
     protected override bool Run(ParseResult arguments)
@@ -64,7 +69,10 @@ internal sealed class PlayCommand : PlaytestCommand
         {
             var report = new LevelRun(game, pilot)
             {
-                EachFrame = arguments.GetValue(_trace) ? Tracer(game, pilot) : null,
+                EachFrame = Both(
+                    arguments.GetValue(_trace) ? Tracer(game, pilot) : null,
+                    arguments.GetValue(_prices) ? PriceList(game) : null
+                ),
             }.Play();
             Print(report with { HeapMb = Census.CollectedHeapMb(), PeakMb = Census.PeakMb() });
             isWon = report.Won;
@@ -72,6 +80,54 @@ internal sealed class PlayCommand : PlaytestCommand
         foreach (var error in game.Errors.Distinct())
             Progress(error);
         return isWon && game.Errors.Count == 0;
+    }
+
+    /// <summary>How long after the start an offer to continue is looked for.</summary>
+    private const int ContinueOfferFrames = 600;
+
+    private static Action? Both(Action? first, Action? second) =>
+        first is null ? second
+        : second is null ? first
+        : () =>
+        {
+            first();
+            second();
+        };
+
+    /// <summary>
+    /// Tells, whenever it changes, what each step of a ladder cost, so that a save can be valued in coins:
+    /// "prices LEVELS STAGE hero=P0,P1,.. medic=P0,P1,.. pads=LADDER/LADDER|-|..", a pad's ladders in the order its
+    /// record keeps their steps, and "-" for a pad whose building is not up yet. Tells "continue offered" too, the
+    /// first time the game offers to go on with a stage that was left.
+    /// </summary>
+    private static Action PriceList(GameSession game)
+    {
+        var (told, frames) = ("", 0);
+        var resume = Sight.ButtonOf<ContinuePlayButton>();
+        return () =>
+        {
+            if (frames++ < ContinueOfferFrames && resume is { Node.ActiveInTree: true })
+            {
+                Progress("continue offered");
+                frames = ContinueOfferFrames;
+            }
+            var level = game.Resolve<LevelManager>();
+            if (Scenes.IsLoadPending || level.CurrentPart is not { UpgradePad: { } hero } stage)
+                return;
+            var medic = game.Resolve<UpgradeConfigs>().Configs.FirstOrDefault(c => c.UpgradeType == UpgradeType.Medic);
+            var pads = stage.BuildsData.Select(item =>
+                item.paymentZone.BaseBuild?.Node.FindBelow<UpgradeObject>(evenInactive: true) is { } holder
+                    ? string.Join('/', holder.Configs.Select(Steps))
+                    : "-"
+            );
+            var list =
+                $"prices {Saves.LevelComplete.Value} {level.CurrentIndex} hero={Steps(hero.config)}"
+                + $" medic={(medic is null ? "-" : Steps(medic))} pads={string.Join('|', pads)}";
+            if (list != told)
+                Progress(told = list);
+        };
+
+        static string Steps(BaseUpgradeConfig ladder) => string.Join(',', ladder.Items().Select(step => step.Price));
     }
 
     private static Action Tracer(GameSession game, Autopilot pilot)
