@@ -108,6 +108,7 @@ internal static class Fixtures
             .With(new OutSideHide());
         sign.Add(new MeshView { Mesh = Gates.Sign });
         var board = sign.WorldCanvas("Board", 360, 100);
+        board.Get<Canvas>().IsPainted = true;
         (board.LocalPosition, board.LocalRotation) = (Gates.SignFace, Rotations.Euler(Gates.SignPitch, 0, 0));
         board.Label("Name", "", 62).Fitted();
 
@@ -179,6 +180,7 @@ internal static class Fixtures
     {
         var canvas = parent.WorldCanvas(name, width, depth);
         (canvas.LocalPosition, canvas.LocalRotation) = (new(0, 0.02f, 0), Rotations.Euler(90, 0, 0));
+        canvas.Get<Canvas>().IsPainted = true;
         return canvas;
     }
 }
