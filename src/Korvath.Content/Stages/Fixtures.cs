@@ -108,7 +108,6 @@ internal static class Fixtures
             .With(new OutSideHide());
         sign.Add(new MeshView { Mesh = Gates.Sign });
         var board = sign.WorldCanvas("Board", 360, 100);
-        board.Get<Canvas>().IsPainted = true;
         (board.LocalPosition, board.LocalRotation) = (Gates.SignFace, Rotations.Euler(Gates.SignPitch, 0, 0));
         board.Label("Name", "", 62).Fitted();
 
