@@ -12,18 +12,16 @@ public sealed class AsideOfHero : Component
 
     private Widget _widget = null!;
     private Vector2 _home;
-    private Player? _hero;
 
     protected override void OnCreate() => (_widget, _home) = (Node.Get<Widget>(), Node.Get<Widget>().Offset);
 
     protected override void OnAfterFrame()
     {
-        if (!_hero.Exists())
-            _hero = World.Find<Player>();
+        // Looked up afresh, as the panel outlives the stage that the hero stands in; it is seldom shown.
         if (
-            !_hero.Exists()
+            World.Find<Player>() is not { } hero
             || Camera.Main is not { } camera
-            || ClearOfHero.FigureOnScreen(camera, _hero.Node.Position) is not { } figure
+            || ClearOfHero.FigureOnScreen(camera, hero.Node.Position) is not { } figure
         )
             return;
         var (seen, unit) = (_widget.ScreenRect, Canvas.PixelsPerUnit);
