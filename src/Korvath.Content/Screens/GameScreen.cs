@@ -45,7 +45,7 @@ internal static class GameScreen
     private static void AddControls(Node panel)
     {
         panel.Joystick("Joystick", Plates.JoystickRing, Plates.JoystickKnob, radius: 124, knobRadius: 60);
-        MoveHint.Add(panel, "Start hand").With(new TutorialHand());
-        MoveHint.Add(panel, "Hint hand").With(new FadeGroup()).With(new GameHand());
+        MoveHint.Add(panel, "Start hand").With(new TutorialHand()).With(new AsideOfHero());
+        MoveHint.Add(panel, "Hint hand").With(new FadeGroup()).With(new GameHand()).With(new AsideOfHero());
     }
 }

@@ -179,6 +179,7 @@ internal static class Fixtures
     {
         var canvas = parent.WorldCanvas(name, width, depth);
         (canvas.LocalPosition, canvas.LocalRotation) = (new(0, 0.02f, 0), Rotations.Euler(90, 0, 0));
+        canvas.Get<Canvas>().IsPainted = true;
         return canvas;
     }
 }

@@ -65,6 +65,13 @@ public sealed partial class Canvas : Component
     /// </summary>
     public bool HasSeparateLabels { get; init; }
 
+    /// <summary>
+    /// A world canvas painted onto a thing, such as the price on a plate or the name on a board. It belongs to what it
+    /// is painted on, so the window's edge and the screen's widgets cut it as they cut the thing, and it never fades
+    /// to leave the thing blank.
+    /// </summary>
+    public bool IsPainted { get; set; }
+
     public Matrix4x4 ToWorld => Matrix4x4.CreateScale(UnitLength) * Node.Matrix;
 
     internal static Placement WholeScreen =>

@@ -44,7 +44,12 @@ internal sealed class WidgetPass : IDisposable
             testsDepth: tier != CanvasTier.OverScenery
         );
         foreach (var sheet in _sheets)
-            PaintInWorld(sheet.Canvas, camera);
+        {
+            if (sheet.Canvas.IsPainted)
+                Paint(sheet.Canvas, sheet.Canvas.ToWorld);
+            else
+                PaintInWorld(sheet.Canvas, camera);
+        }
         _batch.Flush();
     }
 

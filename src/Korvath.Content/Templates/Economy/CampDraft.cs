@@ -145,7 +145,8 @@ internal sealed class CampDraft
         );
         input.CapacityBadge(Vector3.Zero);
 
-        Root.Upgrades(new(2.15f, 0, 0.3f), Vendors.AddFlipbook, Ladders.Capacity(Kind), Ladders.Speed(Kind));
+        // A body's width right of the waiting field, so that the hero standing on its paint is not on the upgrades too.
+        Root.Upgrades(new(2.45f, 0, 0.3f), Vendors.AddFlipbook, Ladders.Capacity(Kind), Ladders.Speed(Kind));
         Root.Grows(_hall, Yard.Parent!, output, input, Root.GetBelow<UpgradeStation>().Node);
         return Root.With(
             new BuildObject

@@ -160,7 +160,8 @@ public static partial class PadKit
     private static Node Face(this Node plate)
     {
         var face = plate.WorldCanvas("Face", FaceWidth, FaceHeight);
-        face.Get<Canvas>().UnitLength = 1 / FaceWidth;
+        var canvas = face.Get<Canvas>();
+        (canvas.UnitLength, canvas.IsPainted) = (1 / FaceWidth, true);
         face.LocalPosition = new(0, FaceLevel / plate.Scale.Y, 0);
         face.LocalEuler = new(90, 0, 0);
         face.Scale = new(1, Stretch, 1);
