@@ -12,7 +12,7 @@ internal static class OfferScreen
     public static void Add(Node hud)
     {
         var offers = hud.Column("Offers", Spacing).With(new OffersUi());
-        offers.At(Anchor.TopRight, -108, -276).Pivoted(Anchor.Top).Sized(CardWidth, CardHeight).Get<Lineup>().Hugs =
+        offers.At(Anchor.TopRight, -108, -306).Pivoted(Anchor.Top).Sized(CardWidth, CardHeight).Get<Lineup>().Hugs =
             true;
 
         AddCard<SniperUi, ShowRewardSniperButton, SniperUseButton>(offers, "Sniper", Ordnance.RifleIcon);

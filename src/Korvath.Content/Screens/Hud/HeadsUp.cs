@@ -7,8 +7,8 @@ internal static class HeadsUp
 
     private const float SilverHeight = -72;
 
-    /// <summary>From one counter to the next: enough that a coin swollen by a coin's arrival stays off its neighbour.</summary>
-    public const float CounterSpacing = 122;
+    /// <summary>From one counter to the next: enough that two coins swollen at once by arrivals stay off each other.</summary>
+    public const float CounterSpacing = 152;
 
     public static void AddPlayWidgets(Node hud)
     {
