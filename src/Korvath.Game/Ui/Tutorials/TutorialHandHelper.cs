@@ -9,7 +9,7 @@ public sealed class TutorialHandHelper : Component
     // In canvas units from the lower left and the upper right corner. The banner hides what lies behind it, and the
     // label's hand hangs above its target, so sight ends short of the bottom and the top.
     private static readonly (Vector2 Low, Vector2 High) Sight = (new(-130, 70), new(-130, 230));
-    private static readonly (Vector2 Low, Vector2 High) Inset = (new(100, 200), new(100, 320));
+    private static readonly (Vector2 Low, Vector2 High) Inset = (new(100, 200), new(100, 350));
 
     private Camera _gameCamera = null!;
     private Image _handImage = null!;
