@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+
 namespace Korvath.Game.Tests.Core;
 
 public sealed class SavedStageTests : LevelTest
@@ -118,6 +121,100 @@ public sealed class SavedStageTests : LevelTest
         Assert.Equal(UiState.Save, Game.Resolve<UiController>().UiState);
         Assert.NotNull(PadOf(BuildType.TrainingSolder).BaseBuild);
         Assert.Equal((3, 0), (PadOf(BuildType.TrainingMachineGun).CurrentValue, Saves.SoftCurrency.Value));
+    }
+
+    [Fact]
+    public void Coins_picked_up_are_stored_with_the_snapshot_that_no_longer_shows_them_on_the_field()
+    {
+        Play(Hostages);
+        List<Currency> field() => Game.Resolve<CurrencyManager>().Currencies;
+        Kill(Stage.EnemyZones[0].combatBotZone.AllBot.Take(3));
+        Game.RunFor(1.5f);
+        var owned = Saves.SoftCurrency.Value + Saves.HardCurrency.Value + field().Sum(coin => coin.Data.Value);
+        var hand = Saves.SoftCurrency.Value + Saves.HardCurrency.Value;
+
+        foreach (var wait in (float[])[0, 1.1f])
+        {
+            Hero.Node.Position = field()[0].Node.Position;
+            Expect(() => Saves.SoftCurrency.Value + Saves.HardCurrency.Value > hand, withinSeconds: 0.5f);
+            Game.RunFor(wait);
+            hand = Saves.SoftCurrency.Value + Saves.HardCurrency.Value;
+            Game.Restart(crash: true);
+
+            var now = Saves.SoftCurrency.Value + Saves.HardCurrency.Value + field().Sum(coin => coin.Data.Value);
+            Assert.Equal(owned, now);
+            Assert.Equal(wait > 0, Saves.SoftCurrency.Value + Saves.HardCurrency.Value == hand);
+            Game.Signals.Fire<ContinuePlaySignal>();
+            hand = Saves.SoftCurrency.Value + Saves.HardCurrency.Value;
+        }
+    }
+
+    [Fact]
+    public void The_coins_that_the_dying_hero_dropped_outlive_a_crash_as_his_and_the_stage_s_end_forgets_them()
+    {
+        Play(Hostages);
+        var wallet = Game.Resolve<CurrencyManager>();
+        wallet.AddSoftCurrency(30);
+        wallet.AddHardCurrency(4);
+        Game.RunFor(1.5f);
+
+        Hero.ChangeHealth(-1e6f, isBomb: false);
+        Game.Step(2);
+        Game.Restart(crash: true);
+
+        wallet = Game.Resolve<CurrencyManager>();
+        Assert.Equal((0, 0), (Saves.SoftCurrency.Value, Saves.HardCurrency.Value));
+        Assert.Equal(34, wallet.Dropped.Sum(coin => coin.Data.Value));
+        Assert.All(wallet.Dropped, coin => Assert.True(coin.Data.IsFromDeadPlayer));
+        Assert.DoesNotContain(wallet.Currencies, coin => coin.Data.IsFromDeadPlayer);
+
+        Game.Signals.Fire<ContinuePlaySignal>();
+        GoOnToNextStage();
+        Game.RunFor(1.5f);
+        Assert.DoesNotContain(Snapshot!.FieldCoins, coin => coin.IsFromDeadPlayer);
+    }
+
+    [Fact]
+    public void While_the_disk_refuses_a_write_it_is_tried_once_a_second_and_then_takes_the_coins_with_their_snapshot()
+    {
+        Play(Hostages);
+        var pad = PadOf(BuildType.TrainingMachineGun);
+        var at = Stage.BuildsData.ToList().FindIndex(item => item.paymentZone == pad);
+        Game.Resolve<CurrencyManager>().SetSoftCurrency(Math.Min(6, pad.Current - 1));
+        Game.RunFor(1.5f);
+        var owned = Saves.SoftCurrency.Value + pad.CurrentValue;
+        using var file = new SqliteConnection($"Data Source={Path.Combine(Game.Folder, "save.db")};Pooling=False");
+        file.Open();
+        var faults = new List<string>();
+
+        // Another program holds the file, and each try waits a second for it in vain.
+        var hold = file.BeginTransaction(deferred: false);
+        new SqliteCommand("INSERT OR REPLACE INTO prefs VALUES ('held', 1)", file, hold).ExecuteNonQuery();
+        var clock = Stopwatch.StartNew();
+        Hero.Node.Position = pad.Node.Position;
+        Game.RunFor(2);
+        var frozen = clock.Elapsed;
+        hold.Rollback();
+        Saves.SoftCurrency.OnChanged.Add(Onlooker, _ => Check());
+        Expect(() => Saves.SoftCurrency.Value == 0);
+        Game.RunFor(1.5f);
+        Check();
+
+        Assert.Empty(faults);
+        Assert.InRange(frozen.TotalSeconds, 0, 6);
+        Assert.Single(Game.Errors, error => error.Contains("could not be saved"));
+        Game.Errors.Clear();
+        Game.Restart(crash: true);
+        Assert.Equal(owned, Saves.SoftCurrency.Value + PadOf(BuildType.TrainingMachineGun).CurrentValue);
+
+        void Check()
+        {
+            string Stored(string key) =>
+                $"{new SqliteCommand($"SELECT value FROM prefs WHERE key = '{key}'", file).ExecuteScalar()}";
+            var paid = SnapshotJson.Read(Stored(Saves.SAVE_DATA))!.BuildsData[at].currentPrice;
+            if (int.Parse(Stored(Saves.SoftCurrencyKey)) + paid != owned)
+                faults.Add($"{Stored(Saves.SoftCurrencyKey)} in hand and {paid} paid are stored");
+        }
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Korvath.Game.Tests.Core;
 
@@ -41,6 +42,28 @@ public sealed class SnapshotJsonTests
         Assert.NotNull(data.AdditionLevelData.StorageData);
         Assert.Equal([3], data.BuildsData[0].upgradesLevel);
         Assert.Equal(4, data.BuildsData[0].stockData.boxCount);
+    }
+
+    /// <summary>The single record of the innermost list is repeated to make it that long.</summary>
+    [Theory]
+    [InlineData("""{"FieldCoins":[{"Value":1}]}""", 20_000, true)]
+    [InlineData("""{"FieldCoins":[{"Value":1}]}""", 20_001, false)]
+    [InlineData("""{"FieldCoins":[{"Value":2147484,"IsFromDeadPlayer":true}]}""", 1, true)]
+    [InlineData("""{"FieldCoins":[{"Value":-2}]}""", 1, false)]
+    [InlineData("""{"AdditionLevelData":{"StorageData":{"InCount":-1}}}""", 1, true)]
+    [InlineData("""{"BuildsData":[{"inCount":99999,"currentPrice":-2}]}""", 1, false)]
+    [InlineData("""{"BuildsData":[{"outCount":100001}]}""", 1, false)]
+    [InlineData("""{"PlayerData":{"playerPositionX":-99999.5}}""", 1, true)]
+    [InlineData("""{"PlayerData":{"playerPositionZ":100001}}""", 1, false)]
+    [InlineData("""{"PlayerData":{"playerPositionZ":"NaN"}}""", 1, false)]
+    [InlineData("""{"PlayerData":{"playerPositionZ":Infinity}}""", 1, false)]
+    public void What_play_can_store_is_read_and_what_lies_beyond_it_is_refused(string text, int length, bool isRead)
+    {
+        text = Regex.Replace(text, @"\[(\{[^\[\]]*\})\]", list =>
+            $"[{string.Join(',', Enumerable.Repeat(list.Groups[1].Value, length))}]"
+        );
+
+        Assert.Equal(isRead, SnapshotJson.Read(text) is not null);
     }
 
     [Theory]

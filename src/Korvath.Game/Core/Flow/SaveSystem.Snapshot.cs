@@ -39,7 +39,7 @@ public sealed partial class SaveSystem
         Refill(data.EnemyZonesData, stage.EnemyZones, static (record, item) =>
             FillZoneRecord(record, item.combatBotZone)
         );
-        Refill(data.FieldCoins, container.Resolve<CurrencyManager>().Currencies, FillCoinRecord);
+        FillCoinRecords(data.FieldCoins, container.Resolve<CurrencyManager>());
         Refill(data.BotBuildItems, stage.PaymentBots, static (record, item) =>
             item.paymentZone.FillCurrentData(record)
         );
@@ -95,12 +95,28 @@ public sealed partial class SaveSystem
             record.isDead.Add(!item.Slot.IsContainsBot());
     }
 
+    /// <summary>The coins on the field, and after them those that the dying hero dropped.</summary>
+    private static void FillCoinRecords(List<FieldCoin> records, CurrencyManager wallet)
+    {
+        var (lying, dropped) = (wallet.Currencies, wallet.Dropped);
+        var count = lying.Count + dropped.Count;
+        if (records.Count > count)
+            records.RemoveRange(count, records.Count - count);
+        for (var i = 0; i < count; i++)
+        {
+            if (i == records.Count)
+                records.Add(new FieldCoin());
+            FillCoinRecord(records[i], i < lying.Count ? lying[i] : dropped[i - lying.Count]);
+        }
+    }
+
     private static void FillCoinRecord(FieldCoin record, Currency coin)
     {
         var place = coin.Node.Position;
         (record.CoinPositionX, record.CoinPositionZ, record.CoinPositionY) = (place.X, place.Z, place.Y);
         record.IsGold = coin.Data.Type == CurrencyType.Gold;
         record.Value = coin.Data.Value;
+        record.IsFromDeadPlayer = coin.Data.IsFromDeadPlayer;
     }
 
     /// <summary>A piece that the stage lacks is stored as a record of zeros, as a missing record is.</summary>

@@ -6,7 +6,8 @@ namespace Korvath.Core.Flow;
 /// </summary>
 /// <remarks>
 /// The balances are stored the moment they change, so a stage that was only saved when play might be cut off would
-/// come back after a crash with the coins spent and nothing to show for them.
+/// come back after a crash with the coins spent and nothing to show for them. Coins that enter the hand wait for the
+/// next snapshot instead: the last one still shows them on the field or on a stack, and would give them back twice.
 /// </remarks>
 public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelManager, Container container) : Service
 {
@@ -24,6 +25,8 @@ public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelMa
     private int _salesPending;
     private double _saleDeadline;
     private double _nextSaveAt;
+    private double _retryAt;
+    private bool _isGainHeld;
     private int _silver = Saves.SoftCurrency.Value;
     private int _gold = Saves.HardCurrency.Value;
 
@@ -71,12 +74,16 @@ public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelMa
     {
         // The end of the last frame was missed.
         if (_isGathering && _gatheringSince < Clock.Frame - 1 && !IsSalePending)
+        {
+            if (_isGainHeld && IsKeepingUp)
+                Save();
             Commit();
+        }
 
         // What the disk refused is tried again, even while nothing changes.
-        if (!_isGathering && Prefs.HasUnsavedChanges && Clock.RealNow >= _nextSaveAt)
+        if (!_isGathering && Prefs.HasUnsavedChanges && Clock.RealNow >= _retryAt)
         {
-            _nextSaveAt = Clock.RealNow + SavePeriod;
+            _retryAt = Clock.RealNow + SavePeriod;
             Prefs.Flush();
         }
     }
@@ -87,6 +94,7 @@ public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelMa
     public void Save()
     {
         _isPurchase = false;
+        _isGainHeld = false;
         _nextSaveAt = Clock.RealNow + SavePeriod;
         if (Saves.LevelComplete.Value == 0)
             return;
@@ -125,11 +133,16 @@ public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelMa
             _isPurchase = true;
     }
 
-    /// <summary>Coins that leave the hand have gone into something that the snapshot records.</summary>
+    /// <summary>
+    /// Coins that leave the hand have gone into something that the snapshot records. Coins that enter it have left the
+    /// field or a stack, which the snapshot records too.
+    /// </summary>
     private void OnBalance(ref int balance, int value)
     {
         if (value < balance)
             OnPurchase();
+        else if (_isGathering)
+            _isGainHeld = true;
         balance = value;
     }
 
@@ -149,7 +162,8 @@ public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelMa
     /// <summary>
     /// While a stage is played the changes of each frame are kept back and saved at its end, together with the snapshot
     /// that they call for, so that coins never leave the hand in the file without reaching what they paid for. The
-    /// silver for an upgrade is taken a moment before the step: they are saved together too.
+    /// silver for an upgrade is taken a moment before the step: they are saved together too. Coins that came into the
+    /// hand are kept back until the next snapshot, and while the disk refuses to write, all waits for the next try.
     /// </summary>
     private async Routine CloseFrames()
     {
@@ -161,8 +175,13 @@ public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelMa
             if (IsSalePending && IsKeepingUp)
                 continue;
             _salesPending = 0;
+            if (IsKeepingUp && _isGathering && (_isGainHeld || Clock.RealNow < _retryAt))
+            {
+                _gatheringSince = Clock.Frame;
+                continue;
+            }
             Commit();
-            if (IsKeepingUp && Saves.LevelComplete.Value != 0 && !Prefs.HasUnsavedChanges)
+            if (IsKeepingUp && Saves.LevelComplete.Value != 0)
             {
                 _isGathering = true;
                 _gatheringSince = Clock.Frame;
@@ -171,12 +190,15 @@ public sealed partial class SaveSystem(SignalBus signalBus, LevelManager levelMa
         }
     }
 
+    /// <summary>Saves what was gathered. If the disk refuses it, it is tried again a second later, and not before.</summary>
     private void Commit()
     {
         if (!_isGathering)
             return;
         _isGathering = false;
         Prefs.EndGathering();
+        if (Prefs.HasUnsavedChanges)
+            _retryAt = Clock.RealNow + SavePeriod;
     }
 
     private void OnLevelWin()

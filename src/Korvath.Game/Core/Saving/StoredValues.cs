@@ -41,23 +41,36 @@ internal static class StoredValues
 
     public static void Write(string key, int value)
     {
+        var isRefused = Store.HasUnsavedChanges;
         Store.SetInt(key, value);
-        Store.Flush();
+        FlushUnless(isRefused);
     }
 
     public static void Write(string key, string text)
     {
+        var isRefused = Store.HasUnsavedChanges;
         Store.SetText(key, text);
-        Store.Flush();
+        FlushUnless(isRefused);
     }
 
     /// <summary>Returns false, and writes nothing, when the key holds these bytes already.</summary>
     public static bool Write(string key, ReadOnlySpan<byte> utf8)
     {
+        var isRefused = Store.HasUnsavedChanges;
         if (!Store.SetText(key, utf8))
             return false;
-        Store.Flush();
+        FlushUnless(isRefused);
         return true;
+    }
+
+    /// <summary>
+    /// Changes left unsaved before this one were refused by the disk, or are gathered: this one waits with them for the
+    /// next try, which the game makes once a second, rather than hold the frame up with a write bound to fail.
+    /// </summary>
+    private static void FlushUnless(bool isRefused)
+    {
+        if (!isRefused)
+            Store.Flush();
     }
 
     private static void WarnOfReset(string key) =>

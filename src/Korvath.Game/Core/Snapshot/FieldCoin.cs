@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Korvath.Core.Snapshot;
 
 /// <summary>A coin lying on the field.</summary>
@@ -8,4 +10,8 @@ public sealed class FieldCoin
     public float CoinPositionY;
     public bool IsGold;
     public int Value;
+
+    /// <summary>The dying hero dropped it; written only then.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool IsFromDeadPlayer;
 }

@@ -8,11 +8,14 @@ namespace Korvath.Core.Snapshot;
 /// <summary>The stored form of a snapshot.</summary>
 public static class SnapshotJson
 {
-    /// <summary>No count, price or place in a level comes near this.</summary>
+    /// <summary>No count, price or place in a level comes near this: prices and counts stay within hundreds.</summary>
     private const int LargestNumber = 100_000;
 
-    /// <summary>The longest list a stage can fill is that of the coins on the field, and it stays far below this.</summary>
-    private const int LongestList = 5_000;
+    /// <summary>
+    /// The longest list a stage can fill is that of the coins on the field: some hundreds from a great battle, and up to
+    /// a thousand more each time the hero falls, where he may leave them. Longer than this, it is damage.
+    /// </summary>
+    private const int LongestList = 20_000;
 
     [ThreadStatic]
     private static ArrayBufferWriter<byte>? _buffer;
@@ -77,22 +80,31 @@ public static class SnapshotJson
     {
         foreach (var field in record.Properties)
         {
+            // A coin's worth is only added to a balance, which stops at the largest int; the dying hero's are worth a
+            // thousandth of what he carried.
+            var largest =
+                record.Type == typeof(FieldCoin) && field.Name == nameof(FieldCoin.Value)
+                    ? int.MaxValue
+                    : LargestNumber;
             if (field.Set is { } set)
                 field.Set = (owner, value) =>
                     set(
                         owner,
-                        IsAbsurd(value) ? throw new JsonException($"{field.Name} cannot be {Show(value)}.") : value
+                        IsAbsurd(value, largest)
+                            ? throw new JsonException($"{field.Name} cannot be {Show(value)}.")
+                            : value
                     );
         }
 
         // An empty stack is stored as -1.
-        static bool IsAbsurd(object? value) =>
-            value
-                is int
-                    and (< -1 or > LargestNumber)
-                    or float
-                    and not (> -LargestNumber and < LargestNumber)
-                    or ICollection { Count: > LongestList };
+        static bool IsAbsurd(object? value, int largest) =>
+            value switch
+            {
+                int whole => whole < -1 || whole > largest,
+                float real => real is not (> -LargestNumber and < LargestNumber),
+                ICollection list => list.Count > LongestList,
+                _ => false,
+            };
 
         static object? Show(object? value) => value is ICollection list ? $"a list of {list.Count}" : value;
     }

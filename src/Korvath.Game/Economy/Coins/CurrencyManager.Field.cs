@@ -12,6 +12,12 @@ public sealed partial class CurrencyManager
     /// <summary>The coins lying in the stage, except those that the dying hero dropped.</summary>
     public List<Currency> Currencies { get; } = [];
 
+    /// <summary>
+    /// The coins that the dying hero dropped in the running stage and has not picked up again, which its snapshot keeps:
+    /// the balances are already empty. The stage's clean-up leaves them lying, beyond the next stage's borders.
+    /// </summary>
+    public List<Currency> Dropped { get; } = [];
+
     public void SetupFromSave(IReadOnlyList<FieldCoin>? data)
     {
         Keep(OneSilver, GetSoftCurrency());
@@ -21,11 +27,15 @@ public sealed partial class CurrencyManager
             var height = saved.CoinPositionY == 0 ? LowestCoin : saved.CoinPositionY;
             var coin = Mint(
                 new Vector3(saved.CoinPositionX, height, saved.CoinPositionZ),
-                new CurrencyData(saved.IsGold ? CurrencyType.Gold : CurrencyType.Silver, saved.Value)
+                new CurrencyData(
+                    saved.IsGold ? CurrencyType.Gold : CurrencyType.Silver,
+                    saved.Value,
+                    saved.IsFromDeadPlayer
+                )
             );
             coin.Node.Rotation = Rotations.Yaw(Dice.Looks.Whole(0, 360));
             coin.SwitchCollider(true);
-            Currencies.Add(coin);
+            (saved.IsFromDeadPlayer ? Dropped : Currencies).Add(coin);
         }
     }
 
@@ -70,6 +80,7 @@ public sealed partial class CurrencyManager
         foreach (var coin in Currencies)
             coin.Vanish(CleanUpTime);
         Currencies.Clear();
+        Dropped.Clear();
     }
 
     private void DropBalance(CurrencyType type, Vector3 position)
@@ -78,7 +89,7 @@ public sealed partial class CurrencyManager
         for (var coins = Math.Min(left, MostCoinsDropped); coins > 0; coins--)
         {
             var worth = left / coins;
-            Scatter(position, new CurrencyData(type, worth), isPlayer: true);
+            Dropped.Add(Scatter(position, new CurrencyData(type, worth), isPlayer: true));
             left -= worth;
         }
     }

@@ -45,7 +45,8 @@ public sealed partial class CurrencyManager(
         Credit(currency.Data);
         if (isMagnet && !currency.Data.IsFromDeadPlayer)
             Credit(currency.Data);
-        Currencies.Remove(currency);
+        if (!Currencies.Remove(currency) && currency.Data.IsFromDeadPlayer)
+            Dropped.Remove(currency);
         currency.FlyToBackpack(_backpack);
     }
 
