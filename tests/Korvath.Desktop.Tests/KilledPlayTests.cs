@@ -153,7 +153,7 @@ public sealed class KilledPlayTests(ITestOutputHelper output)
         && history[^1].Held.Level == history[^2].Held.Level
         && !IsDeath(history[^2].Held, history[^1].Held);
 
-    /// <summary>The hero fell, and dropped all he carried on the ground, where the store does not count it.</summary>
+    /// <summary>The hero fell, and dropped all he carried on the ground.</summary>
     private static bool IsDeath(Holdings before, Holdings after) =>
         after is { Silver: 0, Gold: 0 } && before.Hand - after.Hand > 2;
 
@@ -365,8 +365,9 @@ public sealed class KilledPlayTests(ITestOutputHelper output)
 
         /// <summary>
         /// Coins owned at the start of the window and not at its end, over what play takes by its rules in between:
-        /// a win takes the stage, the next stage takes the units' pads, soldiers take boxes, the hero takes coins from
-        /// the machines' outlets into his hand before the snapshot says so, and a fall leaves his coins on the ground.
+        /// a win takes the stage, the next stage takes the units' pads and what the fallen hero left on the ground,
+        /// soldiers take boxes, and the hero takes coins from the machines' outlets into his hand before the snapshot
+        /// says so.
         /// </summary>
         public int Shortfall(Holdings from, Holdings to, IReadOnlyList<Holdings> window)
         {
@@ -382,12 +383,13 @@ public sealed class KilledPlayTests(ITestOutputHelper output)
                     .Sum(pad => BoxesTaken(from.StockOf(pad), to.StockOf(pad)));
                 taken += Math.Max(0, from.OnOutlets - to.OnOutlets);
             }
-            taken += window
-                .Zip(window.Skip(1))
-                .Where(step => IsDeath(step.First, step.Second))
-                .Sum(step => step.First.Hand - step.Second.Hand);
-            return Math.Max(0, Owned(from) - taken - Owned(to));
+            taken += to.Level == from.Level && to.Stage == from.Stage ? 0 : Heap(from);
+            return Math.Max(0, Owned(from) + Heap(from) - taken - Owned(to) - Heap(to));
         }
+
+        /// <summary>What the fallen hero left on the ground and has not picked up, which goes with the stage.</summary>
+        private static int Heap(Holdings held) =>
+            held.Snapshot?.FieldCoins.Where(coin => coin.IsFromDeadPlayer).Sum(coin => coin.Value) ?? 0;
 
         private static int[] Steps(string list) => [.. list.Split(',').Select(int.Parse)];
     }

@@ -180,7 +180,7 @@ public sealed class SavedStageTests : LevelTest
         Play(Hostages);
         var pad = PadOf(BuildType.TrainingMachineGun);
         var at = Stage.BuildsData.ToList().FindIndex(item => item.paymentZone == pad);
-        Game.Resolve<CurrencyManager>().SetSoftCurrency(Math.Min(6, pad.Current - 1));
+        Game.Resolve<CurrencyManager>().SetSoftCurrency(Math.Min(40, pad.Current - 1));
         Game.RunFor(1.5f);
         var owned = Saves.SoftCurrency.Value + pad.CurrentValue;
         using var file = new SqliteConnection($"Data Source={Path.Combine(Game.Folder, "save.db")};Pooling=False");
@@ -192,7 +192,7 @@ public sealed class SavedStageTests : LevelTest
         new SqliteCommand("INSERT OR REPLACE INTO prefs VALUES ('held', 1)", file, hold).ExecuteNonQuery();
         var clock = Stopwatch.StartNew();
         Hero.Node.Position = pad.Node.Position;
-        Game.RunFor(2);
+        Game.RunFor(1.5f);
         var frozen = clock.Elapsed;
         hold.Rollback();
         Saves.SoftCurrency.OnChanged.Add(Onlooker, _ => Check());

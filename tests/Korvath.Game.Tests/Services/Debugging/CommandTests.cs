@@ -191,6 +191,8 @@ public sealed class CommandTests : ConsoleTest
         Choose("Next day for daily bonus");
         Assert.Equal(0, Saves.LastVisitDate.Value);
 
+        // Coins that come into the hand during play are stored with the next snapshot.
+        Game.RunFor((float)SaveSystem.SavePeriod);
         Game.Restart(crash: true);
 
         Assert.Equal(DebugFacade.MostCoins, Saves.SoftCurrency.Value);
