@@ -1,3 +1,7 @@
+using Korvath.Engine.Physics;
+using Korvath.Engine.Routines;
+using Korvath.Engine.Tweens;
+
 namespace Korvath.Engine;
 
 /// <summary>Loads scenes, and holds the project's container and the current scene's.</summary>
@@ -63,6 +67,11 @@ public static class Scenes
         {
             _requested = null;
             TearDown(keepLasting: true);
+            // What outlives scenes must not hold on to what the last one was doing when it ended.
+            Simulation.Current.ForgetGone();
+            Scheduler.ForgetEnded();
+            Motions.ForgetEnded();
+            Reaper.ForgetDestroyed();
             Clock.ResetScale();
             Build(index);
         }

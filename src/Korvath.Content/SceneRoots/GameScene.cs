@@ -13,6 +13,7 @@ internal static class GameScene
 
     private static IEnumerable<Node> Roots()
     {
+        Shelves.LetGoOfTheUnasked();
         yield return CameraRig.MainCamera();
         yield return CameraRig.Views();
         yield return EffectPool.Draft();

@@ -29,5 +29,8 @@ internal static class Reaper
         Doomed.RemoveRange(spared, Doomed.Count - spared);
     }
 
+    /// <summary>Lets go of those that were destroyed before their time, as a finished scene's all are.</summary>
+    public static void ForgetDestroyed() => Doomed.RemoveAll(static doomed => doomed.Victim.IsDestroyed);
+
     public static void Reset() => Doomed.Clear();
 }

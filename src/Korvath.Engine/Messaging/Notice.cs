@@ -108,6 +108,10 @@ public sealed class Notice<T> : INotice
             return;
         }
 
+        // Marked, it waits for a sweep that may be long in coming: it must not hold its owner, and all that the owner
+        // reaches, till then. A delivery under way may still be about to look at it, and keeps it whole.
+        if (_beingCalled is null)
+            subscription.Release();
         _ended++;
         if (_ended * 2 > _subscriptions.Count)
             Sweep();
@@ -121,11 +125,28 @@ public sealed class Notice<T> : INotice
 
     private sealed class Subscription(Notice<T> notice, IOwner owner, Delegate handler)
     {
-        public IOwner Owner => owner;
-        public Delegate Handler => handler;
+        public IOwner Owner { get; private set; } = owner;
+        public Delegate Handler { get; private set; } = handler;
         public bool HasEnded { get; set; }
 
         public void End() => notice.End(this);
+
+        /// <summary>Lets go of the owner and the handler of an ended subscription; it is never called again.</summary>
+        public void Release() => (Owner, Handler) = (Gone.Owner, Gone.Handler);
+    }
+}
+
+/// <summary>What an ended subscription is left with in place of its owner and handler.</summary>
+file static class Gone
+{
+    public static readonly IOwner Owner = new Ended();
+    public static readonly Action Handler = static () => { };
+
+    private sealed class Ended : IOwner
+    {
+        public bool IsDestroyed => true;
+
+        public void Defer(Action cleanUp) => cleanUp();
     }
 }
 

@@ -39,6 +39,9 @@ internal sealed class Walkers
 
         for (var i = 0; i < _walkers.Count; i++)
             _walkers[i].Step(CrowdingOf(i), map, seconds);
+
+        // A step without walkers never comes to clear the list, and the last scene's would stay in it.
+        _walkers.Clear();
     }
 
     private Vector2 CrowdingOf(int walker)

@@ -34,6 +34,8 @@ internal sealed class BodySolver
         for (var i = 0; i < _loose.Count; i++)
             Move(_loose[i], _partings[i], seconds);
         _slide.Forget();
+        _loose.Clear();
+        _solids.Forget();
     }
 
     private Vector3 PartFromOthers(Body body, Hull hull)

@@ -32,5 +32,8 @@ internal sealed class HullGrid
         }
     }
 
+    /// <summary>Lets go of the hulls; the grid is of no use until it is filled again.</summary>
+    public void Forget() => _hulls.Clear();
+
     public ReadOnlySpan<int> Find(in Area area, LayerSet layers) => _grid.Find(area, layers.Bits);
 }

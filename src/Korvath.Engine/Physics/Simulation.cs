@@ -47,6 +47,9 @@ internal sealed class Simulation
         _contacts.Step(Hulls);
     }
 
+    /// <summary>Lets go of what the last step learnt of hulls that have left since, as a finished scene's have.</summary>
+    public void ForgetGone() => _contacts.ForgetGone();
+
     /// <summary>After a frame's steps, however few: <paramref name="share"/> is how much of the next has gone by.</summary>
     public void Present(float share, float seconds)
     {

@@ -31,7 +31,15 @@ internal sealed class TriggerContacts
             else
                 contact.Tell(static (listener, other) => listener.OnTriggerEntered(other));
         }
+
+        // Only this step's meetings are needed by the next: the rest would keep hulls that may be gone by then.
+        _previous.Clear();
+        _heard.Clear();
+        _grid.Forget();
     }
+
+    /// <summary>Lets go of the meetings of hulls that have left since the last step, which none can hear of.</summary>
+    public void ForgetGone() => _current.RemoveGone();
 
     private void FindContacts(List<Hull> hulls)
     {
@@ -70,6 +78,9 @@ internal sealed class TriggerContacts
 
         public (int, int) Key => (_serial, _otherSerial);
 
+        /// <summary>Either hull has left the simulation since, or left and came back as another.</summary>
+        public bool IsGone => hull.Serial != _serial || other.Serial != _otherSerial;
+
         public void Tell(Action<ITriggerListener, Hull> message)
         {
             foreach (var listener in hull.Audience.Listeners)
@@ -102,6 +113,16 @@ internal sealed class TriggerContacts
         {
             _keys.Add(contact.Key);
             InOrder.Add(contact);
+        }
+
+        public void RemoveGone()
+        {
+            foreach (var contact in InOrder)
+            {
+                if (contact.IsGone)
+                    _keys.Remove(contact.Key);
+            }
+            InOrder.RemoveAll(static contact => contact.IsGone);
         }
 
         public void Clear()

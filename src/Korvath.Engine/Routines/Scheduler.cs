@@ -20,6 +20,17 @@ internal static class Scheduler
         AtEndOfFrame.Clear();
     }
 
+    /// <summary>
+    /// Drops the routines that can never go on, as all of a finished scene's, which would otherwise be held until
+    /// their queue comes round.
+    /// </summary>
+    public static void ForgetEnded()
+    {
+        InFrame.RemoveAll(static waiting => !waiting.Routine.IsAlive);
+        AfterPhysicsStep.RemoveAll(static waiting => !waiting.Routine.IsAlive);
+        AtEndOfFrame.RemoveAll(static waiting => !waiting.Routine.IsAlive);
+    }
+
     private static void Resume(List<(RoutineState Routine, Wait Wait)> queue)
     {
         var count = queue.Count;

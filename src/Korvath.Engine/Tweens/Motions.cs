@@ -24,6 +24,9 @@ internal static class Motions
         Sweep();
     }
 
+    /// <summary>Recycles the motions that are over, as all of a finished scene's are, before the next step would.</summary>
+    public static void ForgetEnded() => Sweep();
+
     public static void Reset()
     {
         foreach (var motion in Running)

@@ -8,6 +8,7 @@ public static class Presses
     /// <summary>How far, in canvas units, a tap may wobble before it is a drag.</summary>
     private const float DragThreshold = 18;
 
+    /// <summary>The areas of one canvas, for one question at a time: emptied after it, as it outlives scenes.</summary>
     private static readonly List<PlacedArea> Areas = [];
     private static Vector2 _lastPixel;
     private static bool _isDragging;
@@ -31,14 +32,19 @@ public static class Presses
             Canvas.OnScreen[i].Collect(Areas);
 
         Rect? reach = null;
+        var isCovered = false;
         foreach (var placed in Areas)
         {
             if (placed.Area == area)
                 reach = placed.Bounds.Overlap(Canvas.WholeScreen.Bounds).Grown(-1);
             else if (reach is { } behind && placed.Bounds.Contains(behind))
-                return true;
+            {
+                isCovered = true;
+                break;
+            }
         }
-        return reach == null;
+        Areas.Clear();
+        return isCovered || reach == null;
     }
 
     internal static void Step()
@@ -132,11 +138,16 @@ public static class Presses
         {
             if (canvases[i].FromScreen(pixel) is not { } point)
                 continue;
-            Areas.Clear();
             canvases[i].Collect(Areas);
-            for (var j = Areas.Count - 1; j >= 0; j--)
+            PressArea? hit = null;
+            for (var j = Areas.Count - 1; j >= 0 && hit is null; j--)
+            {
                 if (Areas[j].Contains(point))
-                    return Areas[j].Area;
+                    hit = Areas[j].Area;
+            }
+            Areas.Clear();
+            if (hit is not null)
+                return hit;
         }
         return null;
     }

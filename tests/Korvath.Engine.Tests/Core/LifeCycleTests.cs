@@ -1,3 +1,10 @@
+using System.Runtime.CompilerServices;
+using Korvath.Engine.Navigation;
+using Korvath.Engine.Physics;
+using Korvath.Engine.Tests.Physics;
+using Korvath.Engine.Tweens;
+using Korvath.Engine.Widgets;
+
 namespace Korvath.Engine.Tests.Core;
 
 public sealed class LifeCycleTests : WorldTest
@@ -141,6 +148,60 @@ public sealed class LifeCycleTests : WorldTest
         Expect("got 7");
         Assert.Single(Errors);
         Errors.Clear();
+    }
+
+    [Fact]
+    public void A_replaced_scene_is_held_by_nothing_once_the_next_one_is_built()
+    {
+        var lasting = new Notice();
+        var busy = new Scene("Busy", () => BusyScene(lasting));
+        Restart(new WorldOptions { Scenes = [busy, new Scene("Quiet", () => [])] });
+        var gone = Watch(lasting);
+
+        // No step runs between the two scenes: what outlives them must let go as the new one is built.
+        Scenes.Load(1);
+        Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.DoesNotContain(gone, reference => reference.IsAlive);
+    }
+
+    // A trigger met by a hull, a walker on its way, a routine waiting for the end of a frame, a tween under way, a
+    // destruction put off, a button under the pointer's question and a subscription to a notice of a lasting owner:
+    // each kept the whole scene alive once.
+    private static IEnumerable<Node> BusyScene(Notice lasting)
+    {
+        var keeper = new Node("Keeper") { IsLasting = true };
+        lasting.Add(keeper, () => { });
+        var pad = new Node("Pad").With(new BoxHull { IsTrigger = true }).With(new Witness());
+        var visitor = new Node("Visitor").With(new CapsuleHull());
+        var walker = new Node("Walker").With(new Walker());
+        var screen = new Node("Interface");
+        screen.ScreenCanvas("Screen").Button("Button", sprite: null);
+        return [keeper, pad, visitor, walker, screen, new Node("Busy").With(new Probe("busy", []))];
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] Watch(Notice lasting)
+    {
+        Step(3);
+        var busy = World.Roots.Single(root => root.Name == "Busy");
+        busy.Get<Probe>().Run(WaitForever());
+        lasting.Add(busy, () => { });
+        World.Find<Walker>()!.WalkTo(new Vector3(0, 0, 50));
+        busy.MoveTo(Vector3.One, seconds: 10);
+        busy.Child("Doomed").Destroy(delay: 10);
+        Presses.At(Vector2.One);
+        Step(3);
+        Assert.Single(World.Find<Witness>()!.Heard);
+        return [.. World.Roots.Where(root => !root.IsLasting).Select(root => new WeakReference(root))];
+
+        static async Routine WaitForever()
+        {
+            while (true)
+                await Wait.EndOfFrame();
+        }
     }
 
     private void Expect(params string[] steps)

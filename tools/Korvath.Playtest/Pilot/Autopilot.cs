@@ -42,6 +42,13 @@ public sealed class Autopilot(PilotHabits? habits = null)
             withinSeconds
         );
 
+    /// <summary>Forgets a scene that has ended, and all that was seen of it; the next one is looked at afresh.</summary>
+    public void LetGo()
+    {
+        Hand.Release();
+        (_scene, _skills, _atWork, Hand) = (null, [], null, new Hand());
+    }
+
     private void LookAround()
     {
         Hand.Release();

@@ -34,6 +34,8 @@ public sealed class LevelRun(GameSession game, Autopilot pilot)
         PlayUntil(() => _isWon, LongestLevel);
         var (seconds, hash) = ((int)(Clock.Now - start), HashOfState());
         var hasGoneOn = _isWon && PlayUntil(() => scene.IsDestroyed, LongestWinScreen);
+        if (hasGoneOn)
+            pilot.LetGo();
         return new LevelReport(
             level,
             hasGoneOn,

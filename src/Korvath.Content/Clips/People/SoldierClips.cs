@@ -7,7 +7,10 @@ public static class SoldierClips
 
     private const float DeathFade = 0.05f;
 
-    private static readonly Shelf<(Stance, Action<Node>?, Action<Node>?), ClipGraph> Graphs = new(Make);
+    private static readonly Shelf<(Stance, Action<Node>?, Action<Node>?), ClipGraph> Graphs = new(
+        Make,
+        isForStages: true
+    );
 
     /// <summary>The callbacks get the animator's node. Only if they capture nothing is the graph shared.</summary>
     /// <param name="atRelease">When a grenadier's grenade or rocket leaves him.</param>

@@ -5,7 +5,7 @@ public static class VendorClips
 {
     public const string WaveState = "Idle_Wave_Hand";
 
-    private static readonly Shelf<Action<Node>, ClipGraph> Graphs = new(Make);
+    private static readonly Shelf<Action<Node>, ClipGraph> Graphs = new(Make, isForStages: true);
 
     /// <param name="atWaveEnd">Gets the animator's node. Only if it captures nothing is the graph shared.</param>
     public static ClipGraph Graph(Action<Node>? atWaveEnd = null) => Graphs[atWaveEnd ?? (_ => { })];

@@ -8,8 +8,9 @@ public sealed class Figure
 
     internal const float BlobRadius = 0.66f;
 
-    private static readonly Shelf<(Outfit Outfit, Gear? Gear), Vector3> Muzzles = new(key =>
-        MuzzleWhenAiming(key.Outfit, key.Gear)
+    private static readonly Shelf<(Outfit Outfit, Gear? Gear), Vector3> Muzzles = new(
+        key => MuzzleWhenAiming(key.Outfit, key.Gear),
+        isForStages: true
     );
 
     private readonly Node _unit;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Korvath.Content.Clips.People;
 
 namespace Korvath.Content.Models.People;
@@ -5,7 +6,8 @@ namespace Korvath.Content.Models.People;
 /// <summary>One person's look: a mesh for each kind of part, what he carries and how he holds it.</summary>
 public sealed class Outfit(string name, Mesh head, Mesh torso, Mesh arm, Mesh leg)
 {
-    private static readonly Dictionary<Mesh, Outfit> Owners = [];
+    /// <summary>Whose whole figure each mesh is, for as long as the mesh is in use: a kind may be let go and made anew.</summary>
+    private static readonly ConditionalWeakTable<Mesh, Outfit> Owners = [];
 
     public string Name => name;
     public Mesh Head => head;
@@ -51,7 +53,7 @@ public sealed class Outfit(string name, Mesh head, Mesh torso, Mesh arm, Mesh le
         }
     }
 
-    internal static Outfit? Of(Mesh mesh) => Owners.GetValueOrDefault(mesh);
+    internal static Outfit? Of(Mesh mesh) => Owners.TryGetValue(mesh, out var outfit) ? outfit : null;
 
     private Mesh Register(Mesh mesh)
     {

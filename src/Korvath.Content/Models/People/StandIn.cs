@@ -8,8 +8,14 @@ public sealed class StandIn
     /// <summary>Each different mesh on screen is a draw call, so a flipbook repeats a few poses.</summary>
     private const int PosesInAFlipbook = 10;
 
-    private static readonly Shelf<Outfit, Clip> Idles = new(outfit => Idling.Breathe(outfit.Stance.AtEase));
-    private static readonly Shelf<Outfit, Skeleton> FirstPoses = new(outfit => Statue.Posed(outfit, Idles[outfit]));
+    private static readonly Shelf<Outfit, Clip> Idles = new(
+        outfit => Idling.Breathe(outfit.Stance.AtEase),
+        isForStages: true
+    );
+    private static readonly Shelf<Outfit, Skeleton> FirstPoses = new(
+        outfit => Statue.Posed(outfit, Idles[outfit]),
+        isForStages: true
+    );
     private static readonly MeshShelf<(Outfit Outfit, int Pose)> Poses = new(key => Bake(key.Outfit, key.Pose));
 
     private readonly Outfit _outfit;

@@ -107,7 +107,7 @@ public static class Troops
 
     /// <summary>Troops come in crowds, so each kind has a plain twin for the figures far off.</summary>
     private static Shelf<Livery, Outfit> Kind(Func<Livery, Outfit> make) =>
-        new(side => Outfit.WithPlainTwin(() => make(side)));
+        new(side => Outfit.WithPlainTwin(() => make(side)), isForStages: true);
 
     private static string Title(Livery side, string kind, bool isVeteran = false) =>
         isVeteran ? $"{side.Name} veteran {kind}" : $"{side.Name} {kind}";

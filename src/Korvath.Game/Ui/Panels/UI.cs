@@ -13,11 +13,9 @@ public sealed class UI : Component
     private readonly List<IPanel> _panels = [];
     private Canvas _canvas = null!;
 
-    public static UI? Instance
-    {
-        get => field.Exists() ? field : null;
-        private set;
-    }
+    private static UI? _instance;
+
+    public static UI? Instance => _instance.Exists() ? _instance : null;
 
     public Notice<int> OnPanelChanged { get; } = new();
 
@@ -47,11 +45,18 @@ public sealed class UI : Component
             Node.Destroy();
             return;
         }
-        Instance = this;
+        _instance = this;
         Node.IsLasting = true;
         _canvas = Node.Get<Canvas>();
         _panels.AddRange(_canvasPanels.Select(node => node.Find<IPanel>()).OfType<IPanel>());
         Open(_initPanelId);
+    }
+
+    // A run that has stopped takes its canvas and panels with it; the next run makes its own.
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null;
     }
 
     private void OpenPanel(int id, IDataProvider? dataProvider)

@@ -12,12 +12,10 @@ public sealed class DebugFacade : Component
     private CurrencyManager _currencyManager = null!;
     private AdvertisingAdapter _advertisingAdapter = null!;
 
+    private static DebugFacade? _instance;
+
     /// <summary>The newest facade; none before the game scene.</summary>
-    public static DebugFacade? Instance
-    {
-        get => field.Exists() ? field : null;
-        private set;
-    }
+    public static DebugFacade? Instance => _instance.Exists() ? _instance : null;
 
     public void Construct(SignalBus signalBus, CurrencyManager currencyManager, AdvertisingAdapter advertisingAdapter)
     {
@@ -72,7 +70,14 @@ public sealed class DebugFacade : Component
     protected override void OnCreate()
     {
         Instance?.Node.Destroy();
-        Instance = this;
+        _instance = this;
+    }
+
+    // A finished scene's facade holds its services, which must go with it.
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null;
     }
 
     protected override void OnStart() => Node.Active = Host.IsDebugBuild;

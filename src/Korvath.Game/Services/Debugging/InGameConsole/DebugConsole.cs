@@ -17,11 +17,9 @@ public sealed class DebugConsole : Component
     private string _entryCode = "";
     private bool _wasCodeEntered;
 
-    public static DebugConsole? Instance
-    {
-        get => field.Exists() ? field : null;
-        private set;
-    }
+    private static DebugConsole? _instance;
+
+    public static DebugConsole? Instance => _instance.Exists() ? _instance : null;
 
     public bool IsOpen => window.Active;
 
@@ -40,8 +38,15 @@ public sealed class DebugConsole : Component
 
     protected override void OnCreate()
     {
-        Instance = this;
+        _instance = this;
         codeField.Submitted.Add(this, CheckCode);
+    }
+
+    // A run that has stopped takes its console with it; the next run makes its own.
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null;
     }
 
     protected override void OnFrame()
