@@ -1,7 +1,12 @@
+using Korvath.Engine.Animation;
+
 namespace Korvath.Engine;
 
 public sealed partial class Node
 {
+    /// <summary>The animator that is posing a node at the moment, whose own writes it need not hear of.</summary>
+    private static ClipPlayer? _posing;
+
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _scale = Vector3.One;
@@ -9,6 +14,11 @@ public sealed partial class Node
     private Quaternion _rotation;
     private int _poseVersion;
     private bool _moved = true;
+
+    // The animator that poses this node and the number of its part there, told of any other change to the local pose
+    // or the switch, so that it may leave the node alone while the clip holds it still.
+    private ClipPlayer? _poser;
+    private int _poserPart;
 
     public Vector3 LocalPosition
     {
@@ -20,6 +30,7 @@ public sealed partial class Node
             RefuseUnless(float.IsFinite(value.X + value.Y + value.Z), nameof(Position));
             _localPosition = value;
             MarkMoved();
+            NoticeOutsidePose();
         }
     }
 
@@ -33,6 +44,7 @@ public sealed partial class Node
             RefuseUnless(float.IsFinite(value.LengthSquared()), nameof(Rotation));
             _localRotation = value.Unit();
             MarkMoved();
+            NoticeOutsidePose();
         }
     }
 
@@ -47,6 +59,7 @@ public sealed partial class Node
             RefuseUnless(float.IsFinite(value.X + value.Y + value.Z), nameof(Scale));
             _scale = value;
             MarkMoved();
+            NoticeOutsidePose();
         }
     }
 
@@ -142,6 +155,37 @@ public sealed partial class Node
     // A collapsed axis cannot be undone; leaving it as it is keeps the pose finite.
     private static Vector3 Unscale(Vector3 value, Vector3 scale) =>
         value / Vector3.ConditionalSelect(Vector3.LessThan(Vector3.Abs(scale), new Vector3(1e-6f)), Vector3.One, scale);
+
+    /// <summary>Makes <paramref name="player"/> the animator of this node. False if another one poses it already.</summary>
+    internal bool BePosedBy(ClipPlayer player, int part)
+    {
+        if (_poser is { } other && (other != player || _poserPart != part))
+        {
+            other.Disturb(_poserPart, forGood: true);
+            return false;
+        }
+        (_poser, _poserPart) = (player, part);
+        return true;
+    }
+
+    internal void LetGoOf(ClipPlayer player)
+    {
+        if (_poser == player)
+            _poser = null;
+    }
+
+    /// <summary>The animator whose parts are being posed, while it poses them.</summary>
+    internal static ClipPlayer? Posing
+    {
+        get => _posing;
+        set => _posing = value;
+    }
+
+    private void NoticeOutsidePose()
+    {
+        if (_poser is { } poser && poser != _posing)
+            poser.Disturb(_poserPart, forGood: false);
+    }
 
     private void RefuseUnless(bool isFinite, string property)
     {

@@ -32,6 +32,7 @@ public sealed partial class Node(string name) : Owner
             if (IsDestroyed || (_active == value && !(value && _creationPending)))
                 return;
             _active = value;
+            NoticeOutsidePose();
             RefreshActivity();
         }
     }

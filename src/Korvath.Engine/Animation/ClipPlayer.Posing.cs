@@ -18,9 +18,26 @@ public sealed partial class ClipPlayer
         for (var i = 0; i < _limbs.Length; i++)
         {
             var (name, channels) = _graph.Parts.GetAt(i);
-            if (Part.Locate(Node, name) is { } node)
-                _limbs[i].Part = new(node, channels);
+            if (Part.Locate(Node, name) is not { } node)
+                continue;
+            _limbs[i].Part = new(node, channels);
+            _limbs[i].IsShared = !node.BePosedBy(this, i);
+            _limbs[i].IsDisturbed = true;
         }
+    }
+
+    /// <summary>Something else has changed a part, or another animator poses it too and it must be posed every time.</summary>
+    internal void Disturb(int part, bool forGood)
+    {
+        ref var limb = ref _limbs![part];
+        limb.IsDisturbed = true;
+        limb.IsShared |= forGood;
+    }
+
+    private void LetGoOfParts()
+    {
+        foreach (var limb in _limbs.AsSpan())
+            limb.Part.Node?.LetGoOf(this);
     }
 
     // A fade sets out from the pose on screen, so one that interrupts another makes no jump.
@@ -43,18 +60,32 @@ public sealed partial class ClipPlayer
         _shownPhase = _fadeLeft > 0 ? null : phase;
         _hasPosed = true;
         var tracks = _state.TrackOfPart;
-        for (var i = 0; i < tracks.Length; i++)
+        Node.Posing = this;
+        try
         {
-            ref var limb = ref _limbs![i];
-            var pose = tracks[i] is { } track ? track.At(phase) : PartPose.Rest;
-            limb.Shown =
-                _fadeLeft > 0
-                    ? PartPose.Mix(pose, limb.FadingFrom, _fadeLeft / _fadeLength) with
-                    {
-                        Visible = pose.Visible,
-                    }
-                    : pose;
-            limb.Part.Take(limb.Shown);
+            for (var i = 0; i < tracks.Length; i++)
+            {
+                ref var limb = ref _limbs![i];
+                var pose = tracks[i] is { } track ? track.At(phase) : PartPose.Rest;
+                var shown =
+                    _fadeLeft > 0
+                        ? PartPose.Mix(pose, limb.FadingFrom, _fadeLeft / _fadeLength) with
+                        {
+                            Visible = pose.Visible,
+                        }
+                        : pose;
+
+                // The part still has the pose that it was given last, so it is left untouched.
+                if (!limb.IsDisturbed && shown == limb.Shown)
+                    continue;
+                limb.Shown = shown;
+                limb.IsDisturbed = limb.IsShared;
+                limb.Part.Take(shown);
+            }
+        }
+        finally
+        {
+            Node.Posing = null;
         }
 
         foreach (var dial in _state.Clip.Dials)
@@ -69,5 +100,11 @@ public sealed partial class ClipPlayer
         public Part Part;
         public PartPose Shown;
         public PartPose FadingFrom;
+
+        /// <summary>Its node may differ from <see cref="Shown"/>, so it is posed even if the clip holds it still.</summary>
+        public bool IsDisturbed;
+
+        /// <summary>Another animator poses the same node, or did.</summary>
+        public bool IsShared;
     }
 }

@@ -80,6 +80,8 @@ public sealed partial class ClipPlayer : Component
         Enter(_graph.Entry, phase: 0, fade: 0);
     }
 
+    protected override void OnDestroy() => LetGoOfParts();
+
     private void FollowTransitions()
     {
         for (var i = 0; i < MostTransitionsInAFrame && NextTransition() is { } transition; i++)

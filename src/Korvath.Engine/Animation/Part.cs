@@ -34,7 +34,14 @@ internal readonly struct Part(Node node, Channels channels)
             node.LocalRotation = _rotation * pose.Turn;
         if ((channels & Channels.Scale) != 0)
             node.Scale = _scale * pose.Stretch;
-        if ((channels & Channels.Visibility) != 0 && (pose.Visible ?? _active) != node.Active)
-            node.Active = !node.Active;
+        if ((channels & Channels.Visibility) == 0 || (pose.Visible ?? _active) == node.Active)
+            return;
+
+        // Switching the node runs the steps of its components, which may move it; the animator hears of the switch as
+        // of a change from outside and poses the node afresh the next time.
+        var posing = Node.Posing;
+        Node.Posing = null;
+        node.Active = !node.Active;
+        Node.Posing = posing;
     }
 }

@@ -122,6 +122,36 @@ public class ClipPlayerTests : WorldTest
         Assert.Equal(("Idle", new Vector3(2, 0, 0)), (animator.State, leg.LocalPosition));
     }
 
+    /// <summary>While the leg walks, the gun is at rest and left alone: whatever else changes it must be heard of.</summary>
+    [Theory]
+    [InlineData("move")]
+    [InlineData("turn")]
+    [InlineData("hide")]
+    [InlineData("pose from a clip")]
+    public void A_part_that_its_clip_keeps_still_is_posed_again_once_changed_from_outside(string change)
+    {
+        var graph = new ClipGraph()
+            .State("Walk", Walk)
+            .State("Aim", Clip.Holding(new Pose().Move("Gun", y: 1).Turn("Gun", 90).Hide("Gun")));
+        var (animator, leg) = SpawnFigure(graph);
+        var gun = leg.Children[0];
+        RunFor(0.3f);
+        var rest = (gun.LocalPosition, gun.LocalRotation, gun.Active);
+
+        Action changeIt = change switch
+        {
+            "move" => () => gun.LocalPosition = new(5, 5, 5),
+            "turn" => () => gun.LocalEuler = new(0, 90, 0),
+            "hide" => () => gun.Active = false,
+            _ => () => Clip.Holding(new Pose().Turn("Gun", 45)).PoseAt(animator.Node, 1),
+        };
+        changeIt();
+        var legBefore = leg.LocalPosition;
+        Step();
+        Assert.Equal(rest, (gun.LocalPosition, gun.LocalRotation, gun.Active));
+        Assert.NotEqual(legBefore, leg.LocalPosition);
+    }
+
     [Fact]
     public void A_draft_can_be_put_into_a_pose()
     {
