@@ -57,39 +57,6 @@ public sealed class CampTests : TrainingGroundTest
         }
     }
 
-    /// <summary>
-    /// Between a waiting field and its upgrades his body can reach both: he came for the recruits, and the upgrades
-    /// open only once he is on them alone.
-    /// </summary>
-    [Fact]
-    public void The_hero_whose_body_reaches_a_waiting_field_and_its_upgrades_is_there_for_the_recruits()
-    {
-        Begin();
-        Play();
-        var camp = Camp(BuildType.TrainingSolder);
-        var station = World.Find<BusStation>()!;
-        var popup = World.Find<UpgradePopup>(evenInactive: true)!;
-        var body = Hero.Node.Get<CapsuleHull>().Radius;
-
-        foreach (var (field, stand) in new[] { (camp.InputZone.Node, camp.Node), (station.BotZone.Node, station.Node) })
-        {
-            var spot = stand.GetBelow<UpgradeCollider>().Node;
-            var (paint, plate) = (Footprint(field, 0), Footprint(spot, 0));
-            Assert.True(plate.Min.X - paint.Max.X < 2 * body, $"{stand.Name}: nowhere reaches both");
-            var between = new Vector2((paint.Max.X + plate.Min.X) / 2, plate.Centre.Y);
-            Hero.Node.Position = new(between.X, 0, between.Y);
-            Game.RunFor(3);
-            Assert.False(popup.IsRunning, stand.Name);
-
-            Hero.Node.Position = spot.Position;
-            Game.RunFor(3);
-            Assert.True(popup.IsRunning, stand.Name);
-            popup.Close();
-            Hero.Node.Position = new(0, 0, 24);
-            Game.RunFor(1);
-        }
-    }
-
     /// <summary>Where a trigger box lies on the ground, drawn in by so much.</summary>
     private static Rect Footprint(Node node, float inset)
     {

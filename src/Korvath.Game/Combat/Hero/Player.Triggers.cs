@@ -148,8 +148,7 @@ public sealed partial class Player : ITriggerListener, IBumpListener
     private void UsePads()
     {
         var isStill = _joystick.IsAtRest;
-        // A body at the edge of a waiting field may reach the upgrades beside it too: he came for the recruits.
-        if (isStill && _upgradeCollider is not null && _botZone is null)
+        if (isStill && _upgradeCollider is not null)
             StartUpgradeTimer();
         if (_attackButton is { } pad)
             OfferAttack(pad, isStill);
