@@ -59,7 +59,7 @@ public sealed class Renderer : IDisposable
             _widgets.StockScreens();
         }
 
-        _widgets.Survey();
+        _widgets.Survey(Camera.Main);
         if (Camera.Main is { } camera)
             DrawWorld(new Viewpoint(camera, Atmosphere.Current, _shadows));
         else

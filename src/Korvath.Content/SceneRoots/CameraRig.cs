@@ -25,11 +25,9 @@ internal static class CameraRig
             .With(new CameraDirector { BlendTime = BlendTime });
 
         // Sets the top bar off from the field. The aimed weapons, which have a sky there, switch this first child off.
-        camera
-            .ScreenCanvas("Top shade", sortOrder: -1)
-            .Image("Shade", Plates.Fade)
-            .Across(Anchor.Top, TopShadeHeight)
-            .Tinted(Inks.Dimmer.WithAlpha(0.16f));
+        var shade = camera.ScreenCanvas("Top shade", sortOrder: -1);
+        shade.Get<Canvas>().IsShade = true;
+        shade.Image("Shade", Plates.Fade).Across(Anchor.Top, TopShadeHeight).Tinted(Inks.Dimmer.WithAlpha(0.16f));
         return camera;
     }
 

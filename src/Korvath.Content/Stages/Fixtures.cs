@@ -105,7 +105,8 @@ internal static class Fixtures
         var sign = stage
             .Child("Front-line sign", new(-7.4f, 0, gateZ + 0.45f))
             .With(new FrontLineText())
-            .With(new OutSideHide());
+            .With(new OutSideHide())
+            .With(new FadesWithWriting());
         sign.Add(new MeshView { Mesh = Gates.Sign });
         var board = sign.WorldCanvas("Board", 360, 100);
         (board.LocalPosition, board.LocalRotation) = (Gates.SignFace, Rotations.Euler(Gates.SignPitch, 0, 0));

@@ -72,6 +72,18 @@ public sealed partial class Canvas : Component
     /// </summary>
     public bool IsPainted { get; set; }
 
+    /// <summary>
+    /// A screen canvas that only tints the world beneath the interface, such as the shade behind the top bar. The
+    /// labels in the world keep clear of the widgets, not of it.
+    /// </summary>
+    public bool IsShade { get; set; }
+
+    /// <summary>
+    /// How opaque the last picture drew the faintest label of a world canvas, which fades as it comes near a widget of
+    /// the screen or the window's edge: 1 when it was drawn whole. A thing that a label is written on fades with it.
+    /// </summary>
+    public float Shown { get; set; } = 1;
+
     public Matrix4x4 ToWorld => Matrix4x4.CreateScale(UnitLength) * Node.Matrix;
 
     internal static Placement WholeScreen =>

@@ -5,7 +5,8 @@ namespace Korvath.Rendering.Widgets;
 /// <summary>
 /// Keeps the labels in the world off the widgets on the screen and whole inside the window. A label that comes near
 /// a widget or an edge fades, and is gone before it would touch. What lies under a backdrop of the screen, such as a
-/// window's dimmer, is beneath the display's own backing, so the widgets on that backdrop do not count.
+/// window's dimmer, is beneath the display's own backing, so the widgets on that backdrop do not count. The labels
+/// among the scenery keep clear in the same way of what is drawn over the scenery, such as a bubble held on the screen.
 /// </summary>
 internal sealed class Clearance
 {
@@ -22,12 +23,14 @@ internal sealed class Clearance
     private const float BackdropAlpha = 0.25f;
 
     private readonly List<Rect> _widgets = [];
+    private readonly List<Rect> _overScenery = [];
     private bool _isUnderBackdrop;
 
     /// <summary>Forgets the last frame's widgets.</summary>
     public void Begin()
     {
         _widgets.Clear();
+        _overScenery.Clear();
         _isUnderBackdrop = false;
     }
 
@@ -40,6 +43,13 @@ internal sealed class Clearance
             _isUnderBackdrop = true;
         else
             _widgets.Add(box.Pixels);
+    }
+
+    /// <summary>Takes in one face of a world canvas that is drawn over the scenery.</summary>
+    public void AddOverScenery(ScreenBox box, float alpha)
+    {
+        if (!box.IsEmpty && !box.IsPartlyBehind && alpha >= Unseen)
+            _overScenery.Add(box.Pixels);
     }
 
     /// <summary>Whether a face is seen at all, at this opacity.</summary>
@@ -55,13 +65,16 @@ internal sealed class Clearance
     }
 
     /// <summary>How opaque a label may be drawn: 1 well clear of every widget and edge, 0 close to one or beyond it.</summary>
-    public float FadeOf(ScreenBox label)
+    /// <param name="isAmongScenery">It lies beneath what is drawn over the scenery, and keeps clear of that too.</param>
+    public float FadeOf(ScreenBox label, bool isAmongScenery)
     {
         if (label.IsEmpty)
             return 1;
         if (label.IsPartlyBehind)
             return 0;
-        var clear = Math.Min(RoomInside(label.Pixels), RoomFromWidgets(label.Pixels));
+        var clear = Math.Min(RoomInside(label.Pixels), Room(label.Pixels, _widgets));
+        if (isAmongScenery)
+            clear = Math.Min(clear, Room(label.Pixels, _overScenery));
         var unit = Canvas.PixelsPerUnit;
         return Math.Clamp((clear - Gap * unit) / (FadeDistance * unit), 0, 1);
     }
@@ -73,7 +86,7 @@ internal sealed class Clearance
             return;
         if (label.IsPartlyBehind || RoomInside(label.Pixels) < 0)
             stats.CountCutLabel();
-        if (RoomFromWidgets(label.Pixels) <= 0)
+        if (Room(label.Pixels, _widgets) <= 0)
             stats.CountLabelOverWidget();
     }
 
@@ -83,10 +96,10 @@ internal sealed class Clearance
     private static float RoomInside(Rect box) =>
         Math.Min(Math.Min(box.Min.X, box.Min.Y), Math.Min(Host.Width - box.Max.X, Host.Height - box.Max.Y));
 
-    private float RoomFromWidgets(Rect box)
+    private static float Room(Rect box, List<Rect> widgets)
     {
         var room = float.MaxValue;
-        foreach (var widget in _widgets)
+        foreach (var widget in widgets)
         {
             var across = Math.Max(Math.Max(widget.Min.X - box.Max.X, box.Min.X - widget.Max.X), 0);
             var up = Math.Max(Math.Max(widget.Min.Y - box.Max.Y, box.Min.Y - widget.Max.Y), 0);

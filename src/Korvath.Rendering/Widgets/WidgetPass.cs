@@ -48,13 +48,16 @@ internal sealed class WidgetPass : IDisposable
             if (sheet.Canvas.IsPainted)
                 Paint(sheet.Canvas, sheet.Canvas.ToWorld);
             else
-                PaintInWorld(sheet.Canvas, camera);
+                PaintInWorld(sheet.Canvas, camera, isAmongScenery: tier != CanvasTier.OverScenery);
         }
         _batch.Flush();
     }
 
-    /// <summary>Finds where the screen's widgets will lie, which the world's labels must keep clear of.</summary>
-    public void Survey()
+    /// <summary>
+    /// Finds where the screen's widgets will lie, which the world's labels must keep clear of, and where the world
+    /// canvases drawn over the scenery will lie, which those beneath keep clear of as well.
+    /// </summary>
+    public void Survey(Camera? camera)
     {
         _clearance.Begin();
         _crowding.Begin();
@@ -62,14 +65,16 @@ internal sealed class WidgetPass : IDisposable
         for (var i = 0; i < Canvas.OnScreen.Count; i++)
         {
             _faces.Clear();
-            Canvas.OnScreen[i].Collect(_faces);
+            var canvas = Canvas.OnScreen[i];
+            canvas.Collect(_faces);
             foreach (var placed in _faces)
             {
                 if (placed.Clip.IsEmpty)
                     continue;
                 var box = _painter.Measure(placed, Matrix4x4.Identity, eye: null);
                 var alpha = placed.Color.A;
-                _clearance.AddWidget(box, alpha);
+                if (!canvas.IsShade)
+                    _clearance.AddWidget(box, alpha);
                 var seen = box.Pixels.Overlap(placed.Clip).Overlap(window);
                 if (!seen.IsEmpty && Clearance.IsSeen(alpha))
                     _crowding.Add(placed.Face, seen, Clearance.IsBackdrop(box.Pixels, alpha));
@@ -78,6 +83,8 @@ internal sealed class WidgetPass : IDisposable
         _faces.Clear();
         if (_stats.CountsCrowding)
             _stats.CountCrowded(_crowding.Count());
+        if (camera is not null)
+            SurveyOverScenery(camera);
     }
 
     public void DrawOnScreen()
@@ -154,6 +161,27 @@ internal sealed class WidgetPass : IDisposable
         _sheets.Sort(Sheet.BackToFront);
     }
 
+    private void SurveyOverScenery(Camera camera)
+    {
+        var frustum = camera.Frustum;
+        for (var i = 0; i < Canvas.InWorld.Count; i++)
+        {
+            var canvas = Canvas.InWorld[i];
+            var node = canvas.Node;
+            if (!canvas.IsOverScenery || !camera.Layers.Contains(node.Layer) || !frustum.Touches(Surroundings(canvas)))
+                continue;
+            _faces.Clear();
+            canvas.Collect(_faces);
+            var pose = canvas.ToWorld;
+            foreach (var placed in _faces)
+            {
+                if (!placed.Clip.IsEmpty && placed.Color.A > 0)
+                    _clearance.AddOverScenery(_painter.Measure(placed, pose, camera), placed.Color.A);
+            }
+        }
+        _faces.Clear();
+    }
+
     private static CanvasTier TierOf(Canvas canvas)
     {
         if (canvas.IsOverScenery)
@@ -175,12 +203,12 @@ internal sealed class WidgetPass : IDisposable
     /// Paints a world canvas as one label, or each of its children as one, faded as a whole where it comes near a
     /// widget or an edge.
     /// </summary>
-    private void PaintInWorld(Canvas canvas, Camera camera)
+    private void PaintInWorld(Canvas canvas, Camera camera, bool isAmongScenery)
     {
         _faces.Clear();
         canvas.Collect(_faces);
         var pose = canvas.ToWorld;
-        var first = 0;
+        var (first, shown) = (0, 1f);
         while (first < _faces.Count)
         {
             var end = first + 1;
@@ -192,9 +220,10 @@ internal sealed class WidgetPass : IDisposable
             }
             else
                 end = _faces.Count;
-            PaintLabel(first, end, pose, camera);
+            shown = Math.Min(shown, PaintLabel(first, end, pose, camera, isAmongScenery));
             first = end;
         }
+        canvas.Shown = shown;
     }
 
     /// <summary>The child of the canvas that holds a face. A child's faces come one after another.</summary>
@@ -205,7 +234,8 @@ internal sealed class WidgetPass : IDisposable
         return face;
     }
 
-    private void PaintLabel(int first, int end, in Matrix4x4 pose, Camera camera)
+    /// <returns>How opaque it was drawn, of what it would have been.</returns>
+    private float PaintLabel(int first, int end, in Matrix4x4 pose, Camera camera, bool isAmongScenery)
     {
         var (box, opacity) = (ScreenBox.Nothing, 0f);
         for (var i = first; i < end; i++)
@@ -217,16 +247,17 @@ internal sealed class WidgetPass : IDisposable
             opacity = Math.Max(opacity, placed.Color.A);
         }
 
-        var fade = _clearance.FadeOf(box);
+        var fade = _clearance.FadeOf(box, isAmongScenery);
         _clearance.Count(box, opacity * fade, _stats);
         if (fade <= 0)
-            return;
+            return 0;
         for (var i = first; i < end; i++)
         {
             var placed = _faces[i];
             if (!placed.Clip.IsEmpty)
                 _painter.Paint(placed with { Color = placed.Color.WithAlpha(placed.Color.A * fade) }, pose);
         }
+        return fade;
     }
 
     private void Paint(Canvas canvas, in Matrix4x4 pose)

@@ -59,6 +59,20 @@ public sealed class BusTests : TrainingGroundTest
     }
 
     [Fact]
+    public void A_hero_who_waits_at_the_stop_takes_the_recruits_of_the_bus_that_comes()
+    {
+        Begin();
+        Play();
+        StandIn(Station.BotZone);
+        Assert.Equal(0, Crowd.BotsCount());
+
+        Expect(() => Crowd.BotsCount() >= OpenSlots(Station.BotZone), withinSeconds: 30);
+        Game.RunFor(0.5f);
+
+        Assert.Equal(0, Station.BotZone.BotsInZoneCount());
+    }
+
+    [Fact]
     public void A_crowd_takes_only_as_many_from_a_stop_as_it_has_room_for()
     {
         Begin();

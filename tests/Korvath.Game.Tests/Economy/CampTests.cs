@@ -2,8 +2,14 @@ namespace Korvath.Game.Tests.Economy;
 
 public sealed class CampTests : TrainingGroundTest
 {
-    [Fact]
-    public void Recruits_led_into_a_camp_take_its_free_slots_and_come_out_as_soldiers()
+    /// <summary>
+    /// The input takes as many recruits as it has free slots; a hero who stays on it hands over the rest as the slots
+    /// free up, one who steps off keeps them.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 6)]
+    public void Recruits_led_into_a_camp_take_its_free_slots_and_come_out_as_soldiers(bool staysOn, int trained)
     {
         Begin();
         Play();
@@ -12,10 +18,18 @@ public sealed class CampTests : TrainingGroundTest
         Crowd.SetupFromSave(6);
 
         StandIn(camp.InputZone);
-
         Assert.Equal(2, Crowd.BotsCount());
-        Expect(() => camp.OutputZone.BotsInZoneCount() == 4, withinSeconds: 20);
-        Assert.Equal(Enumerable.Repeat(new DailyTaskExecutionSignal(DailyTaskType.TrainSoldiers, 1), 4), tasks);
+        if (!staysOn)
+        {
+            Hero.Node.Position = new(0, 0, 24);
+            Game.RunFor(0.3f);
+        }
+
+        Expect(() => camp.OutputZone.BotsInZoneCount() == trained, withinSeconds: 30);
+        Game.RunFor(5);
+        Assert.Equal(trained, camp.OutputZone.BotsInZoneCount());
+        Assert.Equal(6 - trained, Crowd.BotsCount());
+        Assert.Equal(Enumerable.Repeat(new DailyTaskExecutionSignal(DailyTaskType.TrainSoldiers, 1), trained), tasks);
         Assert.Equal(0, camp.InputZone.BotsInZoneCount());
     }
 

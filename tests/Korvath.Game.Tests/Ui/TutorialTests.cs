@@ -200,7 +200,10 @@ public sealed class TutorialTests : ScreenTest
         }
     }
 
-    /// <summary>Its bubble lies whole on the screen, over the banner, in letters as big as those of a near label.</summary>
+    /// <summary>
+    /// Its bubble lies whole on the screen, over the banner and under the top bar, in letters as big as those of a near
+    /// label.
+    /// </summary>
     private static void AssertLabelIsLegible()
     {
         if (World.Find<BubbleKeeper>() is not { } keeper)
@@ -222,6 +225,11 @@ public sealed class TutorialTests : ScreenTest
             seen.Min.X >= 0 && seen.Max.X <= Host.Width && seen.Min.Y >= banner && seen.Max.Y <= Host.Height,
             $"{TutorialController.Instance?.State}: {seen} over {banner} in {Host.Size}"
         );
+        foreach (var part in The<LevelProgress>().Node.AllBelow<Widget>())
+            Assert.True(
+                seen.Overlap(part.ScreenRect).IsEmpty,
+                $"{TutorialController.Instance?.State}: {seen} on {part}"
+            );
     }
 
     private void Push(Vector2 direction, float seconds)

@@ -79,9 +79,12 @@ internal sealed class ShotsCommand : PlaytestCommand
             )
         ).ToLookup(picture => picture.Frame, picture => picture.Name);
         var last = pictures.Select(taken => taken.Key).DefaultIfEmpty().Max();
+        var beforePictures = pictures.Select(taken => taken.Key - 1).ToHashSet();
         var errors = outing.Play(
             (_, frame) =>
             {
+                if (beforePictures.Contains(frame) && !pictures.Contains(frame))
+                    photographer.Look();
                 foreach (var name in pictures[frame])
                 {
                     var drawn = photographer.Take(name);

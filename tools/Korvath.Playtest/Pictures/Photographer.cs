@@ -16,6 +16,12 @@ internal sealed class Photographer : IDisposable
         _folder = Directory.CreateDirectory(folder).FullName;
     }
 
+    /// <summary>
+    /// Draws the game without keeping the picture, as the window draws every frame: what a frame takes from the one
+    /// drawn before it, such as a board that fades with the name on it, is then as it is in play.
+    /// </summary>
+    public void Look() => _renderer.Draw();
+
     /// <summary>Saves a picture of the game as it stands.</summary>
     /// <returns>What its frame cost and how its labels lay.</returns>
     public FrameStats Take(string name)

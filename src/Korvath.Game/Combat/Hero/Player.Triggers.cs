@@ -40,6 +40,9 @@ public sealed partial class Player : ITriggerListener, IBumpListener
         // Put down on a pad, or brought back onto one, he would otherwise have to step off and on again.
         if (IsInControl && _missed.Remove(other))
             Enter(other.Node);
+        // Nor would he drop off or pick up more recruits than there was room for as he came in.
+        else if (IsInControl && !_isAllEnemyDead && other.Node.Find<BotZone>() is { IsPlayerInZone: true } zone)
+            zone.PlayerStaysInZone();
         // The tutorial switches the attack pad on while he may already stand there.
         if (Saves.LevelComplete.Value == 0 && !_isAllEnemyDead)
             _attackButton ??= other.Node.Find<PlayerAttackButton>();

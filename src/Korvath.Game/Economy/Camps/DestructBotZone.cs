@@ -21,6 +21,13 @@ public sealed class DestructBotZone : BotZone
         Dissolve();
     }
 
+    /// <summary>Slots free up as trainees go in, and the recruits that he still leads take them.</summary>
+    public override void PlayerStaysInZone()
+    {
+        if (_crowdManager.BotsCount() > 0 && GetFirstFreeSlot() is not null)
+            Dissolve();
+    }
+
     /// <summary>Moves recruits from the crowd into the free slots.</summary>
     public void Dissolve()
     {

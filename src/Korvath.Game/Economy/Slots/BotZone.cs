@@ -31,6 +31,9 @@ public abstract class BotZone : Component
 
     public virtual void PlayerExitFromZone() => _isPlayerInZone = false;
 
+    /// <summary>The hero, in control, is still in the zone after he came in: what he came for goes on.</summary>
+    public virtual void PlayerStaysInZone() { }
+
     public BotPlaceSlot? GetFirstFreeSlot() => _slots.Find(static slot => slot.IsFree);
 
     /// <summary>Reserved slots count as full.</summary>

@@ -6,6 +6,7 @@ public class CreateBotZone : BotZone
     public required BotType botType;
 
     protected Template _botPrefab = null!;
+    private RoutineHandle _handOver;
 
     /// <summary>The hero has taken at least one unit into his crowd.</summary>
     public Notice OnPlayerAddBot { get; } = new();
@@ -24,7 +25,14 @@ public class CreateBotZone : BotZone
     public override void PlayerEnterInZone()
     {
         base.PlayerEnterInZone();
-        RunWhileActive(LoopDelayAttach());
+        _handOver = RunWhileActive(LoopDelayAttach());
+    }
+
+    /// <summary>A bus that comes while he waits at the stop hands its recruits to him as well.</summary>
+    public override void PlayerStaysInZone()
+    {
+        if (!_handOver.IsRunning && _crowdManager.IsCanAttachBot && BotsInZoneCount() > 0)
+            _handOver = RunWhileActive(LoopDelayAttach());
     }
 
     public virtual void SpawnOneNow(Vector3 position)

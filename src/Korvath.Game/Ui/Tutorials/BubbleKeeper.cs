@@ -74,13 +74,15 @@ public sealed class BubbleKeeper : Component
             // Under a target at the foot of the screen, or behind the camera, it would lie on the banner.
             place.Y = Math.Max(margin.Y, under);
         }
-        // The joystick under the player's thumb and the pointer at the edge would hide it, so it rises above them.
+        // The joystick under the player's thumb and the pointer at the edge would hide it, so it rises above them, or
+        // goes beneath one that the top bar leaves no room above.
         _joystick ??= World.Find<Joystick>();
         _pointer ??= World.Find<TutorialHandHelper>(evenInactive: true);
+        var ceiling = Host.Height - TopBarHeight * unit;
         for (var pass = 0; pass < 2; pass++)
         {
-            place = RiseAbove(_joystick?.Ring, place, seen.Size);
-            place = RiseAbove(_pointer?.Hand, place, seen.Size);
+            place = Clear(_joystick?.Ring, place, seen.Size, ceiling);
+            place = Clear(_pointer?.Hand, place, seen.Size, ceiling);
         }
 
         // Far off the screen the slightest tilt of the label shows, so a second step corrects the first.
@@ -91,11 +93,14 @@ public sealed class BubbleKeeper : Component
         }
     }
 
-    private static Vector2 RiseAbove(Widget? widget, Vector2 place, Vector2 size)
+    private static Vector2 Clear(Widget? widget, Vector2 place, Vector2 size, float ceiling)
     {
         if (widget is not { Node.ActiveInTree: true })
             return place;
         var clear = widget.ScreenRect.Grown(ThumbGap * Canvas.PixelsPerUnit);
-        return Rect.Around(place, size).Overlap(clear).IsEmpty ? place : place with { Y = clear.Max.Y + size.Y / 2 };
+        if (Rect.Around(place, size).Overlap(clear).IsEmpty)
+            return place;
+        var above = clear.Max.Y + size.Y / 2;
+        return place with { Y = above + size.Y / 2 <= ceiling ? above : clear.Min.Y - size.Y / 2 };
     }
 }
