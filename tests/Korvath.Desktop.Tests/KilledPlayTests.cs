@@ -86,7 +86,7 @@ public sealed class KilledPlayTests(ITestOutputHelper output)
             if (left is { Snapshot: not null })
             {
                 tally.Resumed(game.Errors.Contains(ContinueOffered));
-                var missing = prices.Shortfall(left, history[^1].Held, []);
+                var missing = prices.Shortfall(left, history[^1].Held, [], silverSinceSaved: 0);
                 tally.LostAtResume += missing;
                 if (missing > 0)
                     faults.Add($"Kill {kill - 1}: the start took {missing} coins. {left} / {history[^1].Held}");
@@ -116,7 +116,7 @@ public sealed class KilledPlayTests(ITestOutputHelper output)
             var last = history[^1].Held;
             var since = history.FindLastIndex(entry => entry.At <= killedAt - Grace) is var i and >= 0 ? i : 0;
             var window = history[since..].Select(entry => entry.Held).Append(after).ToList();
-            var lost = prices.Shortfall(window[0], after, window);
+            var lost = prices.Shortfall(window[0], after, window, SilverSinceSaved(history, since));
             tally.Killed(window[0], last, after, buying, lost, window);
             if (after.Progress.CompareTo(last.Progress) < 0)
                 faults.Add($"Kill {kill}: {last} went back to {after}.");
@@ -144,6 +144,20 @@ public sealed class KilledPlayTests(ITestOutputHelper output)
             store.SetInt(Saves.SoftCurrencyKey, store.GetInt(Saves.SoftCurrencyKey) + Silver);
         if (store.GetInt(Saves.HardCurrencyKey) < Gold / 3)
             store.SetInt(Saves.HardCurrencyKey, store.GetInt(Saves.HardCurrencyKey) + Gold);
+    }
+
+    /// <summary>
+    /// Silver that came into the hand after the stage was last saved, in the store as one moment of the history found
+    /// it: a coin that the hero takes off a machine is in his hand at once, but still on the machine in the snapshot
+    /// until the stage is saved again, within a second, and the machine may have converted more coins meanwhile. The
+    /// step that brought the snapshot in is counted too, as what it brought may have come just after the save.
+    /// </summary>
+    private static int SilverSinceSaved(List<(TimeSpan At, Holdings Held)> history, int at)
+    {
+        var gained = 0;
+        for (var i = at; i > 0 && history[i].Held.Text == history[at].Held.Text; i--)
+            gained += Math.Max(0, history[i].Held.Silver - history[i - 1].Held.Silver);
+        return gained;
     }
 
     /// <summary>Coins leave the hand: for a pad, a ladder's step, a machine or the hero's level.</summary>
@@ -245,6 +259,9 @@ public sealed class KilledPlayTests(ITestOutputHelper output)
 
         public int Units => Snapshot?.BotBuildItems.Sum(pad => pad.currentPrice) ?? 0;
 
+        /// <summary>Coins that the converter has taken in and not yet put out, the one in work included.</summary>
+        public int InConverter => Math.Max(0, Snapshot?.AdditionLevelData.ConvectorData?.InCount ?? 0);
+
         /// <summary>Coins on the machines' outlets, which the hero takes back into his hand.</summary>
         public int OnOutlets =>
             (Snapshot?.AdditionLevelData.ConvectorData?.OutCount ?? 0)
@@ -258,7 +275,7 @@ public sealed class KilledPlayTests(ITestOutputHelper output)
                 ["ladders"] = Snapshot?.BuildsData.Sum(pad => pad.upgradesLevel.Sum()) ?? 0,
                 ["stocks"] = Stocks.Sum(stock => stock.coinsCount + stock.boxCount),
                 ["units"] = Units,
-                ["machines"] = Math.Max(0, Snapshot?.AdditionLevelData.ConvectorData?.InCount ?? 0) + OnOutlets,
+                ["machines"] = InConverter + OnOutlets,
                 ["medics"] = Snapshot?.AdditionLevelData.MedicUpgradeBuildData is { } tent
                     ? tent.CurrentValue + tent.UpgradeLevel * 1000
                     : 0,
@@ -341,8 +358,7 @@ public sealed class KilledPlayTests(ITestOutputHelper output)
             var medic = extras.MedicUpgradeBuildData is { } tent
                 ? tent.CurrentValue + Bought(_medic, tent.UpgradeLevel, "medics' tent")
                 : 0;
-            var converter = Math.Max(0, extras.ConvectorData?.InCount ?? 0);
-            return pads.Sum() + held.Units + medic + converter + held.OnOutlets;
+            return pads.Sum() + held.Units + medic + held.InConverter + held.OnOutlets;
         }
 
         /// <summary>
@@ -366,10 +382,11 @@ public sealed class KilledPlayTests(ITestOutputHelper output)
         /// <summary>
         /// Coins owned at the start of the window and not at its end, over what play takes by its rules in between:
         /// a win takes the stage, the next stage takes the units' pads and what the fallen hero left on the ground,
-        /// soldiers take boxes, and the hero takes coins from the machines' outlets into his hand before the snapshot
-        /// says so.
+        /// and soldiers take boxes. A start whose snapshot is older than its hand holds twice the coins that the hero
+        /// took off the machines in between: the machines' coins that are gone by the end are not counted, up to the
+        /// silver that came into the hand after the stage was saved.
         /// </summary>
-        public int Shortfall(Holdings from, Holdings to, IReadOnlyList<Holdings> window)
+        public int Shortfall(Holdings from, Holdings to, IReadOnlyList<Holdings> window, int silverSinceSaved)
         {
             var taken = 0;
             if (to.Level != from.Level)
@@ -381,7 +398,11 @@ public sealed class KilledPlayTests(ITestOutputHelper output)
                 taken += Enumerable
                     .Range(0, from.Snapshot?.BuildsData.Count ?? 0)
                     .Sum(pad => BoxesTaken(from.StockOf(pad), to.StockOf(pad)));
-                taken += Math.Max(0, from.OnOutlets - to.OnOutlets);
+                taken += Math.Clamp(
+                    from.InConverter + from.OnOutlets - to.InConverter - to.OnOutlets,
+                    0,
+                    silverSinceSaved
+                );
             }
             taken += to.Level == from.Level && to.Stage == from.Stage ? 0 : Heap(from);
             return Math.Max(0, Owned(from) + Heap(from) - taken - Owned(to) - Heap(to));
