@@ -19,7 +19,7 @@ public sealed class BookkeepingTests : TrainingGroundTest
             "length": 54,
             "pieces": [
               { "kind": "Building", "sells": "BusStation", "at": [-8, 4.6], "price": 0 },
-              { "kind": "Building", "sells": "BusStation", "at": [8, 4.6], "price": 2 },
+              { "kind": "Building", "sells": "BusStation", "at": [7, 4.6], "price": 2 },
               { "kind": "Building", "sells": "TrainingSolder", "at": [-8, 10], "price": 1 },
               { "kind": "Building", "sells": "TrainingTank", "at": [8, 10], "price": 1 },
               { "kind": "Building", "sells": "TrainingGrenadier", "at": [-8, 28], "price": 1 },

@@ -34,36 +34,44 @@ public sealed class CampTests : TrainingGroundTest
     }
 
     /// <summary>
-    /// The hero standing on the paint of a field where recruits wait, up to its very edge, is not on the upgrades
-    /// beside it as well, which would open their window while he only meant to drop off or pick up.
+    /// However far a field where recruits wait has grown, no one place of the hero's body reaches both its trigger and
+    /// the upgrades beside it, which would open their window while he only meant to drop off or pick up.
     /// </summary>
     [Fact]
     public void The_hero_on_a_waiting_field_is_clear_of_the_upgrades_beside_it()
     {
-        // The trigger of a field reaches this far past its paint.
-        const float beyondPaint = 0.15f;
         Begin();
         Play();
         var camp = Camp(BuildType.TrainingSolder);
         var station = World.Find<BusStation>()!;
-        var body = World.Find<Player>()!.Node.Get<CapsuleHull>().Radius;
+        var body = 2 * World.Find<Player>()!.Node.Get<CapsuleHull>().Radius;
 
-        foreach (var (field, stand) in new[] { (camp.InputZone.Node, camp.Node), (station.BotZone.Node, station.Node) })
+        foreach (
+            var (field, stand, layouts) in new[]
+            {
+                (camp.InputZone.Node, camp.Node, camp.inUpgradeCapacitySets),
+                (station.BotZone.Node, station.Node, (InputUpgradeCapacitySet[])station.upgradeSets),
+            }
+        )
         {
-            var (paint, spot) = (Footprint(field, beyondPaint), Footprint(stand.GetBelow<UpgradeCollider>().Node, 0));
-            var across = MathF.Max(spot.Min.X - paint.Max.X, paint.Min.X - spot.Max.X);
-            var along = MathF.Max(spot.Min.Y - paint.Max.Y, paint.Min.Y - spot.Max.Y);
-            Assert.True(MathF.Max(across, along) >= body, $"{stand.Name}: {paint} is {across}, {along} from {spot}");
+            var spot = stand.GetBelow<UpgradeCollider>().Node;
+            var plate = Footprint(spot.Position + spot.Get<BoxHull>().Centre, spot.Get<BoxHull>().Size);
+            foreach (var layout in layouts)
+            {
+                var paint = Footprint(field.Position + layout.ColliderPosition, layout.ColliderScale);
+                var across = MathF.Max(plate.Min.X - paint.Max.X, paint.Min.X - plate.Max.X);
+                var along = MathF.Max(plate.Min.Y - paint.Max.Y, paint.Min.Y - plate.Max.Y);
+                Assert.True(
+                    MathF.Max(across, along) >= body,
+                    $"{stand.Name}: {paint} is {across}, {along} from {plate}"
+                );
+            }
         }
     }
 
-    /// <summary>Where a trigger box lies on the ground, drawn in by so much.</summary>
-    private static Rect Footprint(Node node, float inset)
-    {
-        var hull = node.Get<BoxHull>();
-        var (centre, half) = ((node.Position + hull.Centre).OnMap(), hull.Size.OnMap() / 2 - new Vector2(inset));
-        return new Rect(centre - half, centre + half);
-    }
+    /// <summary>Where a trigger box of this size lies on the ground.</summary>
+    private static Rect Footprint(Vector3 centre, Vector3 size) =>
+        new(centre.OnMap() - size.OnMap() / 2, centre.OnMap() + size.OnMap() / 2);
 
     [Fact]
     public void A_trained_unit_comes_out_turned_to_its_slot()

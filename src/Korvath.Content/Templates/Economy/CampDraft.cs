@@ -145,8 +145,9 @@ internal sealed class CampDraft
         );
         input.CapacityBadge(Vector3.Zero);
 
-        // A body's width right of the waiting field, so that the hero standing on its paint is not on the upgrades too.
-        Root.Upgrades(new(2.45f, 0, 0.3f), Vendors.AddFlipbook, Ladders.Capacity(Kind), Ladders.Speed(Kind));
+        // A whole body's width right of the waiting field's trigger, so that no one place of the hero reaches both, and
+        // low enough to keep off the trucks' parking place beside a camp on the left.
+        Root.Upgrades(new(3.15f, 0, -0.45f), Vendors.AddFlipbook, Ladders.Capacity(Kind), Ladders.Speed(Kind));
         Root.Grows(_hall, Yard.Parent!, output, input, Root.GetBelow<UpgradeStation>().Node);
         return Root.With(
             new BuildObject

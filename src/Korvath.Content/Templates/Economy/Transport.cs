@@ -102,8 +102,8 @@ public static class Transport
         );
         stop.CapacityBadge(Vector3.Zero);
 
-        // A body's width right of the waiting field, so that the hero standing on its paint is not on the upgrades too.
-        root.Upgrades(new(2.7f, 0, -0.2f), Vendors.AddStill, Ladders.Station, Ladders.Transport);
+        // A whole body's width right of the waiting field's trigger, so that no one place of the hero reaches both.
+        root.Upgrades(new(3.4f, 0, -0.2f), Vendors.AddStill, Ladders.Station, Ladders.Transport);
         root.Grows(model, stop, bay, root.GetBelow<UpgradeStation>().Node);
         return root.With(
             new BusStation

@@ -8,7 +8,7 @@ namespace Korvath.Content.Templates.Economy;
 public static class Wares
 {
     private static readonly Plot CampPlot = new(-3.5f, -1.7f, 3.5f, 15.3f);
-    private static readonly Plot StationPlot = new(-3.5f, -1.5f, 3.5f, 2.3f);
+    private static readonly Plot StationPlot = new(-3.5f, -1.5f, 4.3f, 2.3f);
     private static readonly Plot PlatformPlot = new(-2.7f, -3.2f, 2.7f, 2.4f);
     private static readonly Plot ConverterPlot = new(-2.5f, -2.8f, 2.5f, 1.8f);
     private static readonly Plot MortarPlot = new(-2, -2.8f, 2, 2);
