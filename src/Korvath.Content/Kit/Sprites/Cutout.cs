@@ -87,18 +87,30 @@ public sealed class Cutout
         return new Cutout(path);
     }
 
+    // A path's native half is freed by its finaliser, which may run while native code still reads it once nothing
+    // managed refers to the path any more: each use below keeps its cutouts alive until the native call is over.
+
     private Cutout Traced(float width)
     {
         using var pen = Easel.Pen(width);
-        return new Cutout(pen.GetFillPath(Path, resScale: 4));
+        var traced = pen.GetFillPath(Path, resScale: 4);
+        GC.KeepAlive(this);
+        return new Cutout(traced);
     }
 
     private Cutout Moved(SKMatrix matrix)
     {
         var path = new SKPath(Path);
+        GC.KeepAlive(this);
         path.Transform(matrix);
         return new Cutout(path);
     }
 
-    private Cutout Combined(Cutout other, SKPathOp operation) => new(Path.Op(other.Path, operation));
+    private Cutout Combined(Cutout other, SKPathOp operation)
+    {
+        var combined = Path.Op(other.Path, operation);
+        GC.KeepAlive(this);
+        GC.KeepAlive(other);
+        return new(combined);
+    }
 }

@@ -101,6 +101,7 @@ public sealed class Easel
         {
             paint.IsAntialias = true;
             _canvas.DrawPath(cutout.Path, paint);
+            GC.KeepAlive(cutout);
         }
     }
 }
