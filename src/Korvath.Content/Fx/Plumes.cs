@@ -41,8 +41,11 @@ public static class Plumes
     );
 
     /// <summary>Calls the hero to a pad.</summary>
+    /// <summary>How far the ring of <see cref="Beckon"/> spreads, at scale 1.</summary>
+    public const float BeckonRadius = 2.9f;
+
     public static readonly Template Beckon = Effect.Looping(fx =>
-        fx.Emits(Wave(2.9f, 1.1f, Color.White) with { Loop = true, Duration = 0.7f })
+        fx.Emits(Wave(BeckonRadius, 1.1f, Color.White) with { Loop = true, Duration = 0.7f })
             .Emits(
                 Risers(Specks.Chevron, 1.4f, 0.7f, 1, Specks.Yellow, Color.White).Steadily(5) with
                 {

@@ -35,13 +35,15 @@ internal static class CameraRig
     {
         var rig = new Node("Camera rig");
         var nukeMount = rig.Child("Nuke mount").With(new GlobalShahing());
+        var play = InLane(Overhead(rig, "Play", PlayPitch, PlayDistance, PlayLead));
+        rig.Add(new FightFraming { view = play });
         return rig.With(
             new CameraController
             {
                 sniperDelay = 0.08f,
                 bazookaDelay = 0.1f,
                 artyDelay = 0.6f,
-                gameCamera = InLane(Overhead(rig, "Play", PlayPitch, PlayDistance, PlayLead)),
+                gameCamera = play,
                 startCamera = InLane(Overhead(rig, "Start", pitch: 44, distance: 68, lead: 6.5f)),
                 transitionCamera = TransitionView(rig),
                 popupCamera = Overhead(rig, "Camp popup", pitch: 44, distance: 62, lead: 16.5f),

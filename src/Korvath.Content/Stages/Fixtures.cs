@@ -124,9 +124,12 @@ internal static class Fixtures
 
     public static void AddAttackPad(Node stage, Vector2 at)
     {
+        // It stands alone, so it may take the hero as soon as his disc is over its paint: that is where a player sees
+        // him step onto it. Its beckoning ring spreads no further than its corners.
         var pad = stage.Child("Attack pad", at.OnGround()).With(new PlayerAttackButton());
-        pad.Spot(AttackPad.Size.X, AttackPad.Size.Y);
-        pad.Attach(Plumes.Beckon.Draft()).Scale = new Vector3(1.3f);
+        var reach = 2 * HeroTemplates.DiscBeyondBody;
+        pad.Spot(AttackPad.Size.X + reach, AttackPad.Size.Y + reach);
+        pad.Attach(Plumes.Beckon.Draft()).Scale = new Vector3(AttackPad.Size.Length() / 2 / Plumes.BeckonRadius);
 
         var (width, depth) = (AttackPad.Size.X * 100, AttackPad.Size.Y * 100);
         var face = Lying(pad, "Face", width, depth);

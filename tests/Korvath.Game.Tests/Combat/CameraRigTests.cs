@@ -55,4 +55,53 @@ public sealed class CameraRigTests : HeroTest
         Game.RunFor(2);
         Assert.Equal((0, 0), (camera.Noise.Amplitude, Atmosphere.Current.Glare));
     }
+
+    /// <summary>
+    /// A hero who stays on the attack pad sees his army fight the next zone up the field between the top bar and the
+    /// strip at the bottom, and stays in sight himself; once the fight is over the view comes back to its place.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_fight_up_the_field_is_seen_between_the_top_bar_and_the_bottom_strip(int width, int height)
+    {
+        Start(
+            new SessionOptions
+            {
+                Level = 1,
+                Width = width,
+                Height = height,
+                Content = GameSession.ShippedContent,
+            }
+        );
+        Game.RunFor(1);
+        Walk(Key.W, 0.1f);
+        PutHeroAt(World.Find<PlayerAttackButton>()!.Node.Position);
+        Crowd.SetupFromSave(40);
+        Game.RunFor(0.5f);
+        Game.Signals.Fire<OnAttackButtonClick>();
+        var zones = Game.Resolve<ZonesController>();
+        var first = zones.GetZone()!;
+        Expect(() => first.IsAttacked, 20);
+        foreach (var enemy in first.AllBot.ToList())
+            enemy.ChangeHealth(-1e4f, true);
+        Expect(() => zones.GetZone() is { IsAttacked: true } next && next != first, 20);
+        Game.RunFor(3);
+
+        var top = World.Find<LevelProgress>()!.Node.Get<Widget>().ScreenRect.Min.Y;
+        var bottom = World.Find<BannerLoader>(evenInactive: true)!.Node.Get<Widget>().ScreenRect.Max.Y;
+        var clear = top - 0.05f * (top - bottom);
+        foreach (var enemy in zones.GetZone()!.AllBot.Where(enemy => !enemy.IsDead))
+        {
+            var seen = Camera.Main!.ToScreen(enemy.Position).Y;
+            Assert.True(seen < clear, $"an enemy at {seen} by the top bar from {top}");
+        }
+        var hero = Camera.Main!.ToScreen(Hero.Position).Y;
+        Assert.True(hero > bottom, $"the hero at {hero} under the strip up to {bottom}");
+
+        foreach (var enemy in World.All<CombatBotZone>().SelectMany(zone => zone.AllBot).ToList())
+            enemy.ChangeHealth(-1e4f, true);
+        Game.RunFor(4);
+        Assert.Equal(0, Game.Resolve<CameraController>().Node.Get<FightFraming>().Slide, 0.05f);
+    }
 }

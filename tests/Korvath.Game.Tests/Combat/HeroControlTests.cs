@@ -43,20 +43,33 @@ public sealed class HeroControlTests : HeroTest
         Expect(() => shots > 0, 1);
     }
 
+    /// <summary>
+    /// Beside the paint, with only his body over it or only his disc, he is on the pad; with neither, on a side, he is
+    /// not.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Economy.PadTests.Sides), MemberType = typeof(Economy.PadTests))]
-    public void The_attack_pad_answers_a_hero_at_the_edge_of_its_paint(float x, float z)
+    public void The_attack_pad_answers_a_hero_whose_disc_is_over_its_paint(float x, float z)
     {
         BeginPlay();
         Crowd.SetupFromSave(1);
         var pad = World.Find<PlayerAttackButton>()!.Node;
         var paint = pad.GetBelow<Canvas>();
         var half = paint.Size * paint.UnitLength / 2;
-        var beyond = x != 0 && z != 0 ? 0.2f : 0.3f;
+        var isCorner = x != 0 && z != 0;
+        var button = AttackButton.Get<AttackButtonUI>();
 
-        PutHeroAt(pad.Position + new Vector3(x * (half.X + beyond), 0, z * (half.Y + beyond)));
-
-        Expect(() => AttackButton.ActiveInTree, 1);
+        foreach (var (beyond, isOn) in (ReadOnlySpan<(float, bool)>)[(0.3f, true), (0.9f, true), (1.4f, false)])
+        {
+            if (isCorner && !isOn)
+                continue;
+            PutHeroAt(pad.Position + 20 * Vector3.UnitX);
+            button.Hide();
+            var reach = isCorner ? beyond * 0.65f : beyond;
+            PutHeroAt(pad.Position + new Vector3(x * (half.X + reach), 0, z * (half.Y + reach)));
+            Game.RunFor(0.5f);
+            Assert.True(AttackButton.ActiveInTree == isOn, $"{beyond} beyond the paint: shown {!isOn}");
+        }
     }
 
     [Fact]
@@ -198,15 +211,19 @@ public sealed class HeroControlTests : HeroTest
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void The_drag_that_starts_play_walks_him_as_far_as_any_later_one(int level)
+    public void The_drag_that_starts_play_or_that_ends_the_hint_walks_him_as_far_as_any_other(int level)
     {
         Start(new SessionOptions { Level = level, Content = GameSession.ShippedContent });
         Game.RunFor(1);
 
         var first = Drag();
         var later = Drag();
+        Game.RunFor(Tuning.OffTime + 0.5f);
+        Assert.NotNull(World.Find<GameHand>());
+        var underHint = Drag();
 
         Assert.Equal(later, first, tolerance: 0.1f * later);
+        Assert.Equal(later, underHint, tolerance: 0.1f * later);
     }
 
     /// <summary>A quick flick of the mouse, held for a second.</summary>

@@ -96,6 +96,22 @@ public sealed class HeadsUpTests : ScreenTest
     }
 
     [Fact]
+    public void The_hand_goes_when_a_click_sends_the_army_and_comes_back_after_another_idle_spell()
+    {
+        Nudge();
+        Expect(IsShown<GameHand>);
+        var hidden = Record<GameHandHideSignal>();
+        var shown = Record<GameHandShowSignal>();
+
+        Game.Signals.Fire<GoToFightSignal>();
+
+        Assert.False(IsShown<GameHand>());
+        Assert.Single(hidden);
+        Game.RunFor(8);
+        Assert.Single(shown);
+    }
+
+    [Fact]
     public void The_settings_fold_out_a_vibration_switch_and_a_restart()
     {
         var restarts = Record<RestartLevelSignal>();

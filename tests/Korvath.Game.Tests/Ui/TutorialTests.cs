@@ -82,6 +82,37 @@ public sealed class TutorialTests : ScreenTest
         Assert.Equal((3, 0), (brought, labelsOverTheButton));
     }
 
+    [Fact]
+    public void Once_the_army_is_sent_the_attack_pad_offers_the_camps_new_soldiers_only_to_a_hero_who_comes_back()
+    {
+        Start(new SessionOptions { Width = 1280, Height = 720 });
+        var tutorial = TutorialController.Instance!;
+        Nudge();
+        Assert.True(
+            _pilot.PlayUntil(Game, () => tutorial.State == TutorialState.FightEnemy && The<Player>().IsInControl, 300)
+        );
+        _pilot.LetGo();
+        var pad = The<PlayerAttackButton>().Node.Position;
+        Hero.Position = pad;
+        Expect(IsShown<AttackButtonUI>, withinSeconds: 2);
+        Tap<AttackButtonUI>();
+
+        var (offers, idle) = (0, 0);
+        for (var frame = 0; frame < 12 * Game.Options.Fps; frame++)
+        {
+            Game.Step();
+            offers += IsShown<AttackButtonUI>() ? 1 : 0;
+            idle = Math.Max(idle, World.All<PlayerBot>().Count(soldier => soldier.Enabled && soldier.IsNotAtArmy));
+        }
+        Assert.Equal(0, offers);
+        Assert.True(idle > 0, "no soldier came out of the camp to be offered");
+
+        Hero.Position = pad + 8 * Vector3.UnitX;
+        Game.Step(3);
+        Hero.Position = pad;
+        Expect(IsShown<AttackButtonUI>, withinSeconds: 2);
+    }
+
     [Theory]
     [InlineData(0, 60, 0)]
     [InlineData(60, 0, 270)]

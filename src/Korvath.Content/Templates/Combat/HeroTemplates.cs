@@ -7,7 +7,12 @@ public static class HeroTemplates
 {
     private const float BodyRadius = 0.55f;
     private const float BodyHeight = 2.2f;
-    private const float RingRadius = 1.15f;
+
+    /// <summary>The disc on the ground beneath him, by which a player sees where he stands.</summary>
+    public const float RingRadius = 1.15f;
+
+    /// <summary>How far his disc reaches past his body, which is what pads and zones meet.</summary>
+    public const float DiscBeyondBody = RingRadius - BodyRadius;
 
     /// <summary>Over the pads and the contact blobs, so that he is never lost from sight.</summary>
     private static readonly Material RingPaint = new()

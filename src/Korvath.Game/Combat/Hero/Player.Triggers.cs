@@ -43,8 +43,10 @@ public sealed partial class Player : ITriggerListener, IBumpListener
         // Nor would he drop off or pick up more recruits than there was room for as he came in.
         else if (IsInControl && !_isAllEnemyDead && other.Node.Find<BotZone>() is { IsPlayerInZone: true } zone)
             zone.PlayerStaysInZone();
-        // The tutorial switches the attack pad on while he may already stand there.
-        if (Saves.LevelComplete.Value == 0 && !_isAllEnemyDead)
+        // The tutorial switches the attack pad on while he may already stand there. Once the army is sent, the pad
+        // waits for him to come back onto it, as on any later level, or each soldier that the camp trains meanwhile
+        // would bring the button up again under a pointer that was about to drag him away.
+        if (Saves.LevelComplete.Value == 0 && !_isAllEnemyDead && !_isCanAttack)
             _attackButton ??= other.Node.Find<PlayerAttackButton>();
     }
 

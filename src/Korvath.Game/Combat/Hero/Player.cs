@@ -199,7 +199,7 @@ public sealed partial class Player : BasePlayer
             Saves.LevelComplete.Value > LastHintLevel
             || !_joystick.IsAtRest
             || IsOnPad
-            || (_isCanAttack && !_isAllEnemyDead)
+            || (_playerArmy.Bots.Count > 0 && !_isAllEnemyDead)
             || _volumes.Exists(static volume => volume.Node.Find<BasePaymentZone>() is not null)
             || _joystick.IsCovered
         )

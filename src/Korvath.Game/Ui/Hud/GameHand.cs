@@ -20,13 +20,21 @@ public sealed class GameHand : Component
         _signalBus.Subscribe<PlayerDeadSignal>(this, Hide);
         _signalBus.Subscribe<PlayerRecoverPopupOpenSignal>(this, Hide);
         _signalBus.Subscribe<LevelPartCompletedSignal>(this, Hide);
+        // A fight started with a click, while the hand was up, is no time to be told how to walk.
+        _signalBus.Subscribe<GoToFightSignal>(this, Dismiss);
         _signalBus.Subscribe<PlayerRecoverPopupCloseSignal>(this, ShowAgain);
         Hide();
     }
 
     protected override void OnFrame()
     {
-        if (_joystick.Direction.IsZero())
+        if (!_joystick.Direction.IsZero())
+            Dismiss();
+    }
+
+    private void Dismiss()
+    {
+        if (!Node.Active)
             return;
         _isActive = false;
         _signalBus.Fire<GameHandHideSignal>();
