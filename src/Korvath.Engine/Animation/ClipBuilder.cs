@@ -129,7 +129,7 @@ public sealed class ClipBuilder
         var channels = _keys
             .Keys.Where(track => track.Part == part)
             .Aggregate(Channels.None, (all, track) => all | track.Channel);
-        return new(part, channels, samples);
+        return new(part, channels, SampleStore.Share(samples));
     }
 
     private bool? VisibleAt(IList<Key> switches, float time) =>
