@@ -15,7 +15,10 @@ public sealed class FrameStats
     /// <summary>Whether frames look for crowded widgets, which takes time that play does not spare.</summary>
     public bool CountsCrowding { get; set; }
 
-    /// <summary>The pairs of the screen's widgets that were drawn into each other, when they are counted.</summary>
+    /// <summary>
+    /// The pairs of the screen's widgets that were drawn into each other, and the words of the world's labels that
+    /// another part of their label lay across, when they are counted.
+    /// </summary>
     public int CrowdedWidgets { get; private set; }
 
     /// <summary>Records one draw call.</summary>
@@ -30,6 +33,8 @@ public sealed class FrameStats
     internal void CountCutLabel() => CutLabels++;
 
     internal void CountCrowded(int pairs) => CrowdedWidgets = pairs;
+
+    internal void CountCoveredWords(int words) => CrowdedWidgets += words;
 
     internal void Reset() => DrawCalls = Triangles = LabelsOverWidgets = CutLabels = CrowdedWidgets = 0;
 }

@@ -17,12 +17,18 @@ public sealed class PictureTests(VirtualDisplay display) : IClassFixture<Virtual
 
     public void Dispose() => _pictures.Dispose();
 
-    [Fact]
-    public void No_label_in_the_world_meets_a_widget_or_is_cut_by_the_window_nor_do_widgets_crowd_in_any_picture()
+    /// <summary>A tall window, a wide one, and the narrowest shape there is.</summary>
+    [Theory]
+    [InlineData("540x960")]
+    [InlineData("1280x720")]
+    [InlineData("430x1000")]
+    public void No_label_in_the_world_meets_a_widget_or_is_cut_by_the_window_nor_do_widgets_crowd_in_any_picture(
+        string size
+    )
     {
         using var shots = display.Run(
             typeof(GameSession).Assembly,
-            ["shots", "--out", _pictures.Location, "--size", "540x960"]
+            ["shots", "--out", _pictures.Location, "--size", size]
         );
         Assert.True(shots.WaitForExit(LongestRun) == 0, shots.Transcript);
 

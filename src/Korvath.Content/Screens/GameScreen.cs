@@ -32,12 +32,14 @@ internal static class GameScreen
         HeadsUp.AddCounters(hud);
 
         WeaponScreens.Add(screen);
-        HouseStrips.AddPlaceholder(screen);
 
         WinScreen.Add(screen);
         SavePopup.Add(screen);
         DailyScreens.AddWindows(screen);
         RevivePopup.Add(screen);
+
+        // The strip at the foot holds the place of the banner, which lies over every window as the banner does.
+        HouseStrips.AddPlaceholder(screen);
         FadeCover.Add(screen);
         return root;
     }

@@ -3,17 +3,23 @@ namespace Korvath.Content.Screens;
 /// <summary>The quiet strips along the bottom of the screen, which only ever speak of this game.</summary>
 internal static class HouseStrips
 {
-    /// <summary>Each speaks of something that only some stages hold.</summary>
+    /// <summary>Each speaks of something that only some stages hold, at the moment when it matters.</summary>
     private static readonly StageTip[] Tips =
     [
         new("More camps, bigger army!", StageTips.HasCamps),
-        new("Fallen enemies drop coins.", static stage =>
-            stage.FindBelow<CombatBotZone>(evenInactive: true) is not null
-        ),
         new("Gather your army, then attack!", static stage =>
             stage.FindBelow<PlayerAttackButton>(evenInactive: true) is not null
         ),
-        new("Keep clear of the mines!", static stage => stage.FindBelow<EnemyMine>(evenInactive: true) is not null),
+        new(
+            "Fallen enemies drop coins.",
+            static stage => stage.FindBelow<CombatBotZone>(evenInactive: true) is not null,
+            TipMoment.Fighting
+        ),
+        new(
+            "Keep clear of the mines!",
+            static stage => stage.FindBelow<EnemyMine>(evenInactive: true) is not null,
+            TipMoment.Fighting
+        ),
     ];
 
     public static void AddPlaceholder(Node screen)

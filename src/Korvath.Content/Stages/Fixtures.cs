@@ -118,7 +118,11 @@ internal static class Fixtures
             .With(new LevelHideText())
             .Child("Sign")
             .With(new FrontLineText());
-        Lying(title, "Ground", Lane.Title.Size.X * 100, Lane.Title.Size.Y * 100).Label("Name", "", 240).Fitted();
+        // Written over the ground rather than on a thing, it fades like a label before the interface or the window's
+        // edge would cut into it.
+        Lying(title, "Ground", Lane.Title.Size.X * 100, Lane.Title.Size.Y * 100, isPainted: false)
+            .Label("Name", "", 240)
+            .Fitted();
         title.Add<LevelTextChanger>();
     }
 
@@ -154,6 +158,9 @@ internal static class Fixtures
 
         point.Post(FinishModels.DaisRadius - 0.6f);
 
+        // Marked once the finish opens, while the banner sends the hero to it.
+        point.Child("Mark").With(new Landmark { Radius = FinishModels.DaisRadius }).Hidden();
+
         var staff = territory.Child("Flagstaff", new(0, 0, z + 2.2f)).With(new FinishFlagstaff());
         var model = staff
             .Child("Model", new(0, FinishModels.DaisHeight, 0))
@@ -179,11 +186,11 @@ internal static class Fixtures
         flag.Add(new ClipPlayer(StageClips.Wave));
     }
 
-    private static Node Lying(Node parent, string name, float width, float depth)
+    private static Node Lying(Node parent, string name, float width, float depth, bool isPainted = true)
     {
         var canvas = parent.WorldCanvas(name, width, depth);
         (canvas.LocalPosition, canvas.LocalRotation) = (new(0, 0.02f, 0), Rotations.Euler(90, 0, 0));
-        canvas.Get<Canvas>().IsPainted = true;
+        canvas.Get<Canvas>().IsPainted = isPainted;
         return canvas;
     }
 }

@@ -25,6 +25,7 @@ internal sealed class WidgetPass : IDisposable
     private readonly List<Sheet> _sheets = [];
     private readonly Clearance _clearance = new();
     private readonly Crowding _crowding = new();
+    private readonly List<Part> _parts = [];
     private readonly FrameStats _stats;
 
     public WidgetPass(GL gl, FrameStats stats, SpritePainter sprites)
@@ -83,8 +84,11 @@ internal sealed class WidgetPass : IDisposable
         _faces.Clear();
         if (_stats.CountsCrowding)
             _stats.CountCrowded(_crowding.Count());
-        if (camera is not null)
-            SurveyOverScenery(camera);
+        if (camera is null)
+            return;
+        SurveyOverScenery(camera);
+        foreach (var landmark in Landmark.All)
+            _clearance.CountLandmark(landmark.OnScreen(camera), _stats);
     }
 
     public void DrawOnScreen()
@@ -238,19 +242,25 @@ internal sealed class WidgetPass : IDisposable
     private float PaintLabel(int first, int end, in Matrix4x4 pose, Camera camera, bool isAmongScenery)
     {
         var (box, opacity) = (ScreenBox.Nothing, 0f);
+        _parts.Clear();
         for (var i = first; i < end; i++)
         {
             var placed = _faces[i];
             if (placed.Clip.IsEmpty || placed.Color.A <= 0)
                 continue;
-            box = box.With(_painter.Measure(placed, pose, camera));
+            var measured = _painter.Measure(placed, pose, camera);
+            box = box.With(measured);
             opacity = Math.Max(opacity, placed.Color.A);
+            if (_stats.CountsCrowding && !measured.IsEmpty && Clearance.IsSeen(placed.Color.A))
+                _parts.Add(new Part(measured.Pixels, placed.Face is Label));
         }
 
         var fade = _clearance.FadeOf(box, isAmongScenery);
         _clearance.Count(box, opacity * fade, _stats);
         if (fade <= 0)
             return 0;
+        if (_stats.CountsCrowding && Clearance.IsSeen(opacity * fade))
+            _stats.CountCoveredWords(CoveredWords());
         for (var i = first; i < end; i++)
         {
             var placed = _faces[i];
@@ -260,6 +270,55 @@ internal sealed class WidgetPass : IDisposable
         return fade;
     }
 
+    /// <summary>
+    /// The words of a label that another of its parts lies across: drawn over them, or under them but not behind the
+    /// plate that they are written on. A plate that holds the words whole is what they are written on.
+    /// </summary>
+    private int CoveredWords()
+    {
+        var covered = 0;
+        for (var words = 0; words < _parts.Count; words++)
+        {
+            if (!_parts[words].IsWords)
+                continue;
+            for (var other = 0; other < _parts.Count; other++)
+            {
+                if (other != words && IsAcross(other, words))
+                {
+                    covered++;
+                    break;
+                }
+            }
+        }
+        return covered;
+    }
+
+    private bool IsAcross(int other, int words)
+    {
+        var (pixels, lying) = (_parts[words].Pixels, _parts[other].Pixels);
+        // A pixel's touch is the soft edge of one or the other.
+        if (!Meet(lying, pixels.Grown(-1)))
+            return false;
+        if (other > words)
+            return true;
+        for (var plate = other; plate < words; plate++)
+        {
+            if (Holds(_parts[plate].Pixels, pixels))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool Meet(Rect a, Rect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    /// <summary>Whether one box holds another whole, give or take a pixel.</summary>
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.Min.X <= inner.Min.X + 1
+        && outer.Min.Y <= inner.Min.Y + 1
+        && outer.Max.X >= inner.Max.X - 1
+        && outer.Max.Y >= inner.Max.Y - 1;
+
     private void Paint(Canvas canvas, in Matrix4x4 pose)
     {
         _faces.Clear();
@@ -268,6 +327,9 @@ internal sealed class WidgetPass : IDisposable
             if (!placed.Clip.IsEmpty)
                 _painter.Paint(placed, pose);
     }
+
+    /// <summary>One face of a label in the world, as it lies on the screen.</summary>
+    private readonly record struct Part(Rect Pixels, bool IsWords);
 
     private readonly record struct Sheet(Canvas Canvas, float SquaredDistance, int Index)
     {

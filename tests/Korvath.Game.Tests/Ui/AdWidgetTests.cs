@@ -66,7 +66,7 @@ public sealed class AdWidgetTests : ScreenTest
     }
 
     [Fact]
-    public void The_house_strip_tells_only_tips_about_what_the_stage_holds()
+    public void The_house_strip_tells_only_tips_about_what_the_stage_holds_in_the_base_and_then_in_the_battle()
     {
         Start(new SessionOptions { Content = GameSession.ShippedContent });
         Game.RunFor(1);
@@ -75,15 +75,18 @@ public sealed class AdWidgetTests : ScreenTest
         var unfit = tips.tips.Where(tip => !tip.Fits(stage)).Select(tip => tip.Text).ToList();
         Assert.Contains("Keep clear of the mines!", unfit);
 
-        HashSet<string> told = [];
+        HashSet<string> inBase = [],
+            inBattle = [];
         for (var start = 0; start < 40; start++)
         {
             Game.Signals.Fire<StartGameSignal>();
-            told.Add(tips.text.Text);
+            inBase.Add(tips.text.Text);
+            Game.Signals.Fire<GoToFightSignal>();
+            inBattle.Add(tips.text.Text);
         }
 
-        Assert.True(told.Count > 1);
-        Assert.Empty(told.Intersect(unfit));
+        Assert.Equal(["Gather your army, then attack!", "More camps, bigger army!"], inBase.Order());
+        Assert.Equal(["Fallen enemies drop coins."], inBattle);
     }
 
     [Theory]

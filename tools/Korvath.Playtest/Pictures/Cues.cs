@@ -15,6 +15,32 @@ internal static class Cues
     public static bool IsBattleOn => IsPlayOn && Get<ZonesController>().GetZone() is { IsAttacked: true };
     public static int EnemiesInView => InView(Get<LevelManager>().EnemyBots);
 
+    /// <summary>The view swings back to the hero from a point that it was shown.</summary>
+    public static bool IsCameraTurningBack =>
+        Camera.Main!.Node.Get<CameraDirector>() is { IsBlending: true } director
+        && director.Live == Get<CameraController>().gameCamera;
+
+    /// <summary>The finish has opened, and the banner sends the hero to it.</summary>
+    public static bool IsFinishOpen => World.All<FinishPoint>().Any(finish => !finish.IsLocked);
+
+    /// <summary>A place that the player is sent to lies in the top fifth of the window.</summary>
+    public static bool IsLandmarkNearTop =>
+        Landmark.All.Any(landmark =>
+            landmark.OnScreen(Camera.Main!) is { } place
+            && place.Centre.Y > Host.Height * 0.8f
+            && place.Centre.Y < Host.Height
+        );
+
+    /// <summary>A stage's name, written across its ground, lies in the top fifth of the window.</summary>
+    public static bool IsTitleNearTop =>
+        World
+            .All<LevelHideText>()
+            .Any(title =>
+                Camera.Main!.ToScreen(title.Node.Position) is { Z: > 0 } pixel
+                && pixel.Y > Host.Height * 0.8f
+                && pixel.Y < Host.Height
+            );
+
     /// <summary>Fireballs in view that have swollen and not yet begun to shrink.</summary>
     public static int Fire =>
         World

@@ -26,12 +26,23 @@ internal static class Storyboard
                 new Moment("tutorial-bus", () => TutorialAt(TutorialState.ShowRecruiters), 2.2f),
                 new Moment("tutorial-recruits", () => TutorialAt(TutorialState.PickUpRecruiters), 0.2f),
                 new Moment("tutorial-training", () => TutorialAt(TutorialState.TrainRecruiters), 0.2f),
+                new Moment("tutorial-cut", () => TutorialAt(TutorialState.ShowEnemy), 0.1f),
                 new Moment("tutorial-enemy", () => TutorialAt(TutorialState.ShowEnemy), 1.6f),
+                new Moment("tutorial-cut-back", () => TutorialAt(TutorialState.ShowEnemy) && IsCameraTurningBack, 0.3f),
                 new Moment("tutorial-pad", () => TutorialAt(TutorialState.FightEnemy), 0.2f),
                 new Moment("tutorial-attack", () => TutorialAt(TutorialState.FightEnemy) && Shows<AttackButtonUI>(), 0),
-                new Moment("tutorial-flag", () => TutorialAt(TutorialState.CaptureFlag) && Hero.IsInControl, 0.2f)
+                new Moment("tutorial-flag", () => TutorialAt(TutorialState.CaptureFlag) && Hero.IsInControl, 0.2f),
+                new Moment(
+                    "tutorial-flag-ahead",
+                    () => TutorialAt(TutorialState.CaptureFlag) && IsLandmarkNearTop,
+                    0.3f
+                )
             ),
-            new(new SessionOptions { Level = 1 }, new Moment("level-up-hint", Shows<TutorialUi>, 0.5f)),
+            new(
+                new SessionOptions { Level = 1 },
+                new Moment("level-up-hint", Shows<TutorialUi>, 0.5f),
+                new Moment("stage-name", () => IsPlayOn && IsTitleNearTop, 0.1f)
+            ),
         ];
 
     private static IEnumerable<Outing> Play =>
@@ -107,7 +118,11 @@ internal static class Storyboard
             {
                 Act = PlayUntil<UpgradePopup>,
             },
-            new(Where(stage => stage.Finish == FinishType.Flag).BuiltUp(), new Moment("win", Shows<WinPanel>, 4))
+            new(
+                Where(stage => stage.Finish == FinishType.Flag).BuiltUp(),
+                new Moment("finish-open", () => IsPlayOn && IsFinishOpen, 1),
+                new Moment("win", Shows<WinPanel>, 4)
+            )
             {
                 Act = PlayUntil<WinPanel>,
                 Habits = Thrifty,

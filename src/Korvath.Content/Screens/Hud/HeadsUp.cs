@@ -49,8 +49,13 @@ internal static class HeadsUp
         gold.Add(new CoinGainBurst(Saves.HardCurrency, CoinBursts.Gold));
     }
 
+    /// <summary>A band across the top, which grows faint over the place that the player is sent to.</summary>
     private static Node TopBar(Node hud, string name) =>
-        hud.Panel(name).Across(Anchor.Top, 230).With(new TopOffsetSafeArea());
+        hud.Panel(name)
+            .Across(Anchor.Top, 230)
+            .With(new TopOffsetSafeArea())
+            .With(new FadeGroup())
+            .With(new ClearOfLandmarks());
 
     private static void AddProgress(Node bar)
     {
@@ -92,12 +97,15 @@ internal static class HeadsUp
     private static void AddFinishBanner(Node hud)
     {
         var banner = hud.Panel("Finish banner").At(Anchor.Top, 0, -330).Sized(620, 112).PopsIn().With(new FadeGroup());
+
+        // It grows faint over the finish that it sends the hero to.
+        banner = banner.Panel("Face").With(new FadeGroup()).With(new ClearOfLandmarks());
         banner.Image("Plate", Plates.Pill);
         var text = banner.Label("Text", "All clear!", 54);
         var flag = banner.Panel("Flag");
         flag.Icon("Icon", Symbols.Flag).At(Anchor.Left, 76, 8).Sized(100, 100).Bobbing();
         flag.Label("Text", "Go to the finish!", 50).Stretched(130, 0, 36, 0).Fitted();
-        banner.Add(new WinText { text = text, flag = flag });
+        banner.Parent!.Add(new WinText { text = text, flag = flag });
     }
 
     private static void AddLevelCard(Node hud)

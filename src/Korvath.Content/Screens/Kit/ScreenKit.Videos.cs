@@ -48,8 +48,9 @@ public static partial class ScreenKit
             .At(place.LowAnchor, place.Offset.X, place.Offset.Y)
             .Sized(place.Size.X * 0.8f, place.Size.Y * 0.8f)
             .Hidden();
+        // It glints at the corner away from the words, which start close beside the icon.
         var gloss = icon.Icon("Gloss", Symbols.Sparkle)
-            .At(new Vector2(0.9f, 0.82f))
+            .At(new Vector2(0.1f, 0.82f))
             .Sized(place.Size.X * 0.6f, place.Size.Y * 0.6f);
         var control = button.Add(
             new RewardedAdsAbilityControl

@@ -12,7 +12,8 @@ internal static class Celebration
 
     public static void AddConfetti(Node panel)
     {
-        var confetti = panel.Panel("Confetti");
+        // It falls behind the strip at the foot of the screen, which stays over every window.
+        var confetti = panel.Panel("Confetti").Stretched(0, 0, 0, ScreenKit.BannerHeight).With(new Mask());
         for (var i = 0; i < Scraps; i++)
             confetti
                 .Image("Scrap")

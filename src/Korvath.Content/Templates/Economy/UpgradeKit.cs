@@ -33,7 +33,7 @@ public static class UpgradeKit
     /// <summary>Adds the bubble that counts a zone's places. Its tail points at <paramref name="at"/>.</summary>
     public static UpgradePlaceItem CapacityBadge(this Node parent, Vector3 at)
     {
-        var badge = parent.Billboard("Capacity", at, 300, 440);
+        var badge = parent.Billboard("Capacity", at, 300, 480);
         var bubble = badge
             .Panel("Bubble")
             .At(Anchor.Centre, 0, 80)
@@ -43,7 +43,8 @@ public static class UpgradeKit
         var room = bubble.Bubble("Room", 290, 116);
         var full = bubble.Bubble("Full", 290, 116).Hidden();
         full.AllBelow<Image>().ForEach(sheet => sheet.Color = Palette.Lamp);
-        full.FullTag().At(Anchor.Top, 30, 22);
+        // It sits on the bubble's rim, clear of the count as it pulses.
+        full.FullTag().At(Anchor.Top, 30, 42);
         var icon = bubble.Icon("Icon", null).At(Anchor.Left, 60, 2).Sized(88, 88);
         var count = bubble.Print("Count", "", 60).Stretched(104, 0, 20, 0);
         return badge.Add(

@@ -89,13 +89,13 @@ public static partial class AimedWeapons
 
     private static Label AddReading(Node desk, string title, int side)
     {
-        var dial = desk.WorldCanvas(title, 220, 130);
+        var dial = desk.WorldCanvas(title, 220, 150);
         (dial.LocalPosition, dial.LocalEuler) = (
             new Vector3(side * Howitzer.Hub.X, 2.85f, 0.3f),
             new Vector3(25, 0, 0)
         );
         var pill = dial.Image("Pill", Plates.Pill).At(Anchor.Centre, 0, -10).Sized(200, 76);
-        dial.Label("Title", title, 30).At(Anchor.Centre, 0, 36).Sized(200, 40);
+        dial.Label("Title", title, 30).At(Anchor.Centre, 0, 50).Sized(200, 40);
         return pill.Label("Text", "0.0", 46).Tinted(Palette.Gold).Get<Label>();
     }
 

@@ -52,10 +52,12 @@ internal static class Airdrop
 
         var sign = invitation.Child("Sign", new Vector3(0, 2.7f, 0.8f));
         sign.LocalEuler = new Vector3(CameraRig.PlayPitch, 0, 0);
-        var canvas = sign.WorldCanvas("Offer", 320, 220);
+        var canvas = sign.WorldCanvas("Offer", 400, 260);
         canvas.Get<Canvas>().IsOverScenery = true;
         canvas.Panel("Beat").Pulsing().VideoButton("Open", "FREE", 300, 128);
-        var hint = canvas.Panel("Hint").At(Anchor.Centre, 125, -85).Sized(120, 120).With(new LootBoxUi());
+
+        // It taps the button's corner, clear of the word.
+        var hint = canvas.Panel("Hint").At(Anchor.Centre, 150, -105).Sized(120, 120).With(new LootBoxUi());
         hint.Icon("Hand", Symbols.Hand).Bobbing();
         return invitation;
     }

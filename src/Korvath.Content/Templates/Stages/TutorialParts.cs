@@ -35,7 +35,7 @@ public static class TutorialParts
         var bubble = label.Panel("Bubble").At(Anchor.Centre, 0, 440).Sized(500, 100).With(new BubbleKeeper());
         bubble.Scale = new Vector3(1.8f);
         bubble.Image("Plate", Plates.Bubble).PopsIn().Print("Text", "", 48).Stretched(26, 0);
-        return label.With(new TutorialUi());
+        return label.With(new TutorialUi()).With(new Landmark());
     });
 
     public static readonly Template HeroUpgrade = new("Hero upgrade tutorial", () =>

@@ -21,15 +21,23 @@ public sealed class FinishPoint : Component
     }
 
     /// <summary>Only the stage in play has a finish, so the points of the others stay locked.</summary>
-    public void Unlock() => IsLocked = !_finish.Exists();
+    public void Unlock()
+    {
+        IsLocked = !_finish.Exists();
+        Mark();
+    }
 
     public void PlayerEnter()
     {
         if (IsLocked)
             return;
         IsLocked = true;
+        Mark();
         _signalBus.Fire<FinishActionSignal>();
     }
+
+    /// <summary>An open finish is where the player is sent.</summary>
+    private void Mark() => Node.FindBelow<Landmark>(evenInactive: true)?.Node.Active = !IsLocked;
 
     protected override void OnCreate() => _signalBus.Subscribe<FinishMoveSignal>(this, Unlock);
 

@@ -43,6 +43,8 @@ public sealed partial class TutorialController
         ShowLabel();
         await Wait.Seconds(PadFocusSeconds);
 
+        // Held on the screen while the view swings back, the bubble would sweep across the boards of the base.
+        _tutorialUi.TurnOff();
         await CutBack(gameCamera);
         OpenFightPad(true);
         _player.SwitchMove(true);
