@@ -7,7 +7,7 @@ namespace Korvath.Engine;
 /// Hints for the processor about what a loop will reach next. A large scene's objects lie far apart in memory, and a
 /// walk over them waits on each one in turn unless it is asked for a few members ahead.
 /// </summary>
-internal static class Memory
+public static class Memory
 {
     private const int Line = 64;
 
