@@ -15,6 +15,9 @@ public sealed partial class Node
     private int _poseVersion;
     private bool _moved = true;
 
+    /// <summary>Every child is marked as moved already, so marking this node need not visit them again.</summary>
+    private bool _childrenMoved;
+
     // The animator that poses this node and the number of its part there, told of any other change to the local pose
     // or the switch, so that it may leave the node alone while the clip holds it still.
     private ClipPlayer? _poser;
@@ -193,14 +196,18 @@ public sealed partial class Node
             throw new ArgumentException($"{property} of {this} must be finite.");
     }
 
-    // Everything below a moved node is marked too, so the walk can stop at the first one that already is.
+    // Everything below a moved node is marked too, so the walk can stop at the first one that already is. A node
+    // that moves again before any of its children has been looked at leaves them alone.
     private void MarkMoved()
     {
         if (_moved)
             return;
         _moved = true;
+        if (_childrenMoved)
+            return;
         foreach (var child in _children)
             child.MarkMoved();
+        _childrenMoved = true;
     }
 
     private void Recompute()
@@ -214,5 +221,6 @@ public sealed partial class Node
         _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
         _poseVersion++;
         _moved = false;
+        Parent?._childrenMoved = false;
     }
 }

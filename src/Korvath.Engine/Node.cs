@@ -6,8 +6,13 @@ namespace Korvath.Engine;
 /// </summary>
 public sealed partial class Node(string name) : Owner
 {
-    private readonly List<Node> _children = [];
-    private readonly List<Component> _components = [];
+    // Most nodes of a figure are leaves, and many carry nothing: they share these two until they are given some, which
+    // spares a list apiece and the trip to it whenever a walk over the tree reaches them.
+    private static readonly List<Node> NoChildren = [];
+    private static readonly List<Component> NoComponents = [];
+
+    private List<Node> _children = NoChildren;
+    private List<Component> _components = NoComponents;
     private bool _active = true;
 
     public string Name { get; set; } = name;
@@ -80,6 +85,8 @@ public sealed partial class Node(string name) : Owner
         where T : Component
     {
         component.Node = this;
+        if (_components == NoComponents)
+            _components = [];
         _components.Add(component);
         _creationPending = true;
         if (InScene && !IsDestroyed)
@@ -139,7 +146,11 @@ public sealed partial class Node(string name) : Owner
     {
         Parent = parent;
         if (parent is not null)
+        {
+            if (parent._children == NoChildren)
+                parent._children = [];
             parent._children.Add(this);
+        }
         else if (InScene)
             World.RootNodes.Add(this);
         MarkMoved();

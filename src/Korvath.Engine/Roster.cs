@@ -64,6 +64,9 @@ public sealed class Roster<T>
 
     public struct Walk : IDisposable
     {
+        /// <summary>How many members ahead of the current one are asked for from memory.</summary>
+        private const int FetchedAhead = 8;
+
         private readonly Roster<T> _roster;
         private readonly int _end;
         private int _next;
@@ -79,9 +82,12 @@ public sealed class Roster<T>
 
         public bool MoveNext()
         {
+            var members = _roster._members;
             while (_next < _end)
             {
-                if (_roster._members[_next++] is { } member)
+                if (_next + FetchedAhead < _end)
+                    Memory.Prefetch(members[_next + FetchedAhead]);
+                if (members[_next++] is { } member)
                 {
                     Current = member;
                     return true;
@@ -89,6 +95,9 @@ public sealed class Roster<T>
             }
             return false;
         }
+
+        /// <summary>The member this many places after the current one, if it is still there; to be fetched early.</summary>
+        public readonly T? Ahead(int places) => _next - 1 + places < _end ? _roster._members[_next - 1 + places] : null;
 
         public readonly void Dispose() => _roster._walks--;
     }

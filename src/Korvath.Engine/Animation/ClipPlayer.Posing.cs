@@ -65,6 +65,9 @@ public sealed partial class ClipPlayer
         {
             for (var i = 0; i < tracks.Length; i++)
             {
+                // Parts are nodes of their own, apart in memory: the one after next is asked for while this is posed.
+                if (i + 2 < tracks.Length)
+                    Memory.Prefetch(_limbs![i + 2].Part.Node);
                 ref var limb = ref _limbs![i];
                 var pose = tracks[i] is { } track ? track.At(phase) : PartPose.Rest;
                 var shown =

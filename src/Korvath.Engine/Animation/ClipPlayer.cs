@@ -50,8 +50,27 @@ public sealed partial class ClipPlayer : Component
     /// <summary>Steps every running player, seen or not: clip calls carry play.</summary>
     internal static void StepAll()
     {
-        foreach (var player in Running)
-            Log.Guard(static each => each.Advance(each.UsesRealTime ? Clock.RealDelta : Clock.Delta), player);
+        var walk = Running.GetEnumerator();
+        try
+        {
+            while (walk.MoveNext())
+            {
+                walk.Ahead(4)?.FetchAhead();
+                Log.Guard(static each => each.Advance(each.UsesRealTime ? Clock.RealDelta : Clock.Delta), walk.Current);
+            }
+        }
+        finally
+        {
+            walk.Dispose();
+        }
+    }
+
+    /// <summary>Asks memory for what the player's next step will read first.</summary>
+    private void FetchAhead()
+    {
+        Memory.Prefetch(Node);
+        Memory.Prefetch(_state);
+        Memory.Prefetch(_limbs);
     }
 
     private void Advance(float seconds)

@@ -79,8 +79,20 @@ internal static class Steps
 
         public void Perform()
         {
-            foreach (var component in Members)
-                component.Perform(Step);
+            var walk = Members.GetEnumerator();
+            try
+            {
+                while (walk.MoveNext())
+                {
+                    // The roster has asked for the component itself a few places ahead; this asks for its node.
+                    Memory.Prefetch(walk.Ahead(4)?.Node);
+                    walk.Current.Perform(Step);
+                }
+            }
+            finally
+            {
+                walk.Dispose();
+            }
         }
     }
 }

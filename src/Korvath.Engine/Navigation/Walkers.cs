@@ -30,18 +30,32 @@ internal sealed class Walkers
         _walkers.Clear();
         foreach (var walker in _running)
             _walkers.Add(walker);
-        foreach (var walker in _walkers)
+        for (var i = 0; i < _walkers.Count; i++)
         {
+            FetchAhead(i);
+            var walker = _walkers[i];
             walker.NoticePlacement();
             _discs.Add((walker.Position, walker.Radius));
             _grid.Add(Area.Around(walker.Position, walker.Radius));
         }
 
         for (var i = 0; i < _walkers.Count; i++)
+        {
+            FetchAhead(i);
             _walkers[i].Step(CrowdingOf(i), map, seconds);
+        }
 
         // A step without walkers never comes to clear the list, and the last scene's would stay in it.
         _walkers.Clear();
+    }
+
+    /// <summary>Asks memory for the walker a few places on, and for the node of the one before it.</summary>
+    private void FetchAhead(int walker)
+    {
+        if (walker + 4 < _walkers.Count)
+            Memory.Prefetch(_walkers[walker + 4]);
+        if (walker + 2 < _walkers.Count)
+            Memory.Prefetch(_walkers[walker + 2].Node);
     }
 
     private Vector2 CrowdingOf(int walker)

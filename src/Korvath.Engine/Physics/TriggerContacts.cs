@@ -45,8 +45,10 @@ internal sealed class TriggerContacts
     {
         var layers = LayerSet.None;
         _heard.Clear();
-        foreach (var hull in hulls)
+        for (var i = 0; i < hulls.Count; i++)
         {
+            FetchAhead(hulls, i);
+            var hull = hulls[i];
             hull.Audience.Refresh();
             if (hull.Audience.Listeners.Count == 0)
                 continue;
@@ -67,6 +69,18 @@ internal sealed class TriggerContacts
                 if (canMeet && volume.Overlaps(other.Volume))
                     _current.Add(new Contact(hull, other));
             }
+        }
+    }
+
+    /// <summary>Asks memory for a hull a few places on, and for the node and listeners of the one before it.</summary>
+    private static void FetchAhead(List<Hull> hulls, int hull)
+    {
+        if (hull + 4 < hulls.Count)
+            Memory.Prefetch(hulls[hull + 4]);
+        if (hull + 2 < hulls.Count)
+        {
+            Memory.Prefetch(hulls[hull + 2].Node);
+            Memory.Prefetch(hulls[hull + 2].Audience);
         }
     }
 

@@ -18,6 +18,10 @@ internal static class Motions
         var count = Running.Count;
         for (var i = 0; i < count; i++)
         {
+            if (i + 4 < Running.Count)
+                Memory.Prefetch(Running[i + 4]);
+            if (i + 2 < Running.Count)
+                Memory.Prefetch(Running[i + 2]?.Owner);
             if (Running[i] is { } motion && !Log.Guard(Advance, motion))
                 motion.Stop();
         }
@@ -40,6 +44,8 @@ internal static class Motions
         var kept = 0;
         for (var i = 0; i < Running.Count; i++)
         {
+            if (i + 4 < Running.Count)
+                Memory.Prefetch(Running[i + 4]);
             if (Running[i] is { IsOver: false } motion)
                 Running[kept++] = motion;
             else

@@ -39,6 +39,31 @@ public sealed class PoseTests : WorldTest
     }
 
     [Fact]
+    public void Whatever_was_read_in_between_a_tree_follows_every_move_of_its_root()
+    {
+        var root = new Node("Root");
+        var arm = root.Child("Arm", Vector3.UnitX);
+        var hand = arm.Child("Hand", Vector3.UnitX);
+        var stick = hand.Child("Stick");
+        var finger = hand.Child("Finger", Vector3.UnitY);
+
+        Near(new Vector3(2, 0, 0), stick.Position);
+        root.Position = Vector3.UnitZ;
+        Near(new Vector3(1, 0, 1), arm.Position);
+        root.Position = 2 * Vector3.UnitZ;
+        root.Position = 3 * Vector3.UnitZ;
+        Near(new Vector3(2, 0, 3), stick.Position);
+        root.Turn(0, 90, 0);
+        Near(new Vector3(0, 1, 1), finger.Position);
+        Near(new Vector3(0, 0, 1), stick.Position);
+
+        var version = finger.PoseVersion;
+        arm.LocalPosition = Vector3.Zero;
+        Assert.NotEqual(version, finger.PoseVersion);
+        Near(new Vector3(0, 1, 2), finger.Position);
+    }
+
+    [Fact]
     public void A_collapsed_parent_gives_no_NaN_and_a_NaN_is_refused()
     {
         var node = new Node("Node") { Position = Vector3.One };

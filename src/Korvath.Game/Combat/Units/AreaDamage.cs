@@ -12,6 +12,11 @@ internal sealed class AreaDamage
         var first = _victims.Count;
         for (var i = 0; i < units.Count; i++)
         {
+            // The whole side is looked at for every blast: each unit and its node are asked for a few units early.
+            if (i + 8 < units.Count)
+                Memory.Prefetch(units[i + 8]);
+            if (i + 4 < units.Count)
+                Memory.Prefetch(units[i + 4].Node);
             if (
                 units[i] is { IsDestroyed: false, IsDead: false } unit
                 && unit.SquaredDistanceTo(centre) <= radius.Squared()

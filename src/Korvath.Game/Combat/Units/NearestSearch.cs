@@ -40,6 +40,11 @@ public sealed class NearestSearch<T>
 
         for (var i = 0; i < _count; i++)
         {
+            // Each unit and its node lie apart in memory: both are asked for a few units before they are read.
+            if (i + 8 < _count)
+                Memory.Prefetch(units[i + 8]);
+            if (i + 4 < _count)
+                Memory.Prefetch(units[i + 4].Node);
             var position = (_units[i] = units[i]).Position;
             (_xs[i], _zs[i]) = (position.X, position.Z);
         }

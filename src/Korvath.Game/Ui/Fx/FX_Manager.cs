@@ -135,12 +135,19 @@ public sealed class FX_Manager : Component
         public readonly Queue<Node> fxList = [];
         public int poolSize = size;
 
+        private int _destroyed;
+
         /// <summary>The template's own scale.</summary>
         internal Vector3 Scale { get; private set; }
 
         internal Node? Reuse()
         {
-            Clear(fxList);
+            // Clearing drops the effects destroyed with a parent, so it is needed only once one has been.
+            if (_destroyed > 0)
+            {
+                _destroyed = 0;
+                Clear(fxList);
+            }
             if (poolSize == Unbounded)
                 return FirstFinished();
             if (fxList.Count < Math.Max(poolSize, 1))
@@ -153,6 +160,7 @@ public sealed class FX_Manager : Component
         internal Node Grow()
         {
             var effect = template.Draft().Hidden();
+            effect.Defer(() => _destroyed++);
             Scale = effect.Scale;
             fxList.Enqueue(effect);
             return effect;
