@@ -14,6 +14,9 @@ public abstract class Piece
     /// </summary>
     public virtual Plot? Plot => null;
 
+    /// <summary>All the ground it needs around <see cref="At"/>: <see cref="Plot"/> and whatever lies beside it.</summary>
+    public virtual IEnumerable<Plot> Plots => Plot is { } plot ? [plot] : [];
+
     /// <summary>Assembles it around the origin. The stage moves it to its place and hangs it where it belongs.</summary>
     internal abstract Node Build();
 

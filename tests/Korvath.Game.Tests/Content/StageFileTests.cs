@@ -5,7 +5,7 @@ public sealed class StageFileTests
     private const string Stage = """
         {
           "base": { "length": 40, "pieces": [
-            { "kind": "Building", "sells": "BusStation", "at": [-8, 4.6], "price": 10, "paid": true },
+            { "kind": "Building", "sells": "BusStation", "at": [-7.5, 4.6], "price": 10, "paid": true },
             { "kind": "Building", "sells": "Sniper", "at": [-8, 20], "price": 15 },
             { "kind": "Building", "sells": "Bazooka", "at": [-8, 30], "price": 15 },
             { "kind": "LevelPad", "at": [8, 20] },
@@ -102,7 +102,7 @@ public sealed class StageFileTests
     [Theory]
     [InlineData("\"price\": 10", "\"price\": 11", "must cover the only pad")]
     [InlineData("\"price\": 10", "\"price\": 4", "must be at least 5")]
-    [InlineData("[8, 15]", "[-8, 9]", "too near")]
+    [InlineData("[7.5, 15]", "[-8, 9]", "too near")]
     [InlineData("\"recruits\": 4", "\"recruits\": 99", "while the camera shows it")]
     public void A_tutorial_that_would_lose_its_thread_is_reported(string text, string replacement, string message)
     {
@@ -111,8 +111,8 @@ public sealed class StageFileTests
               "base": {
                 "length": 40,
                 "pieces": [
-                  { "kind": "Building", "sells": "BusStation", "at": [-8, 4.6], "paid": true },
-                  { "kind": "Building", "sells": "TrainingSolder", "at": [8, 15], "price": 10 },
+                  { "kind": "Building", "sells": "BusStation", "at": [-7.5, 4.6], "paid": true },
+                  { "kind": "Building", "sells": "TrainingSolder", "at": [7.5, 15], "price": 10 },
                   { "kind": "Tutorial", "at": [0, 18], "coins": 10, "recruits": 4, "steps": [] }
                 ]
               },

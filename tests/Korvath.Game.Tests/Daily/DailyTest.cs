@@ -11,7 +11,7 @@ public abstract class DailyTest : ScreenTest
         {
           "base": { "length": 30, "pieces": [
             { "kind": "Building", "sells": "BusStation", "at": [-7, 4.6], "price": 5, "paid": true },
-            { "kind": "Building", "sells": "TrainingSolder", "at": [-8, 11], "price": 5 },
+            { "kind": "Building", "sells": "TrainingSolder", "at": [-8.5, 11], "price": 5 },
             { "kind": "RecruitPoint", "at": [10, 27] },
             { "kind": "LevelPad", "at": [8, 12] } ] },
           "front": { "length": 42, "pieces": [

@@ -18,12 +18,12 @@ public sealed class BookkeepingTests : TrainingGroundTest
           "base": {
             "length": 54,
             "pieces": [
-              { "kind": "Building", "sells": "BusStation", "at": [-8, 4.6], "price": 0 },
+              { "kind": "Building", "sells": "BusStation", "at": [-7.5, 4.6], "price": 0 },
               { "kind": "Building", "sells": "BusStation", "at": [7, 4.6], "price": 2 },
-              { "kind": "Building", "sells": "TrainingSolder", "at": [-8, 10], "price": 1 },
-              { "kind": "Building", "sells": "TrainingTank", "at": [8, 10], "price": 1 },
-              { "kind": "Building", "sells": "TrainingGrenadier", "at": [-8, 28], "price": 1 },
-              { "kind": "Building", "sells": "TrainingMachineGun", "at": [8, 28], "price": 1 },
+              { "kind": "Building", "sells": "TrainingSolder", "at": [-7.5, 10], "price": 1 },
+              { "kind": "Building", "sells": "TrainingTank", "at": [7.5, 10], "price": 1 },
+              { "kind": "Building", "sells": "TrainingGrenadier", "at": [-7.5, 28], "price": 1 },
+              { "kind": "Building", "sells": "TrainingMachineGun", "at": [7.5, 28], "price": 1 },
               { "kind": "Building", "sells": "Convector", "at": [8, 48], "price": 2 },
               { "kind": "LevelPad", "at": [-8, 48] }
             ]

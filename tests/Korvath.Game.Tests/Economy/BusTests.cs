@@ -58,6 +58,32 @@ public sealed class BusTests : TrainingGroundTest
         Assert.True(Hero.Position.Z - Hero.Node.Get<CapsuleHull>().Radius > Lane.BusZ + halfABus);
     }
 
+    /// <summary>
+    /// Coming across from the middle of the base, the hero stops on the field where the recruits wait, and waits there
+    /// without the upgrades' window opening; then nothing of the stop stands in his way to the camp behind it.
+    /// </summary>
+    [Fact]
+    public void The_way_from_the_base_to_the_stop_and_on_to_the_camp_behind_it_is_clear()
+    {
+        Begin();
+        Play();
+        var field = Station.BotZone;
+        Hero.Node.Position = new(0, 0, field.Node.Position.Z);
+        Game.RunFor(0.2f);
+
+        Input.KeyDown(Key.A);
+        Expect(() => Hero.Position.X <= field.Node.Position.X, withinSeconds: 3);
+        Input.KeyUp(Key.A);
+        Game.RunFor(3);
+        Assert.True(field.IsPlayerInZone);
+        Assert.False(World.Find<UpgradePopup>(evenInactive: true)!.Node.Active);
+
+        var camp = Ground.AllBelow<PaymentZone>().Single(pad => pad.BuildType == BuildType.TrainingSolder);
+        Input.KeyDown(Key.W);
+        Expect(() => Hero.Position.Z >= camp.Node.Position.Z, withinSeconds: 2);
+        Input.KeyUp(Key.W);
+    }
+
     [Fact]
     public void A_hero_who_waits_at_the_stop_takes_the_recruits_of_the_bus_that_comes()
     {

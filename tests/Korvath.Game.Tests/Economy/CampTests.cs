@@ -69,6 +69,39 @@ public sealed class CampTests : TrainingGroundTest
         }
     }
 
+    /// <summary>
+    /// A building's upgrade spot and the vendor beside it stand on the ground that the building declares, which the
+    /// stages keep inside the lane and off the middle path; else a vendor stands out in the trees or in the way.
+    /// </summary>
+    [Theory]
+    [InlineData(BuildType.TrainingSolder)]
+    [InlineData(BuildType.TrainingTank)]
+    [InlineData(BuildType.BusStation)]
+    public void The_upgrades_and_their_vendor_keep_to_the_buildings_ground(BuildType kind)
+    {
+        const float vendorRadius = 0.35f;
+        Begin();
+        Play();
+        var site = new Vector2(0, 20);
+        var build = Raise<BaseBuild>(kind, new BuildData(), site.X, site.Y);
+        var ware = Korvath.Content.Templates.Economy.Wares.Of(kind);
+        Plot[] ground = [.. new[] { ware.Plot, ware.Annex ?? ware.Plot }.Select(plot => plot.At(site).Grown(0.01f))];
+
+        var spot = build.Node.GetBelow<UpgradeCollider>().Node;
+        var plate = Footprint(spot.Position + spot.Get<BoxHull>().Centre, spot.Get<BoxHull>().Size);
+        var vendor = spot.Parent!.Children.Single(child => child.Name == "Vendor").Position.OnMap();
+        var reach = new Rect(vendor - new Vector2(vendorRadius), vendor + new Vector2(vendorRadius));
+        foreach (var (what, box) in new[] { ("spot", plate), ("vendor", reach) })
+        {
+            for (var u = 0f; u <= 1; u += 0.25f)
+            for (var v = 0f; v <= 1; v += 0.25f)
+            {
+                var point = Vector2.Lerp(box.Min, box.Max, new Vector2(u, v));
+                Assert.True(ground.Any(plot => plot.Holds(point)), $"{kind}'s {what} reaches {point - site}");
+            }
+        }
+    }
+
     /// <summary>Where a trigger box of this size lies on the ground.</summary>
     private static Rect Footprint(Vector3 centre, Vector3 size) =>
         new(centre.OnMap() - size.OnMap() / 2, centre.OnMap() + size.OnMap() / 2);

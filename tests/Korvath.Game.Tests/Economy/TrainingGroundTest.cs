@@ -8,8 +8,8 @@ public abstract class TrainingGroundTest : GameTest
           "base": {
             "length": 40,
             "pieces": [
-              { "kind": "Building", "sells": "BusStation", "at": [-8, 4.6], "price": 0 },
-              { "kind": "Building", "sells": "TrainingSolder", "at": [-8, 10], "price": 5 },
+              { "kind": "Building", "sells": "BusStation", "at": [-7.5, 4.6], "price": 0 },
+              { "kind": "Building", "sells": "TrainingSolder", "at": [-7.5, 10], "price": 5 },
               { "kind": "LevelPad", "at": [-8, 34], "startsIn": "TrainingSolder" }
             ]
           },

@@ -9,7 +9,7 @@ internal static class FiringRange
             "length": 34,
             "pieces": [
               { "kind": "Building", "sells": "BusStation", "at": [7, 4.6], "price": 5, "paid": true },
-              { "kind": "Building", "sells": "TrainingSolder", "at": [8, 12], "price": 5 },
+              { "kind": "Building", "sells": "TrainingSolder", "at": [7.5, 12], "price": 5 },
               { "kind": "LevelPad", "at": [-8, 7] },
               { "kind": "Building", "sells": "Sniper", "at": [-8, 14], "price": 5, "paid": true },
               { "kind": "Building", "sells": "Bazooka", "at": [-8, 21], "price": 5, "paid": true },

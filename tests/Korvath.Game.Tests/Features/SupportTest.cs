@@ -16,7 +16,7 @@ public abstract class SupportTest : GameTest
         {
           "base": { "length": 36, "pieces": [
             { "kind": "Building", "sells": "BusStation", "at": [-7, 4.6], "price": 5, "paid": true },
-            { "kind": "Building", "sells": "TrainingSolder", "at": [-8, 11], "price": 5, "paid": true },
+            { "kind": "Building", "sells": "TrainingSolder", "at": [-8.5, 11], "price": 5, "paid": true },
             { "kind": "Building", "sells": "Hammer", "at": [8, 12], "price": 5, "paid": true },
             { "kind": "Building", "sells": "NukeRocket", "at": [8, 19], "price": 5, "paid": true },
             { "kind": "Building", "sells": "Medic", "at": [8, 26], "price": 5, "paid": true },

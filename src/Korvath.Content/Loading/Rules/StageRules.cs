@@ -98,17 +98,21 @@ internal sealed class StageRules : IContentRules
             if (piece is PadPiece pad && !sold.Add(pad.Sells) && OnlyOnce.Contains(pad.Sells))
                 check.Report(piece, "sells", $"a stage may have only one {pad.Sells}");
 
-            var plot = (piece.Plot ?? default).At(at).Grown(-Slack);
-            if (!lane.Holds(plot))
+            var plots = piece.Plots.Select(plot => plot.At(at).Grown(-Slack)).ToArray();
+            var (isOwned, whole) = plots.Length > 0 ? (true, plots) : (false, [default(Plot).At(at).Grown(-Slack)]);
+            if (!whole.All(lane.Holds))
                 check.Report(piece, "at", "reaches out of the lane");
             else if (at.Y < stage.GateZ != stage.Base.Pieces.Contains(piece))
                 check.Report(piece, "at", "lies on the wrong side of the gate");
-            else if (piece is PropPiece && plot.Overlaps(Lane.TruckStrip))
+            else if (piece is PropPiece && whole.Any(plot => plot.Overlaps(Lane.TruckStrip)))
                 check.Report(piece, "at", "stands in the trucks' way");
-            else if (piece.Plot is not null && taken.Find(other => other.Plot.Overlaps(plot)) is { Name: { } name })
+            else if (isOwned && taken.Find(other => whole.Any(plot => other.Plot.Overlaps(plot))) is { Name: { } name })
                 check.Report(piece, "at", $"overlaps {name}");
-            if (piece.Plot is not null)
-                taken.Add((FormattableString.Invariant($"the piece at [{piece.At.X}, {piece.At.Y}]"), plot));
+            if (isOwned)
+            {
+                var label = FormattableString.Invariant($"the piece at [{piece.At.X}, {piece.At.Y}]");
+                taken.AddRange(whole.Select(plot => (label, plot)));
+            }
         }
     }
 

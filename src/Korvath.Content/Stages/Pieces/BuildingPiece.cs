@@ -14,5 +14,8 @@ public sealed class BuildingPiece : PadPiece
 
     public override Plot? Plot => Wares.IsSold(Building) ? Wares.Of(Building).Plot : null;
 
+    public override IEnumerable<Plot> Plots =>
+        Wares.IsSold(Building) && Wares.Of(Building).Annex is { } annex ? [.. base.Plots, annex] : base.Plots;
+
     internal override Node Build() => Pads.Selling(Building, Currency);
 }

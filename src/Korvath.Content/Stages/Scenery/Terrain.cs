@@ -22,7 +22,9 @@ internal sealed class Terrain(StageLayout layout)
 
     private readonly Plot[] _taken =
     [
-        .. layout.Pieces.Select(placed => (placed.Piece.Plot ?? Plot.Centred(2, 2)).At(placed.At)),
+        .. layout.Pieces.SelectMany(placed =>
+            (placed.Piece.Plots.Any() ? placed.Piece.Plots : [Plot.Centred(2, 2)]).Select(plot => plot.At(placed.At))
+        ),
         Plot.Centred(2 * Horizon, 1.6f).At(new(0, layout.GateZ)),
         Plot.Centred(4 * Lane.HalfWidth, 1).At(new(0, layout.PostZ)),
         Plot.Centred(13, 4).At(new(0, layout.PostZ)),

@@ -22,6 +22,8 @@ internal sealed class CampDraft
     private static readonly Color ParadeMark = Color.Hex(0x7C8FB8, 0.35f);
     private static readonly Vector3 YardCentre = new(0, 0, 6);
     private static readonly Vector3 Badge = new(0.45f, 1.5f, -0.3f);
+    private static readonly Vector3 UpgradesPlace = new(3.15f, 0, -0.45f);
+    private static readonly Vector3 VendorFromSpot = new(0, 0, 1.5f);
 
     /// <summary>Leaves the tank on its lift in view.</summary>
     private static readonly Vector3 LowBadge = new(1.1f, 0.25f, -0.35f);
@@ -146,8 +148,9 @@ internal sealed class CampDraft
         input.CapacityBadge(Vector3.Zero);
 
         // A whole body's width right of the waiting field's trigger, so that no one place of the hero reaches both, and
-        // low enough to keep off the trucks' parking place beside a camp on the left.
-        Root.Upgrades(new(3.15f, 0, -0.45f), Vendors.AddFlipbook, Ladders.Capacity(Kind), Ladders.Speed(Kind));
+        // low enough to keep off the trucks' parking place beside a camp on the left. The vendor stands behind the spot,
+        // before the fence, so that he keeps to the camp's ground on either side of the lane.
+        Root.Upgrades(UpgradesPlace, VendorFromSpot, Vendors.AddFlipbook, Ladders.Capacity(Kind), Ladders.Speed(Kind));
         Root.Grows(_hall, Yard.Parent!, output, input, Root.GetBelow<UpgradeStation>().Node);
         return Root.With(
             new BuildObject

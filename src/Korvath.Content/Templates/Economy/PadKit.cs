@@ -114,11 +114,23 @@ public static partial class PadKit
     }
 
     /// <summary>Writes a picture over a coin and a price on a plate's face, and gives the price.</summary>
-    internal static Label Offer(this Node face, Sprite icon, CurrencyType currency)
+    /// <param name="caption">Words between the picture and the price, which then make room for them.</param>
+    internal static Label Offer(this Node face, Sprite icon, CurrencyType currency, string? caption = null)
     {
-        face.Image("Halo", Plates.Glow).At(Anchor.Centre, 0, 24).Sized(210, 130).Tinted(Palette.LightBlue);
-        face.Icon("Icon", icon).At(Anchor.Centre, 0, 34).Sized(150, 130);
-        var row = face.Panel("Price").At(Anchor.Centre, 0, -48).Sized(190, 60);
+        if (caption is null)
+        {
+            face.Image("Halo", Plates.Glow).At(Anchor.Centre, 0, 24).Sized(210, 130).Tinted(Palette.LightBlue);
+            face.Icon("Icon", icon).At(Anchor.Centre, 0, 34).Sized(150, 130);
+        }
+        else
+        {
+            face.Image("Halo", Plates.Glow).At(Anchor.Centre, 0, 48).Sized(160, 90).Tinted(Palette.LightBlue);
+            face.Icon("Icon", icon).At(Anchor.Centre, 0, 52).Sized(96, 80);
+            face.Label("Caption", caption, 40).At(Anchor.Centre, 0, -6).Sized(210, 42).Fitted();
+        }
+        var row = face.Panel("Price")
+            .At(Anchor.Centre, 0, caption is null ? -48 : -56)
+            .Sized(190, caption is null ? 60 : 52);
         row.Icon("Coin", Symbols.Coin(currency)).At(Anchor.Centre, -48).Sized(56, 56);
         return row.Label("Text", "", 60).Stretched(80, 0, 0, 0).Aligned(Anchor.Left).Fitted().Get<Label>();
     }

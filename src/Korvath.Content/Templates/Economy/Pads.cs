@@ -7,6 +7,9 @@ internal static class Pads
 
     private static readonly Vector3 StandPlace = new(0, 0, 2.2f);
 
+    /// <summary>Says what the gold buys, since the hero's face alone could be taken for a recruit's.</summary>
+    private const string HeroLevelCaption = "LEVEL UP";
+
     /// <summary>The pad that sells a building or a mortar, under a node that marks where that will stand.</summary>
     public static Node Selling(BuildType type, CurrencyType currency)
     {
@@ -38,8 +41,8 @@ internal static class Pads
 
         var onSale = pad.Child("On sale");
         onSale.Plate("Plate", Vector3.Zero, PadModels.Navy, out var face);
-        var price = face.Offer(Portraits.HeroFace, CurrencyType.Gold);
-        face.Icon("Arrow", Symbols.UpgradeArrow).At(Anchor.Centre, 64, 30).Sized(58, 58).Bobbing();
+        var price = face.Offer(Portraits.HeroFace, CurrencyType.Gold, HeroLevelCaption);
+        face.Icon("Arrow", Symbols.UpgradeArrow).At(Anchor.Centre, 58, 48).Sized(50, 50).Bobbing();
         var progress = PadKit.OverPlate(1);
         progress.Shading = Shading.Progress;
         var fill = onSale.FlatView("Paid", PadModels.Filling, progress, Vector3.Zero, PadKit.PadSize);

@@ -20,7 +20,27 @@ public static class Transport
 
     private const int StopRows = 2;
     private const float StopSpacing = 0.78f;
-    private const float ShelterZ = 1.75f;
+
+    /// <summary>
+    /// The waiting field stands behind the pavement, so that the way from it to the camps behind is open, and a whole
+    /// body's width behind the upgrades, which stand on the pavement before it.
+    /// </summary>
+    private static readonly Vector3 StopPlace = new(0, 0, 2.12f);
+
+    /// <summary>The upgrades, on the pavement before the field and so off every way that the hero walks to it.</summary>
+    private static readonly Vector3 UpgradesPlace = new(0.3f, 0, -1);
+
+    /// <summary>The shelter stands on the pavement too, beside the upgrades and clear of the way off the bus.</summary>
+    private static readonly Vector3 ShelterPlace = new(-2.8f, 0, -1.2f);
+
+    /// <summary>
+    /// Low over the end of the field that grows, toward the road: the other end lies before the upgrades of the camp
+    /// that stands behind a station on the left.
+    /// </summary>
+    private static readonly Vector3 BadgeFromCorner = new(1.1f, 1.2f, -1.2f);
+
+    /// <summary>How far behind the middle of the field the bus halts, so that its door opens before the field.</summary>
+    private const float DoorBehindHalt = 1.1f;
 
     /// <summary>A bus halts with its low bonnet before the stop, so as not to hide those who get off.</summary>
     private const float HaltX = -2.1f;
@@ -67,7 +87,7 @@ public static class Transport
     private static Node MakeStation()
     {
         var root = new Node("Bus station");
-        var shelter = root.Child("Shelter");
+        var shelter = root.Child("Shelter", ShelterPlace);
         var model = shelter
             .Child("Model")
             .With(new MeshView { Mesh = StopModels.Shelter })
@@ -90,7 +110,7 @@ public static class Transport
             .Child("Bay", new(HaltX, 0, 0))
             .With(new MeshView { Mesh = StopModels.Bay, Material = Material.Decal });
 
-        var stop = root.Child("Stop").With(new CreateBotZone { botType = BotType.Recruit });
+        var stop = root.Child("Stop", StopPlace).With(new CreateBotZone { botType = BotType.Recruit });
         stop.Spot(1, 1, Vector3.Zero);
         var slots = new SlotGrid(
             stop,
@@ -102,8 +122,8 @@ public static class Transport
         );
         stop.CapacityBadge(Vector3.Zero);
 
-        // A whole body's width right of the waiting field's trigger, so that no one place of the hero reaches both.
-        root.Upgrades(new(3.4f, 0, -0.2f), Vendors.AddStill, Ladders.Station, Ladders.Transport);
+        root.Upgrades(UpgradesPlace, Vendors.AddStill, Ladders.Station, Ladders.Transport);
+        var halt = root.Child("Halt");
         root.Grows(model, stop, bay, root.GetBelow<UpgradeStation>().Node);
         return root.With(
             new BusStation
@@ -113,7 +133,7 @@ public static class Transport
                 upgradeSets = [.. StopCapacities.Select((count, step) => StopLayout(slots, count, step))],
                 frame = SlotGrid.AddFrame(stop),
                 roadStop = bay,
-                busStop = shelter,
+                busStop = halt,
                 station = station,
             }
         );
@@ -121,10 +141,14 @@ public static class Transport
 
     private static InputUpgradeStationSet StopLayout(SlotGrid slots, int count, int step)
     {
-        var set = slots.Fit(new InputUpgradeStationSet(), count, badgeFromCorner: new(1.2f, 1.7f, 0.2f));
+        var set = slots.Fit(new InputUpgradeStationSet(), count, badgeFromCorner: BadgeFromCorner);
         return set with
         {
-            BusStopPosition = set.FramePosition with { Z = ShelterZ },
+            BusStopPosition = new(set.FramePosition.X + DoorBehindHalt, 0, 0),
+            CapacityViewPosition = set.CapacityViewPosition with
+            {
+                X = set.FramePosition.X - set.FrameSize.X / 2 - BadgeFromCorner.X,
+            },
             RoadStopScale = new(1 + step * 0.08f, 1, 1),
         };
     }

@@ -4,8 +4,10 @@ namespace Korvath.Content.Templates.Economy;
 public static class UpgradeKit
 {
     private const float SpotSize = 1.8f;
-    private const float VendorDistance = 1.5f;
     private const float VendorYaw = 205;
+
+    /// <summary>Where the vendor stands unless told otherwise: to the right of the spot.</summary>
+    private static readonly Vector3 BesideSpot = new(1.5f, 0, 0.2f);
 
     /// <summary>Gives a building its ladders, and the spot where they are sold.</summary>
     /// <param name="addVendor">One of <see cref="Vendors"/>, who stands to the right of the spot.</param>
@@ -14,13 +16,22 @@ public static class UpgradeKit
         Vector3 at,
         Action<Node, Node> addVendor,
         params BaseUpgradeConfig[] ladders
+    ) => root.Upgrades(at, BesideSpot, addVendor, ladders);
+
+    /// <param name="vendorFromSpot">Where the vendor stands, from the middle of the spot.</param>
+    public static UpgradeObject Upgrades(
+        this Node root,
+        Vector3 at,
+        Vector3 vendorFromSpot,
+        Action<Node, Node> addVendor,
+        params BaseUpgradeConfig[] ladders
     )
     {
         var stand = root.Child("Upgrades", at).With(new UpgradeStation());
         var spot = stand.Child("Spot").PlateSpot(SpotSize).With(new UpgradeCollider());
         spot.SignPlate(Vector3.Zero, Hue.Green, Symbols.Arrow, "UPGRADE", SpotSize);
 
-        var post = stand.Child("Vendor", new(VendorDistance, 0, 0.2f));
+        var post = stand.Child("Vendor", vendorFromSpot);
         post.LocalEuler = new(0, VendorYaw, 0);
         post.Child("Toolbox", new(0, 0, 0.7f)).Add(new MeshView { Mesh = StandModels.Toolbox });
         addVendor(stand, post);

@@ -8,7 +8,10 @@ namespace Korvath.Content.Templates.Economy;
 public static class Wares
 {
     private static readonly Plot CampPlot = new(-3.5f, -1.7f, 3.5f, 15.3f);
-    private static readonly Plot StationPlot = new(-3.5f, -1.5f, 4.3f, 2.3f);
+
+    /// <summary>The camp's upgrade spot, which reaches past the side of the camp below the fence.</summary>
+    private static readonly Plot CampSpotPlot = new(3.5f, -1.7f, 4.1f, 0.5f);
+    private static readonly Plot StationPlot = new(-4.25f, -1.9f, 2.3f, 3.35f);
     private static readonly Plot PlatformPlot = new(-2.7f, -3.2f, 2.7f, 2.4f);
     private static readonly Plot ConverterPlot = new(-2.5f, -2.8f, 2.5f, 1.8f);
     private static readonly Plot MortarPlot = new(-2, -2.8f, 2, 2);
@@ -40,7 +43,7 @@ public static class Wares
     public static Ware Of(BuildType type) => ByType[type];
 
     private static Ware Camp(BuildType type) =>
-        new(Photo($"{type} hall", () => Halls.Of(type), yaw: -28), CampPlot) { HasRecord = true };
+        new(Photo($"{type} hall", () => Halls.Of(type), yaw: -28), CampPlot) { HasRecord = true, Annex = CampSpotPlot };
 
     // Large enough for the crest of the upgrade popup.
     private static MeshIcon Photo(string name, Func<Mesh> model, float yaw) =>

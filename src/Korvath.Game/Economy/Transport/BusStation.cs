@@ -11,7 +11,7 @@ public sealed class BusStation : BaseBuild
     /// <summary>The bay painted on the road.</summary>
     public required Node roadStop;
 
-    /// <summary>The shelter.</summary>
+    /// <summary>Where the stop stands along the road, which the bus halts beside.</summary>
     public required Node busStop;
 
     /// <summary>What keeps abreast of the shelter.</summary>
