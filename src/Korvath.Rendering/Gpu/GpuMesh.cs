@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Korvath.Rendering.Gpu;
 
 /// <summary>A mesh's buffers on the GPU.</summary>
@@ -11,6 +13,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _indices;
     private int _indexCount;
     private int _version;
+    private DrawElementsType _indexType = DrawElementsType.UnsignedInt;
 
     public GpuMesh(GL gl)
     {
@@ -35,13 +38,36 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh Follow(Mesh mesh)
     {
         if (_version != mesh.Version)
-            Upload(mesh.Vertices, mesh.Indices);
+            Upload(mesh);
         _version = mesh.Version;
         return this;
     }
 
-    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    private void Upload(Mesh mesh)
     {
+        var vertices = ArrayPool<Vertex>.Shared.Rent(mesh.VertexCount);
+        try
+        {
+            mesh.CopyVertices(vertices);
+            var used = vertices.AsSpan(0, mesh.VertexCount);
+            if (mesh.HasShortIndices)
+                Upload(used, mesh.ShortIndices, DrawElementsType.UnsignedShort);
+            else
+                Upload(used, mesh.WideIndices, DrawElementsType.UnsignedInt);
+        }
+        finally
+        {
+            ArrayPool<Vertex>.Shared.Return(vertices);
+        }
+    }
+
+    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) =>
+        Upload(vertices, indices, DrawElementsType.UnsignedInt);
+
+    private void Upload<TIndex>(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<TIndex> indices, DrawElementsType type)
+        where TIndex : unmanaged
+    {
+        _indexType = type;
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
@@ -57,7 +83,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         _gl.BindVertexArray(_layout);
         instances.Attach(first);
-        _gl.DrawElementsInstanced(GLEnum.Triangles, (uint)_indexCount, GLEnum.UnsignedInt, null, (uint)count);
+        _gl.DrawElementsInstanced(GLEnum.Triangles, (uint)_indexCount, (GLEnum)_indexType, null, (uint)count);
         return _indexCount / 3 * count;
     }
 
