@@ -8,7 +8,7 @@ internal sealed class BlendedMesh(Mesh from, Mesh to)
 
     public Mesh From => from;
     public Mesh To { get; } =
-        to.Vertices.Length == from.Vertices.Length
+        to.VertexCount == from.VertexCount
             ? to
             : throw new ArgumentException($"'{from.Name}' and '{to.Name}' differ in their vertices.", nameof(to));
 
@@ -20,7 +20,7 @@ internal sealed class BlendedMesh(Mesh from, Mesh to)
         var vertices = _mesh.Vertices;
         for (var i = 0; i < vertices.Length; i++)
         {
-            var position = Vector3.Lerp(from.Vertices[i].Position, To.Vertices[i].Position, weight);
+            var position = Vector3.Lerp(from.PositionAt(i), To.PositionAt(i), weight);
             vertices[i] = vertices[i] with { Position = position };
         }
         _mesh.Replace(vertices, _mesh.Indices);

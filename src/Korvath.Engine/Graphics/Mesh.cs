@@ -12,18 +12,94 @@ public sealed class Mesh
 
     private static readonly PerRun<List<Mesh>> Stock = new(() => []);
 
+    private Vertex[] _vertices = [];
+    private int[] _indices = [];
+    private StoredVertex[]? _stored;
+    private ushort[]? _shortIndices;
+
     public Mesh(string name, Vertex[] vertices, int[] indices)
     {
         Name = name;
         Replace(vertices, indices);
     }
 
+    /// <param name="isFinal">
+    /// Whether the shape is never replaced, so that it can be kept in the smaller form of <see cref="StoredVertex"/>
+    /// and, below 65,536 corners, with sixteen-bit indices.
+    /// </param>
+    public Mesh(string name, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool isFinal)
+    {
+        Name = name;
+        if (!isFinal)
+        {
+            Replace(vertices.ToArray(), indices.ToArray());
+            return;
+        }
+        _stored = new StoredVertex[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+            _stored[i] = new StoredVertex(vertices[i]);
+        if (vertices.Length <= ushort.MaxValue + 1)
+        {
+            _shortIndices = new ushort[indices.Length];
+            for (var i = 0; i < indices.Length; i++)
+                _shortIndices[i] = checked((ushort)indices[i]);
+        }
+        else
+            _indices = indices.ToArray();
+        IndexCount = indices.Length;
+        FindBounds(vertices);
+        Version++;
+    }
+
     public string Name { get; }
-    public Vertex[] Vertices { get; private set; } = [];
-    public int[] Indices { get; private set; } = [];
+
+    /// <summary>The corners: the mesh's own array, or a copy of them for a final mesh.</summary>
+    public Vertex[] Vertices
+    {
+        get
+        {
+            if (_stored is null)
+                return _vertices;
+            var copy = new Vertex[_stored.Length];
+            CopyVertices(copy);
+            return copy;
+        }
+    }
+
+    /// <summary>The indices: the mesh's own array, or a copy of them for a final mesh of sixteen-bit indices.</summary>
+    public int[] Indices => _shortIndices is null ? _indices : Array.ConvertAll(_shortIndices, index => (int)index);
+
+    public int VertexCount => _stored?.Length ?? _vertices.Length;
+    public int IndexCount { get; private set; }
     public Vector3 Min { get; private set; }
     public Vector3 Max { get; private set; }
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount => IndexCount / 3;
+
+    /// <summary>The indices as they are kept, when they take sixteen bits each; empty otherwise.</summary>
+    public ReadOnlySpan<ushort> ShortIndices => _shortIndices;
+
+    /// <summary>The indices as they are kept, when they take 32 bits each; empty otherwise.</summary>
+    public ReadOnlySpan<int> WideIndices => _shortIndices is null ? _indices : [];
+
+    public bool HasShortIndices => _shortIndices is not null;
+
+    public Vertex VertexAt(int index) => _stored is null ? _vertices[index] : _stored[index].ToVertex();
+
+    public Vector3 PositionAt(int index) => _stored is null ? _vertices[index].Position : _stored[index].Position;
+
+    public int IndexAt(int index) => _shortIndices is null ? _indices[index] : _shortIndices[index];
+
+    /// <summary>Writes the corners, in full, into the first <see cref="VertexCount"/> places of the span.</summary>
+    public void CopyVertices(Span<Vertex> into)
+    {
+        if (_stored is null)
+        {
+            _vertices.CopyTo(into);
+            return;
+        }
+        for (var i = 0; i < _stored.Length; i++)
+            into[i] = _stored[i].ToVertex();
+    }
 
     /// <summary>Rises at every <see cref="Replace"/>, which tells the renderer to upload the mesh again.</summary>
     public int Version { get; private set; }
@@ -52,15 +128,20 @@ public sealed class Mesh
     /// <summary>Gives a procedural mesh its new shape.</summary>
     public void Replace(Vertex[] vertices, int[] indices)
     {
-        Vertices = vertices;
-        Indices = indices;
+        (_vertices, _indices, _stored, _shortIndices) = (vertices, indices, null, null);
+        IndexCount = indices.Length;
+        FindBounds(vertices);
+        Version++;
+    }
+
+    private void FindBounds(ReadOnlySpan<Vertex> vertices)
+    {
         Min = Max = vertices.Length == 0 ? default : vertices[0].Position;
-        foreach (var vertex in vertices)
+        foreach (ref readonly var vertex in vertices)
         {
             Min = Vector3.Min(Min, vertex.Position);
             Max = Vector3.Max(Max, vertex.Position);
         }
-        Version++;
     }
 
     private static Vertex QuadCorner(float u, float v) =>

@@ -37,16 +37,23 @@ internal sealed class Batch(Mesh? mesh, Look look)
     /// <summary>Takes over the shapes of another batch's copies, as loose triangles in world space.</summary>
     public void Absorb(Batch other)
     {
-        var (vertices, indices) = (other.Mesh!.Vertices, other.Mesh.Indices);
+        var mesh = other.Mesh!;
         // A reversed batch draws the faces that wind the other way.
         var (second, third) = other.Look.IsReversed ? (2, 1) : (1, 2);
         foreach (var instance in other.Instances)
         {
             var first = LooseVertices.Count;
-            foreach (ref readonly var vertex in vertices.AsSpan())
+            for (var i = 0; i < mesh.VertexCount; i++)
+            {
+                var vertex = mesh.VertexAt(i);
                 LooseVertices.Add(vertex with { Position = instance.Place(vertex.Position) });
-            for (var i = 0; i < indices.Length; i += 3)
-                LooseIndices.AddRange(first + indices[i], first + indices[i + second], first + indices[i + third]);
+            }
+            for (var i = 0; i < mesh.IndexCount; i += 3)
+                LooseIndices.AddRange(
+                    first + mesh.IndexAt(i),
+                    first + mesh.IndexAt(i + second),
+                    first + mesh.IndexAt(i + third)
+                );
         }
         other.Clear();
     }

@@ -149,7 +149,7 @@ internal sealed class DrawList : IPainter, IDisposable
         {
             if (
                 _batches[i] is { Look.Pass: Pass.Shadow, Mesh: { } mesh } batch
-                && mesh.Vertices.Length * batch.Instances.Count <= SmallShadowVertices
+                && mesh.VertexCount * batch.Instances.Count <= SmallShadowVertices
             )
             {
                 _batches.RemoveAt(i);

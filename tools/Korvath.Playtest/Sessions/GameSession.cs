@@ -49,8 +49,8 @@ public sealed class GameSession : IDisposable
     public List<string> Errors => _log.Errors;
     public List<string> Warnings => _log.Warnings;
 
-    /// <summary>The lines that the analytics services were sent, over all starts.</summary>
-    public List<string> Analytics { get; } = [];
+    /// <summary>The latest lines that the analytics services were sent, over all starts.</summary>
+    public RecentLineQueue Analytics { get; } = new();
 
     public int Fps { get; set; }
     public float FrameTime => 1f / Fps;

@@ -31,11 +31,11 @@ public sealed partial class Shape
     /// <param name="shadow">A simpler shape that casts the shadow in this one's place.</param>
     /// <param name="name">By default, the name of the property or method that asks.</param>
     public Mesh ToMesh(Shape? shadow = null, [CallerMemberName] string name = "") =>
-        new(name, _vertices, _indices) { ShadowShape = shadow?.ToMesh(null, name + " shadow") };
+        new(name, _vertices, _indices, isFinal: true) { ShadowShape = shadow?.ToMesh(null, name + " shadow") };
 
     /// <summary>With a shadow shape that other meshes share, so that all their shadows are drawn together.</summary>
     public Mesh ToMeshSharing(Mesh? shadow, [CallerMemberName] string name = "") =>
-        new(name, _vertices, _indices) { ShadowShape = shadow };
+        new(name, _vertices, _indices, isFinal: true) { ShadowShape = shadow };
 
     internal static Shape Join(ReadOnlySpan<Shape> pieces)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Korvath.Content.Stages.Scenery;
 
 /// <summary>A flat picture on the ground, painted stroke over stroke. Far quicker for thousands of marks than shapes.</summary>
@@ -79,7 +81,8 @@ internal sealed class Sheet
         Fan(colour, root - across, tip, root + across);
     }
 
-    public Mesh ToMesh(string name) => new(name, [.. _vertices], [.. _indices]);
+    public Mesh ToMesh(string name) =>
+        new(name, CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices), isFinal: true);
 
     private void Fan(Color colour, params ReadOnlySpan<Vector2> clockwise)
     {
