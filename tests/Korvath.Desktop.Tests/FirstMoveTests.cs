@@ -92,7 +92,7 @@ public sealed class FirstMoveTests : IDisposable
         else
             game.Process.Send(ChildProcess.Terminate);
 
-        Assert.Equal(0, game.Process.WaitForExit());
+        Assert.True(game.Process.WaitForExit() == 0, game.Process.Transcript);
         Assert.DoesNotContain("[Error]", File.ReadAllText(data.PathOf(DataFolder.LogName)));
         using var folder = new DataFolder(data.Location);
         return SnapshotJson.Read(folder.Preferences.GetText(Saves.SAVE_DATA, ""))!.PlayerData;

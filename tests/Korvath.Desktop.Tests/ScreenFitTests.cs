@@ -27,7 +27,7 @@ public sealed class ScreenFitTests : IDisposable
         Assert.True(Screen.Contains(bounds) && bounds.Top > 0, $"The window stands at {bounds}.");
         Assert.Equal(0.5, (double)bounds.Width / bounds.Height, tolerance: 0.01);
         game.Close();
-        Assert.Equal(0, game.Process.WaitForExit());
+        Assert.True(game.Process.WaitForExit() == 0, game.Process.Transcript);
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class ScreenFitTests : IDisposable
             game.Tap("alt+Return");
             game.Process.Until(() => game.Bounds == moved, "the window's own place");
             game.Close();
-            Assert.Equal(0, game.Process.WaitForExit());
+            Assert.True(game.Process.WaitForExit() == 0, game.Process.Transcript);
         }
 
         using (var game = Start())
@@ -52,7 +52,7 @@ public sealed class ScreenFitTests : IDisposable
             game.Tap("F11");
             game.Process.Until(() => game.Bounds == Screen, "the full screen");
             game.Close();
-            Assert.Equal(0, game.Process.WaitForExit());
+            Assert.True(game.Process.WaitForExit() == 0, game.Process.Transcript);
         }
 
         using (var game = Start())
