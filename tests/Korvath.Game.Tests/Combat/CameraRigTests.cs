@@ -61,14 +61,16 @@ public sealed class CameraRigTests : HeroTest
     /// strip at the bottom, and stays in sight himself; once the fight is over the view comes back to its place.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(540, 960)]
-    public void A_fight_up_the_field_is_seen_between_the_top_bar_and_the_bottom_strip(int width, int height)
+    [InlineData(0, 1280, 720)]
+    [InlineData(0, 540, 960)]
+    [InlineData(1, 1280, 720)]
+    [InlineData(1, 540, 960)]
+    public void A_fight_up_the_field_is_seen_between_the_top_bar_and_the_bottom_strip(int level, int width, int height)
     {
         Start(
             new SessionOptions
             {
-                Level = 1,
+                Level = level,
                 Width = width,
                 Height = height,
                 Content = GameSession.ShippedContent,
@@ -83,25 +85,40 @@ public sealed class CameraRigTests : HeroTest
         var zones = Game.Resolve<ZonesController>();
         var first = zones.GetZone()!;
         Expect(() => first.IsAttacked, 20);
+        Game.RunFor(4);
+        Assert.True(first.IsAttacked, "the first fight is over too soon to be looked at");
+        Framed();
         foreach (var enemy in first.AllBot.ToList())
             enemy.ChangeHealth(-1e4f, true);
-        Expect(() => zones.GetZone() is { IsAttacked: true } next && next != first, 20);
-        Game.RunFor(3);
-
-        var top = World.Find<LevelProgress>()!.Node.Get<Widget>().ScreenRect.Min.Y;
-        var bottom = World.Find<BannerLoader>(evenInactive: true)!.Node.Get<Widget>().ScreenRect.Max.Y;
-        var clear = top - 0.05f * (top - bottom);
-        foreach (var enemy in zones.GetZone()!.AllBot.Where(enemy => !enemy.IsDead))
+        if (zones.GetZone() is { } second)
         {
-            var seen = Camera.Main!.ToScreen(enemy.Position).Y;
-            Assert.True(seen < clear, $"an enemy at {seen} by the top bar from {top}");
+            Expect(() => second.IsAttacked, 20);
+            Game.RunFor(3);
+            Framed();
         }
-        var hero = Camera.Main!.ToScreen(Hero.Position).Y;
-        Assert.True(hero > bottom, $"the hero at {hero} under the strip up to {bottom}");
 
         foreach (var enemy in World.All<CombatBotZone>().SelectMany(zone => zone.AllBot).ToList())
             enemy.ChangeHealth(-1e4f, true);
         Game.RunFor(4);
-        Assert.Equal(0, Game.Resolve<CameraController>().Node.Get<FightFraming>().Slide, 0.05f);
+        var framing = Game.Resolve<CameraController>().Node.Get<FightFraming>();
+        Assert.Equal(0, framing.Slide, 0.05f);
+        Assert.Equal(1, framing.Pull, 0.05f);
+
+        void Framed()
+        {
+            var top = World.Find<LevelProgress>()!.Node.Get<Widget>().ScreenRect.Min.Y;
+            var bottom = World.Find<BannerLoader>(evenInactive: true)!.Node.Get<Widget>().ScreenRect.Max.Y;
+            var clear = top - 0.05f * (top - bottom);
+            foreach (var enemy in zones.GetZone()!.AllBot.Where(enemy => !enemy.IsDead))
+            {
+                var seen = Camera.Main!.ToScreen(enemy.Position).Y;
+                Assert.True(
+                    seen < clear,
+                    $"an enemy at {seen} by the top bar from {top}, drawn back {Game.Resolve<CameraController>().Node.Get<FightFraming>().Pull}"
+                );
+            }
+            var hero = Camera.Main!.ToScreen(Hero.Position).Y;
+            Assert.True(hero > bottom, $"the hero at {hero} under the strip up to {bottom}");
+        }
     }
 }

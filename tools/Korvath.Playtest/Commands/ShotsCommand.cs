@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Korvath.Desktop.Windowing;
 using Korvath.Playtest.Pictures;
+using Korvath.Ui.Hud;
+using Korvath.Ui.Screens;
 
 namespace Korvath.Playtest.Commands;
 
@@ -92,7 +94,7 @@ internal sealed class ShotsCommand : PlaytestCommand
                         new
                         {
                             Name = name,
-                            Overlaps = drawn.LabelsOverWidgets,
+                            Overlaps = drawn.LabelsOverWidgets + HintsOverThePlay(),
                             Clipped = drawn.CutLabels,
                             Crowded = drawn.CrowdedWidgets,
                         }
@@ -103,5 +105,22 @@ internal sealed class ShotsCommand : PlaytestCommand
         );
         errors.ForEach(Progress);
         return found.Count == outing.Moments.Length && errors.Count == 0;
+    }
+
+    /// <summary>The hero and the pads that a hint on how to move lies over, as it is shown.</summary>
+    private static int HintsOverThePlay()
+    {
+        if (Camera.Main is not { } camera)
+            return 0;
+        var hints = World
+            .All<GameHand>()
+            .Select(hint => hint.Node)
+            .Concat(World.All<TutorialHand>().Select(hint => hint.Node))
+            .Where(hint => hint.ActiveInTree)
+            .ToList();
+        if (hints.Count == 0)
+            return 0;
+        var obstacles = HintRoom.Obstacles(camera);
+        return hints.Sum(hint => HintRoom.Covered(hint.Get<Widget>().ScreenRect, obstacles));
     }
 }

@@ -18,6 +18,7 @@ internal static class Storyboard
     private static IEnumerable<Outing> FirstRun =>
         [
             new(new SessionOptions(), new Moment("start", () => true, 1)) { Act = Watch },
+            new(new SessionOptions { Level = 1 }, new Moment("idle-hint", Shows<GameHand>, 0.5f)) { Act = Idle },
             new(
                 new SessionOptions(),
                 new Moment("tutorial", () => TutorialAt(TutorialState.BuildBuilding), 0.5f),
@@ -242,6 +243,15 @@ internal static class Storyboard
     private static bool IsOnCall(Medic medic) => !medic.IsEmpty() && Hero.IsOnWarZone && IsInView(medic.Node);
 
     private static void Watch(Autopilot pilot) => pilot.Hand.Release();
+
+    /// <summary>Takes one step to start the play, and then stands, as a player who has not yet found how to move.</summary>
+    private static void Idle(Autopilot pilot)
+    {
+        if (Shows<TutorialHand>())
+            pilot.Hand.Steer(new Vector2(0, -0.5f));
+        else
+            pilot.Hand.Release();
+    }
 
     private static void PlayUntil<TWindow>(Autopilot pilot)
         where TWindow : class

@@ -1,11 +1,20 @@
 namespace Korvath.Content.Screens.Hud;
 
-/// <summary>Shows the two ways to move: a hand that drags the stick, and keys that go down in step with it.</summary>
+/// <summary>
+/// Shows the two ways to move on a small card low on the screen, just above the strip at the foot: a hand that drags
+/// a little stick, and key caps that go down in step with it. It is kept small, so that the field above stays in
+/// sight, and it steps aside from the hero and the pads.
+/// </summary>
 internal static class MoveHint
 {
-    private const float Reach = 52;
-    private const float KeySize = 96;
+    private const float Reach = 22;
+    private const float KeySize = 50;
     private const float KeyDown = 0.84f;
+    private const float Width = 600;
+    private const float Height = 180;
+
+    /// <summary>The card's foot lies this far above the window's, clear of the strip at the foot.</summary>
+    private const float Lift = 120;
 
     // csharpier-ignore
     private static readonly Clip Demonstration = Clip.Looping(2.4f)
@@ -16,20 +25,24 @@ internal static class MoveHint
 
     public static Node Add(Node panel, string name)
     {
-        var hint = panel.Panel(name).At(Anchor.Bottom, 0, 400).Sized(760, 400).Playing(Demonstration);
-        hint.Image("Plate", Plates.Rounded).Tinted(Inks.Dimmer.WithAlpha(0.55f));
-        hint.Label("Caption", "Drag or press keys to move", 48).Across(Anchor.Top, 100).Fitted();
+        var hint = panel
+            .Panel(name)
+            .At(Anchor.Bottom, 0, Lift + Height / 2)
+            .Sized(Width, Height)
+            .Playing(Demonstration);
+        hint.Image("Plate", Plates.Rounded).Tinted(Inks.Dimmer.WithAlpha(0.5f));
+        hint.Label("Caption", "Drag or press keys to move", 32).At(Anchor.Top, 0, -28).Sized(Width - 40, 40).Fitted();
         hint.Image("Ring", Plates.JoystickRing)
-            .At(Anchor.Centre, -205, -40)
-            .Sized(240, 240)
+            .At(Anchor.Centre, -170, -22)
+            .Sized(100, 100)
             .Image("Knob", Plates.JoystickKnob)
-            .Sized(104, 104)
+            .Sized(46, 46)
             .Image("Hand", Symbols.Hand)
             .Pivoted(Symbols.Fingertip)
             .At(Anchor.Centre)
-            .Sized(128, 160)
+            .Sized(50, 62)
             .LocalEuler = new Vector3(0, 0, 25);
-        hint.Label("Or", "or", 44).At(Anchor.Centre, -25, -40).Sized(90, 60);
+        hint.Label("Or", "or", 30).At(Anchor.Centre, -24, -30).Sized(56, 40);
         AddKey("W", column: 0, row: 1);
         AddKey("A", column: -1, row: 0);
         AddKey("S", column: 0, row: 0);
@@ -38,9 +51,9 @@ internal static class MoveHint
 
         void AddKey(string letter, int column, int row) =>
             hint.Image(letter, Plates.Button[Hue.White])
-                .At(Anchor.Centre, 190 + column * (KeySize + 2), -92 + row * (KeySize + 8))
-                .Sized(KeySize, KeySize + 8)
-                .Print("Letter", letter, 46)
-                .Stretched(0, 0, 0, 2 * Plates.FaceLift);
+                .At(Anchor.Centre, 110 + column * (KeySize + 4), -56 + row * (KeySize + 4))
+                .Sized(KeySize, KeySize + 4)
+                .Print("Letter", letter, 26)
+                .Stretched(0, 0, 0, Plates.FaceLift);
     }
 }
