@@ -25,7 +25,10 @@ public static class TestRigs
 
     private static Outfit Rifleman => Troops.Of(BotType.Solder, Livery.Friendly);
     private static Mesh Brick =>
-        field ??= Box(BrickSize, BrickSize, BrickSize, bevel: 0.05f).Paint(Palette.Steel).ToMesh();
+        (
+            BrickStock ??= new(() => Box(BrickSize, BrickSize, BrickSize, bevel: 0.05f).Paint(Palette.Steel).ToMesh())
+        ).Value;
+    private static Stock<Mesh>? BrickStock;
 
     private static Template Rig(string name, Action<Node> fill) => new(name, () =>
         {

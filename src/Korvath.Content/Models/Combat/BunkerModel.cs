@@ -19,20 +19,34 @@ public static class BunkerModel
     private const float BlockRadius = 1.5f;
 
     public static Masonry Bunker =>
-        field ??= new(Core, [.. Blocks()], Rubble, [Palette.Concrete, Palette.Steel, Palette.Red]);
+        (
+            BunkerStock ??= new(() => new(Core, [.. Blocks()], Rubble, [Palette.Concrete, Palette.Steel, Palette.Red]))
+        ).Value;
+    private static Stock<Masonry>? BunkerStock;
 
-    public static Mesh Gun => field ??= MakeGun().ToMesh();
+    public static Mesh Gun => (GunStock ??= new(() => MakeGun().ToMesh())).Value;
+    private static Stock<Mesh>? GunStock;
 
-    private static Mesh Core => field ??= MakeCore().ToMesh(Cylinder(1.3f, 1.3f, 8).On(0, 0, 0));
+    private static Mesh Core => (CoreStock ??= new(() => MakeCore().ToMesh(Cylinder(1.3f, 1.3f, 8).On(0, 0, 0)))).Value;
+    private static Stock<Mesh>? CoreStock;
 
-    private static Mesh RoofSlab => field ??= MakeRoofSlab().At(0, -Eaves, -BlockRadius).ToMesh();
+    private static Mesh RoofSlab =>
+        (RoofSlabStock ??= new(() => MakeRoofSlab().At(0, -Eaves, -BlockRadius).ToMesh())).Value;
+    private static Stock<Mesh>? RoofSlabStock;
 
-    private static Mesh WallBlock => field ??= MakeWallBlock().ToMesh(Box(0.8f, 0.5f, 0.4f));
+    private static Mesh WallBlock =>
+        (WallBlockStock ??= new(() => MakeWallBlock().ToMesh(Box(0.8f, 0.5f, 0.4f)))).Value;
+    private static Stock<Mesh>? WallBlockStock;
 
     private static Mesh Rubble =>
-        field ??= Masonry
-            .Strew(Gem(0.42f).Scale(1.2f, 0.7f, 1).Paint(Palette.Steel, Palette.Concrete), 13, 1.7f, seed: 5)
-            .ToMesh();
+        (
+            RubbleStock ??= new(() =>
+                Masonry
+                    .Strew(Gem(0.42f).Scale(1.2f, 0.7f, 1).Paint(Palette.Steel, Palette.Concrete), 13, 1.7f, seed: 5)
+                    .ToMesh()
+            )
+        ).Value;
+    private static Stock<Mesh>? RubbleStock;
 
     private static Shape MakeCore()
     {

@@ -6,17 +6,26 @@ public static class MineModel
 {
     public const float Radius = 0.48f;
 
-    public static Mesh Casing => field ??= MakeCasing().ToMesh();
+    public static Mesh Casing => (CasingStock ??= new(() => MakeCasing().ToMesh())).Value;
+    private static Stock<Mesh>? CasingStock;
 
     /// <summary>The red button on top, which blinks.</summary>
     public static Mesh Button =>
-        field ??= Dome(0.19f, 8, 2).Scale(1, 0.7f, 1).Paint(Palette.Red).Glowing(0.6f).ToMesh();
+        (
+            ButtonStock ??= new(() => Dome(0.19f, 8, 2).Scale(1, 0.7f, 1).Paint(Palette.Red).Glowing(0.6f).ToMesh())
+        ).Value;
+    private static Stock<Mesh>? ButtonStock;
 
     /// <summary>The turned earth that it lies in.</summary>
     public static Mesh Soil =>
-        field ??= Flat(Outline.Blob(0.74f, seed: 2, wobble: 0.12f, sides: 12))
-            .Paint(Palette.DarkWood.WithAlpha(0.5f))
-            .ToMesh();
+        (
+            SoilStock ??= new(() =>
+                Flat(Outline.Blob(0.74f, seed: 2, wobble: 0.12f, sides: 12))
+                    .Paint(Palette.DarkWood.WithAlpha(0.5f))
+                    .ToMesh()
+            )
+        ).Value;
+    private static Stock<Mesh>? SoilStock;
 
     private static Shape MakeCasing()
     {

@@ -29,7 +29,8 @@ public static class MortarModel
     private const int Bags = 12;
 
     /// <summary>Open toward -z, where the spare shells stand.</summary>
-    public static Mesh Pit => field ??= MakePit().ToMesh(Torus(1.4f, 0.26f, 8, 4).At(0, 0.3f, 0));
+    public static Mesh Pit => (PitStock ??= new(() => MakePit().ToMesh(Torus(1.4f, 0.26f, 8, 4).At(0, 0.3f, 0)))).Value;
+    private static Stock<Mesh>? PitStock;
 
     /// <summary>Nose along +z.</summary>
     public static Shape Shell

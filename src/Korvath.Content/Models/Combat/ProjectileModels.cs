@@ -9,9 +9,11 @@ public static class ProjectileModels
     /// <summary>A glowing streak with its head at the origin. A mesh, so that hundreds are one draw.</summary>
     public static readonly MeshShelf<Color> Tracer = new(glow => MakeTracer(glow).ToMesh(name: "Tracer"));
 
-    public static Mesh MortarShell => field ??= MortarModel.Shell.Scale(1.35f).ToMesh();
+    public static Mesh MortarShell => (MortarShellStock ??= new(() => MortarModel.Shell.Scale(1.35f).ToMesh())).Value;
+    private static Stock<Mesh>? MortarShellStock;
 
-    public static Mesh Rocket => field ??= MakeRocket().ToMesh();
+    public static Mesh Rocket => (RocketStock ??= new(() => MakeRocket().ToMesh())).Value;
+    private static Stock<Mesh>? RocketStock;
 
     private static Shape MakeTracer(Color glow) =>
         Lathe(4, (0, -1.7f), (0.15f, -0.14f), (0, 0.16f))

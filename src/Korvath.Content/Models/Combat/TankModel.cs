@@ -33,18 +33,30 @@ public static class TankModel
     private static readonly Livery Burnt = new("Burnt", Soot, Palette.Rubber, Soot);
 
     /// <summary>The treads, with one link of <see cref="TreadMaterial"/>'s texture to each unit of u.</summary>
-    public static Mesh Treads => field ??= MakeTreads().ToMesh();
+    public static Mesh Treads => (TreadsStock ??= new(() => MakeTreads().ToMesh())).Value;
+    private static Stock<Mesh>? TreadsStock;
 
     public static Material TreadMaterial { get; } = new() { Texture = Easel.Sprite(32, 8, PaintLink) };
 
     public static Mesh WreckedHull =>
-        field ??= Charred(Group(MakeHull(Burnt), StillTreads(), TurretHole)).ToMesh(HullShadow);
+        (
+            WreckedHullStock ??= new(() =>
+                Charred(Group(MakeHull(Burnt), StillTreads(), TurretHole)).ToMesh(HullShadow)
+            )
+        ).Value;
+    private static Stock<Mesh>? WreckedHullStock;
 
     public static Mesh WreckedTurret =>
-        field ??= Charred(Group(MakeTurret(Burnt), MakeBarrel(Burnt).Turn(pitch: 9))).ToMesh(TurretShadow);
+        (
+            WreckedTurretStock ??= new(() =>
+                Charred(Group(MakeTurret(Burnt), MakeBarrel(Burnt).Turn(pitch: 9))).ToMesh(TurretShadow)
+            )
+        ).Value;
+    private static Stock<Mesh>? WreckedTurretStock;
 
     /// <summary>A road wheel that an explosion has torn off.</summary>
-    public static Mesh LooseWheel => field ??= MakeLooseWheel().ToMesh();
+    public static Mesh LooseWheel => (LooseWheelStock ??= new(() => MakeLooseWheel().ToMesh())).Value;
+    private static Stock<Mesh>? LooseWheelStock;
 
     private static Shape HullShadow => Box(2.1f, 0.7f, 2.8f).On(0, 0.25f, 0);
 

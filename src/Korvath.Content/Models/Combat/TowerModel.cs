@@ -14,20 +14,33 @@ public static class TowerModel
     private const float BoardWidth = 2 * Corner / BoardsASide;
 
     public static Masonry Tower =>
-        field ??= new(Frame, [.. Sides()], Rubble, [Palette.Wood, Palette.DarkWood, Palette.Red]);
+        (
+            TowerStock ??= new(() => new(Frame, [.. Sides()], Rubble, [Palette.Wood, Palette.DarkWood, Palette.Red]))
+        ).Value;
+    private static Stock<Masonry>? TowerStock;
 
-    private static Mesh Frame => field ??= MakeFrame().ToMesh();
+    private static Mesh Frame => (FrameStock ??= new(() => MakeFrame().ToMesh())).Value;
+    private static Stock<Mesh>? FrameStock;
 
-    private static Mesh Board => field ??= MakeBoard().ToMesh(Box(BoardWidth, ParapetHeight, 0.1f));
+    private static Mesh Board =>
+        (BoardStock ??= new(() => MakeBoard().ToMesh(Box(BoardWidth, ParapetHeight, 0.1f)))).Value;
+    private static Stock<Mesh>? BoardStock;
 
-    private static Mesh Brace => field ??= Box(0.11f, 2.3f, 0.08f).Soft().Turn(roll: 48).Paint(Palette.Wood).ToMesh();
+    private static Mesh Brace =>
+        (BraceStock ??= new(() => Box(0.11f, 2.3f, 0.08f).Soft().Turn(roll: 48).Paint(Palette.Wood).ToMesh())).Value;
+    private static Stock<Mesh>? BraceStock;
 
     private static Mesh Rubble =>
-        field ??= Group(
-                Masonry.Strew(Box(0.2f, 0.16f, 1.5f).Soft().Paint(Palette.Wood), 7, 1.1f, seed: 8),
-                Masonry.Strew(MakeBoard().Turn(pitch: 80), 4, 1.4f, seed: 2)
+        (
+            RubbleStock ??= new(() =>
+                Group(
+                        Masonry.Strew(Box(0.2f, 0.16f, 1.5f).Soft().Paint(Palette.Wood), 7, 1.1f, seed: 8),
+                        Masonry.Strew(MakeBoard().Turn(pitch: 80), 4, 1.4f, seed: 2)
+                    )
+                    .ToMesh()
             )
-            .ToMesh();
+        ).Value;
+    private static Stock<Mesh>? RubbleStock;
 
     private static Shape MakeFrame()
     {

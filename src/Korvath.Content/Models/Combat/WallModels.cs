@@ -17,19 +17,29 @@ public static class WallModels
     private const float BrickHeight = 0.3f;
     private const float Joint = 0.03f;
 
-    public static Masonry Single => field ??= Make(wingSide: 0);
+    public static Masonry Single => (SingleStock ??= new(() => Make(wingSide: 0))).Value;
+    private static Stock<Masonry>? SingleStock;
 
-    public static Masonry Left => field ??= Make(wingSide: 1);
+    public static Masonry Left => (LeftStock ??= new(() => Make(wingSide: 1))).Value;
+    private static Stock<Masonry>? LeftStock;
 
-    public static Masonry Right => field ??= Make(wingSide: -1);
+    public static Masonry Right => (RightStock ??= new(() => Make(wingSide: -1))).Value;
+    private static Stock<Masonry>? RightStock;
 
-    private static Mesh Brick => field ??= MakeBrick().ToMesh(Box(BrickLength, BrickHeight, Thickness));
+    private static Mesh Brick =>
+        (BrickStock ??= new(() => MakeBrick().ToMesh(Box(BrickLength, BrickHeight, Thickness)))).Value;
+    private static Stock<Mesh>? BrickStock;
 
     private static Mesh Rubble =>
-        field ??= Masonry
-            .Strew(MakeBrick().Scale(0.7f).Tint(Palette.Brick), 9, 1.3f, seed: 3)
-            .Scale(1.2f, 1, 0.7f)
-            .ToMesh();
+        (
+            RubbleStock ??= new(() =>
+                Masonry
+                    .Strew(MakeBrick().Scale(0.7f).Tint(Palette.Brick), 9, 1.3f, seed: 3)
+                    .Scale(1.2f, 1, 0.7f)
+                    .ToMesh()
+            )
+        ).Value;
+    private static Stock<Mesh>? RubbleStock;
 
     private static Shape MakeBrick() =>
         Box(BrickLength - Joint, BrickHeight - Joint / 2, Thickness, bevel: 0.05f)

@@ -15,26 +15,40 @@ public static class ConverterModel
 
     public static readonly Material BeltRubber = new() { Texture = Easel.Sprite(64, 64, PaintBelt, name: "Belt") };
 
-    public static Mesh Bed => field ??= MakeBed().ToMesh(shadow: Box(4.9f, 0.6f, 1.3f).On(0, 0, 0));
+    public static Mesh Bed =>
+        (BedStock ??= new(() => MakeBed().ToMesh(shadow: Box(4.9f, 0.6f, 1.3f).On(0, 0, 0)))).Value;
+    private static Stock<Mesh>? BedStock;
 
     public static Mesh Belt =>
-        field ??= Flat(Outline.Rectangle(3, 0.86f))
-            .Mapped(point => new(-point.X * 2.5f, 0.5f + point.Z))
-            .At(0, BeltHeight, 0)
-            .ToMesh();
+        (
+            BeltStock ??= new(() =>
+                Flat(Outline.Rectangle(3, 0.86f))
+                    .Mapped(point => new(-point.X * 2.5f, 0.5f + point.Z))
+                    .At(0, BeltHeight, 0)
+                    .ToMesh()
+            )
+        ).Value;
+    private static Stock<Mesh>? BeltStock;
 
-    public static Mesh Machine => field ??= MakeMachine().ToMesh();
+    public static Mesh Machine => (MachineStock ??= new(() => MakeMachine().ToMesh())).Value;
+    private static Stock<Mesh>? MachineStock;
 
-    public static Mesh Gear => field ??= MakeGear().ToMesh();
+    public static Mesh Gear => (GearStock ??= new(() => MakeGear().ToMesh())).Value;
+    private static Stock<Mesh>? GearStock;
 
     public static Mesh Portrait =>
-        field ??= Group(
-                MakeMachine(),
-                MakeGear().At(GearHub),
-                Pile(CoinModels.Gold).At(1.3f, 0.2f, -0.4f),
-                Pile(CoinModels.Silver).At(-1.3f, 0.2f, -0.4f)
+        (
+            PortraitStock ??= new(() =>
+                Group(
+                        MakeMachine(),
+                        MakeGear().At(GearHub),
+                        Pile(CoinModels.Gold).At(1.3f, 0.2f, -0.4f),
+                        Pile(CoinModels.Silver).At(-1.3f, 0.2f, -0.4f)
+                    )
+                    .ToMesh()
             )
-            .ToMesh();
+        ).Value;
+    private static Stock<Mesh>? PortraitStock;
 
     internal static Shape Pile(Mesh coin) => Repeat(5, i => Shape.Of(coin).At(0, i * 0.17f, 0));
 

@@ -18,25 +18,38 @@ internal static class CourseModels
     /// <summary>A banner by its colour, hanging from the origin toward +x.</summary>
     public static readonly MeshShelf<Color> Flag = new(colour => MakeFlag(colour).ToMesh(name: "Camp flag"));
 
-    public static Mesh Drill => field ??= MakeDrill().ToMesh();
-    public static Mesh UnderFire => field ??= MakeUnderFire().ToMesh();
-    public static Mesh Mined => field ??= MakeMined().ToMesh();
-    public static Mesh TankYard => field ??= MakeTankYard().ToMesh();
+    public static Mesh Drill => (DrillStock ??= new(() => MakeDrill().ToMesh())).Value;
+    private static Stock<Mesh>? DrillStock;
+    public static Mesh UnderFire => (UnderFireStock ??= new(() => MakeUnderFire().ToMesh())).Value;
+    private static Stock<Mesh>? UnderFireStock;
+    public static Mesh Mined => (MinedStock ??= new(() => MakeMined().ToMesh())).Value;
+    private static Stock<Mesh>? MinedStock;
+    public static Mesh TankYard => (TankYardStock ??= new(() => MakeTankYard().ToMesh())).Value;
+    private static Stock<Mesh>? TankYardStock;
 
-    public static Mesh Locker => field ??= MakeLocker().ToMesh();
+    public static Mesh Locker => (LockerStock ??= new(() => MakeLocker().ToMesh())).Value;
+    private static Stock<Mesh>? LockerStock;
 
     /// <summary>Hinged at the origin, and shut toward -x.</summary>
-    public static Mesh LockerDoor => field ??= MakeLockerDoor().ToMesh();
+    public static Mesh LockerDoor => (LockerDoorStock ??= new(() => MakeLockerDoor().ToMesh())).Value;
+    private static Stock<Mesh>? LockerDoorStock;
 
     /// <summary>Reaches from its post at the origin toward +x.</summary>
     public static Mesh GateDoor =>
-        field ??= Striped(GateLeaf, 0.2f, 0.07f, 3, Palette.Red, Palette.White)
-            .At(GateLeaf / 2, 0.55f, 0)
-            .Row(2, y: 0.36f)
-            .ToMesh();
+        (
+            GateDoorStock ??= new(() =>
+                Striped(GateLeaf, 0.2f, 0.07f, 3, Palette.Red, Palette.White)
+                    .At(GateLeaf / 2, 0.55f, 0)
+                    .Row(2, y: 0.36f)
+                    .ToMesh()
+            )
+        ).Value;
+    private static Stock<Mesh>? GateDoorStock;
 
-    public static Mesh Turret => field ??= MakeTurret().ToMesh();
-    public static Mesh Mine => field ??= MakeMine().ToMesh();
+    public static Mesh Turret => (TurretStock ??= new(() => MakeTurret().ToMesh())).Value;
+    private static Stock<Mesh>? TurretStock;
+    public static Mesh Mine => (MineStock ??= new(() => MakeMine().ToMesh())).Value;
+    private static Stock<Mesh>? MineStock;
 
     private static Shape InEachLane(Shape prop, float z) => prop.Row(Lanes.Length, x: LaneWidth).At(AxisX, 0, z);
 

@@ -22,11 +22,22 @@ internal static class Grounds
     );
 
     public static Mesh Track =>
-        field ??= Group(Field(Cinder, Palette.White), LaneLines(Palette.White), FinishLine()).ToMesh();
+        (
+            TrackStock ??= new(() =>
+                Group(Field(Cinder, Palette.White), LaneLines(Palette.White), FinishLine()).ToMesh()
+            )
+        ).Value;
+    private static Stock<Mesh>? TrackStock;
     public static Mesh Mire =>
-        field ??= Group(Field(Mud, Palette.Wood), Patches(Puddle, seed: 4), FinishLine()).ToMesh();
-    public static Mesh Minefield => field ??= Group(Field(Turf, Palette.Olive), Craters(), FinishLine()).ToMesh();
-    public static Mesh Apron => field ??= MakeApron().ToMesh();
+        (
+            MireStock ??= new(() => Group(Field(Mud, Palette.Wood), Patches(Puddle, seed: 4), FinishLine()).ToMesh())
+        ).Value;
+    private static Stock<Mesh>? MireStock;
+    public static Mesh Minefield =>
+        (MinefieldStock ??= new(() => Group(Field(Turf, Palette.Olive), Craters(), FinishLine()).ToMesh())).Value;
+    private static Stock<Mesh>? MinefieldStock;
+    public static Mesh Apron => (ApronStock ??= new(() => MakeApron().ToMesh())).Value;
+    private static Stock<Mesh>? ApronStock;
 
     private static Shape Field(Color ground, Color edge)
     {

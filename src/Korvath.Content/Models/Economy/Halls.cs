@@ -11,11 +11,18 @@ public static class Halls
 
     private static readonly Color Doorway = Color.Hex(0x232A5C);
 
-    public static Mesh Tent => field ??= MakeTent().ToMesh();
-    public static Mesh Hut => field ??= MakeHut().ToMesh();
-    public static Mesh Arsenal => field ??= MakeArsenal().ToMesh();
-    public static Mesh Works => field ??= MakeWorks(Palette.Olive, Palette.Silver, Palette.Steel).ToMesh();
-    public static Mesh HeavyWorks => field ??= MakeWorks(Palette.Gunmetal, Palette.Steel, Palette.Gold).ToMesh();
+    public static Mesh Tent => (TentStock ??= new(() => MakeTent().ToMesh())).Value;
+    private static Stock<Mesh>? TentStock;
+    public static Mesh Hut => (HutStock ??= new(() => MakeHut().ToMesh())).Value;
+    private static Stock<Mesh>? HutStock;
+    public static Mesh Arsenal => (ArsenalStock ??= new(() => MakeArsenal().ToMesh())).Value;
+    private static Stock<Mesh>? ArsenalStock;
+    public static Mesh Works =>
+        (WorksStock ??= new(() => MakeWorks(Palette.Olive, Palette.Silver, Palette.Steel).ToMesh())).Value;
+    private static Stock<Mesh>? WorksStock;
+    public static Mesh HeavyWorks =>
+        (HeavyWorksStock ??= new(() => MakeWorks(Palette.Gunmetal, Palette.Steel, Palette.Gold).ToMesh())).Value;
+    private static Stock<Mesh>? HeavyWorksStock;
 
     public static Mesh Of(BuildType camp) =>
         camp switch

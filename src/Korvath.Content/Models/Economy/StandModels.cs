@@ -11,9 +11,11 @@ public static class StandModels
     public static readonly Vector3 Star = new(1.35f, 1.75f, 0);
 
     /// <summary>The dais where the hero's levels are sold, with a weapon rack and a star on a pedestal.</summary>
-    public static Mesh Quartermaster => field ??= MakeQuartermaster().ToMesh();
+    public static Mesh Quartermaster => (QuartermasterStock ??= new(() => MakeQuartermaster().ToMesh())).Value;
+    private static Stock<Mesh>? QuartermasterStock;
 
-    public static Mesh Toolbox => field ??= MakeToolbox().ToMesh();
+    public static Mesh Toolbox => (ToolboxStock ??= new(() => MakeToolbox().ToMesh())).Value;
+    private static Stock<Mesh>? ToolboxStock;
 
     private static Shape MakeQuartermaster()
     {

@@ -14,18 +14,25 @@ public static class StockModel
     /// <summary>A box, by the colour of its straps.</summary>
     public static readonly MeshShelf<Color> WeaponBox = new(strap => MakeBox(strap).ToMesh(name: "Weapon box"));
 
-    public static Mesh Works => field ??= Group(MakePallet(), MakePress()).ToMesh();
+    public static Mesh Works => (WorksStock ??= new(() => Group(MakePallet(), MakePress()).ToMesh())).Value;
+    private static Stock<Mesh>? WorksStock;
 
     /// <summary>The head of the press, which rests 0.6 above the anvil.</summary>
-    public static Mesh Ram => field ??= MakeRam().At(Anvil + new Vector3(0, 0.6f, 0)).ToMesh();
+    public static Mesh Ram => (RamStock ??= new(() => MakeRam().At(Anvil + new Vector3(0, 0.6f, 0)).ToMesh())).Value;
+    private static Stock<Mesh>? RamStock;
 
     public static Mesh Portrait =>
-        field ??= Group(
-                MakeBox(Palette.Gold).Scale(2).Row(2, x: 1.36f),
-                MakeBox(Palette.Gold).Scale(2).At(0, 0.72f, 0),
-                Shape.Of(Armoury.AssaultRifle.Mesh).Scale(1.7f).Turn(pitch: -14, yaw: 90).At(-0.4f, 1.75f, 0)
+        (
+            PortraitStock ??= new(() =>
+                Group(
+                        MakeBox(Palette.Gold).Scale(2).Row(2, x: 1.36f),
+                        MakeBox(Palette.Gold).Scale(2).At(0, 0.72f, 0),
+                        Shape.Of(Armoury.AssaultRifle.Mesh).Scale(1.7f).Turn(pitch: -14, yaw: 90).At(-0.4f, 1.75f, 0)
+                    )
+                    .ToMesh()
             )
-            .ToMesh();
+        ).Value;
+    private static Stock<Mesh>? PortraitStock;
 
     private static Shape MakeBox(Color strap)
     {

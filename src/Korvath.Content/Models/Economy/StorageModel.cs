@@ -8,10 +8,17 @@ public static class StorageModel
     public static readonly Vector3 Rack = new(-1.2f, 0.45f, -0.1f);
     public static readonly Vector3 Slot = new(1.3f, 2.2f, 0);
 
-    public static Mesh Whole => field ??= Group(MakeFloor(), MakeRack(), MakeSafe().At(Slot.X, 0.2f, 0)).ToMesh();
+    public static Mesh Whole =>
+        (WholeStock ??= new(() => Group(MakeFloor(), MakeRack(), MakeSafe().At(Slot.X, 0.2f, 0)).ToMesh())).Value;
+    private static Stock<Mesh>? WholeStock;
 
     public static Mesh Portrait =>
-        field ??= Group(MakeSafe(), ConverterModel.Pile(CoinModels.Silver).At(-1.35f, 0.1f, -0.5f)).ToMesh();
+        (
+            PortraitStock ??= new(() =>
+                Group(MakeSafe(), ConverterModel.Pile(CoinModels.Silver).At(-1.35f, 0.1f, -0.5f)).ToMesh()
+            )
+        ).Value;
+    private static Stock<Mesh>? PortraitStock;
 
     private static Shape MakeFloor() =>
         Box(5.1f, 0.2f, 2.2f, bevel: 0.07f).Paint(Palette.Concrete).On(0, 0, 0).Bottomless();

@@ -5,7 +5,8 @@ namespace Korvath.Content.Models.Economy;
 /// <summary>Rewards, as they are photographed for the screens.</summary>
 internal static class TreasureModels
 {
-    public static Mesh Gift => field ??= MakeGift().ToMesh();
+    public static Mesh Gift => (GiftStock ??= new(() => MakeGift().ToMesh())).Value;
+    private static Stock<Mesh>? GiftStock;
 
     public static Mesh Pile(Mesh coin) =>
         Group(Stack(coin, 5).At(-0.3f, 0, -0.35f), Upright(coin).At(0.3f, 0.38f, 0.4f)).ToMesh();

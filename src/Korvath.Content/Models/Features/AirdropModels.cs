@@ -12,16 +12,27 @@ public static class AirdropModels
     private const float CanopyHeight = 2.3f;
     private const int Gores = 12;
 
-    public static Mesh SilverCrate => field ??= MakeCrate(Palette.Blue, Palette.Silver).ToMesh();
-    public static Mesh GoldCrate => field ??= MakeCrate(Palette.Red, Palette.Gold).ToMesh();
+    public static Mesh SilverCrate =>
+        (SilverCrateStock ??= new(() => MakeCrate(Palette.Blue, Palette.Silver).ToMesh())).Value;
+    private static Stock<Mesh>? SilverCrateStock;
+    public static Mesh GoldCrate => (GoldCrateStock ??= new(() => MakeCrate(Palette.Red, Palette.Gold).ToMesh())).Value;
+    private static Stock<Mesh>? GoldCrateStock;
 
     /// <summary>A lid turns about its far edge, which is its origin.</summary>
-    public static Mesh SilverLid => field ??= MakeLid(Palette.Blue, Palette.Silver).ToMesh();
-    public static Mesh GoldLid => field ??= MakeLid(Palette.Red, Palette.Gold).ToMesh();
+    public static Mesh SilverLid =>
+        (SilverLidStock ??= new(() => MakeLid(Palette.Blue, Palette.Silver).ToMesh())).Value;
+    private static Stock<Mesh>? SilverLidStock;
+    public static Mesh GoldLid => (GoldLidStock ??= new(() => MakeLid(Palette.Red, Palette.Gold).ToMesh())).Value;
+    private static Stock<Mesh>? GoldLidStock;
 
     /// <summary>Its lines meet at its origin.</summary>
     public static Mesh Parachute =>
-        field ??= MakeParachute().ToMesh(shadow: Cylinder(CanopyRadius, 0.3f).At(0, CanopyHeight, 0));
+        (
+            ParachuteStock ??= new(() =>
+                MakeParachute().ToMesh(shadow: Cylinder(CanopyRadius, 0.3f).At(0, CanopyHeight, 0))
+            )
+        ).Value;
+    private static Stock<Mesh>? ParachuteStock;
 
     private static Shape MakeCrate(Color paint, Color metal)
     {

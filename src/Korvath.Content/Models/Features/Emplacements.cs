@@ -13,19 +13,24 @@ public static class Emplacements
     private static readonly Color Sacking = Color.Hex(0xD9BE82);
 
     /// <summary>The sniper's platform.</summary>
-    public static Mesh Lookout => field ??= MakeLookout().ToMesh();
+    public static Mesh Lookout => (LookoutStock ??= new(() => MakeLookout().ToMesh())).Value;
+    private static Stock<Mesh>? LookoutStock;
 
     /// <summary>The bazooka's platform.</summary>
-    public static Mesh Nest => field ??= MakeNest().ToMesh();
+    public static Mesh Nest => (NestStock ??= new(() => MakeNest().ToMesh())).Value;
+    private static Stock<Mesh>? NestStock;
 
     /// <summary>The artillery's platform.</summary>
-    public static Mesh GunPit => field ??= MakeGunPit().ToMesh();
+    public static Mesh GunPit => (GunPitStock ??= new(() => MakeGunPit().ToMesh())).Value;
+    private static Stock<Mesh>? GunPitStock;
 
     /// <summary>From where the sniper and the bazooka overlook the field.</summary>
-    public static Mesh Tower => field ??= MakeTower(TowerDeck, width: 3).ToMesh();
+    public static Mesh Tower => (TowerStock ??= new(() => MakeTower(TowerDeck, width: 3).ToMesh())).Value;
+    private static Stock<Mesh>? TowerStock;
 
     /// <summary>From where the artillery does.</summary>
-    public static Mesh Battery => field ??= MakeBattery().ToMesh();
+    public static Mesh Battery => (BatteryStock ??= new(() => MakeBattery().ToMesh())).Value;
+    private static Stock<Mesh>? BatteryStock;
 
     /// <summary>The concrete under every platform, with warning stripes along its near edge.</summary>
     public static Shape Plinth(float width = 4.6f, float depth = 3.3f)

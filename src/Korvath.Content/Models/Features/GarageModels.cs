@@ -9,10 +9,12 @@ public static class GarageModels
 
     public static readonly Vector3 Hinge = new(1.75f, 0.72f, -1.7f);
 
-    public static Mesh Bay => field ??= MakeBay().ToMesh();
+    public static Mesh Bay => (BayStock ??= new(() => MakeBay().ToMesh())).Value;
+    private static Stock<Mesh>? BayStock;
 
     /// <summary>The barrier, which reaches from its hinge toward -x.</summary>
-    public static Mesh Boom => field ??= MakeBoom().ToMesh();
+    public static Mesh Boom => (BoomStock ??= new(() => MakeBoom().ToMesh())).Value;
+    private static Stock<Mesh>? BoomStock;
 
     private static Shape MakeBay()
     {

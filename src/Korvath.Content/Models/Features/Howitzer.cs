@@ -12,24 +12,35 @@ public static class Howitzer
     /// <summary>The right wheel's hub; the left one mirrors it.</summary>
     public static readonly Vector3 Hub = new(1.95f, 1.3f, 0);
 
-    public static Mesh Mount => field ??= MakeMount().ToMesh();
+    public static Mesh Mount => (MountStock ??= new(() => MakeMount().ToMesh())).Value;
+    private static Stock<Mesh>? MountStock;
 
-    public static Mesh Turret => field ??= MakeTurret().ToMesh();
+    public static Mesh Turret => (TurretStock ??= new(() => MakeTurret().ToMesh())).Value;
+    private static Stock<Mesh>? TurretStock;
 
     /// <summary>Reaches along +z from its trunnions.</summary>
-    public static Mesh Barrel => field ??= MakeBarrel().ToMesh();
+    public static Mesh Barrel => (BarrelStock ??= new(() => MakeBarrel().ToMesh())).Value;
+    private static Stock<Mesh>? BarrelStock;
 
-    public static Mesh Desk => field ??= MakeDesk().ToMesh();
+    public static Mesh Desk => (DeskStock ??= new(() => MakeDesk().ToMesh())).Value;
+    private static Stock<Mesh>? DeskStock;
 
     /// <summary>Faces -z.</summary>
-    public static Mesh Wheel => field ??= MakeWheel().ToMesh();
+    public static Mesh Wheel => (WheelStock ??= new(() => MakeWheel().ToMesh())).Value;
+    private static Stock<Mesh>? WheelStock;
 
     /// <summary>Stands along y.</summary>
-    public static Mesh FireButton => field ??= MakeFireButton().ToMesh();
+    public static Mesh FireButton => (FireButtonStock ??= new(() => MakeFireButton().ToMesh())).Value;
+    private static Stock<Mesh>? FireButtonStock;
 
     /// <summary>The whole gun in one piece, its barrel raised.</summary>
     public static Mesh Parked =>
-        field ??= Group(MakeMount(), MakeTurret(), MakeBarrel().Turn(pitch: -28).At(0, TrunnionHeight, 0)).ToMesh();
+        (
+            ParkedStock ??= new(() =>
+                Group(MakeMount(), MakeTurret(), MakeBarrel().Turn(pitch: -28).At(0, TrunnionHeight, 0)).ToMesh()
+            )
+        ).Value;
+    private static Stock<Mesh>? ParkedStock;
 
     public static Sprite Icon { get; } = new MeshIcon("Howitzer icon", 256, () => Parked) { Yaw = 115, Pitch = 18 };
 

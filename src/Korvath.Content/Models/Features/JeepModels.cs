@@ -19,14 +19,23 @@ public static class JeepModels
     /// <summary>From the gun's seat.</summary>
     public static readonly Vector3 Muzzle = new(0, 0, 1.6f);
 
-    public static Mesh Body => field ??= MakeBody().ToMesh(shadow: Box(1.9f, 0.9f, 2.8f).On(0, 0.15f, 0));
-    public static Mesh Wheel => field ??= MakeWheel().ToMesh();
-    public static Mesh Turret => field ??= MakeTurret().ToMesh(shadow: Box(0.7f, 1.4f, 0.7f).On(0, 0, -0.3f));
-    public static Mesh Gun => field ??= MakeGun().ToMesh();
-    public static Mesh Barrel => field ??= MakeBarrel().ToMesh();
+    public static Mesh Body =>
+        (BodyStock ??= new(() => MakeBody().ToMesh(shadow: Box(1.9f, 0.9f, 2.8f).On(0, 0.15f, 0)))).Value;
+    private static Stock<Mesh>? BodyStock;
+    public static Mesh Wheel => (WheelStock ??= new(() => MakeWheel().ToMesh())).Value;
+    private static Stock<Mesh>? WheelStock;
+    public static Mesh Turret =>
+        (TurretStock ??= new(() => MakeTurret().ToMesh(shadow: Box(0.7f, 1.4f, 0.7f).On(0, 0, -0.3f)))).Value;
+    private static Stock<Mesh>? TurretStock;
+    public static Mesh Gun => (GunStock ??= new(() => MakeGun().ToMesh())).Value;
+    private static Stock<Mesh>? GunStock;
+    public static Mesh Barrel => (BarrelStock ??= new(() => MakeBarrel().ToMesh())).Value;
+    private static Stock<Mesh>? BarrelStock;
 
     /// <summary>The whole vehicle with nobody aboard.</summary>
-    public static Mesh Parked => field ??= MakeParked().ToMesh(shadow: Box(1.9f, 1.1f, 2.8f).On(0, 0.15f, 0));
+    public static Mesh Parked =>
+        (ParkedStock ??= new(() => MakeParked().ToMesh(shadow: Box(1.9f, 1.1f, 2.8f).On(0, 0.15f, 0)))).Value;
+    private static Stock<Mesh>? ParkedStock;
 
     public static Sprite Icon { get; } = new MeshIcon("Jeep", 256, () => Parked);
 

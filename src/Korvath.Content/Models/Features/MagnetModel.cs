@@ -5,7 +5,8 @@ namespace Korvath.Content.Models.Features;
 /// <summary>A horseshoe magnet, upright and open at the top.</summary>
 public static class MagnetModel
 {
-    public static Mesh Horseshoe => field ??= MakeHorseshoe().Turn(roll: 30).ToMesh();
+    public static Mesh Horseshoe => (HorseshoeStock ??= new(() => MakeHorseshoe().Turn(roll: 30).ToMesh())).Value;
+    private static Stock<Mesh>? HorseshoeStock;
 
     public static Sprite Icon { get; } = new MeshIcon("Magnet", 256, () => Horseshoe);
 

@@ -13,8 +13,10 @@ public static class MedicTentModels
     private const float Ridge = 2.25f;
 
     /// <summary>The canvas alone, which is what glows while somebody is being healed.</summary>
-    public static Mesh Tent => field ??= MakeTent().ToMesh();
-    public static Mesh Yard => field ??= MakeYard().ToMesh();
+    public static Mesh Tent => (TentStock ??= new(() => MakeTent().ToMesh())).Value;
+    private static Stock<Mesh>? TentStock;
+    public static Mesh Yard => (YardStock ??= new(() => MakeYard().ToMesh())).Value;
+    private static Stock<Mesh>? YardStock;
 
     public static Sprite Icon { get; } = new MeshIcon("Medic tent", 256, () => Tent) { Yaw = 25 };
 

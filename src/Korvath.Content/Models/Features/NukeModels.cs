@@ -11,15 +11,20 @@ public static class NukeModels
     private const float Girth = 0.52f;
 
     /// <summary>Centred, with its nose toward +z.</summary>
-    public static Mesh Rocket => field ??= MakeRocket().AlongZ().ToMesh();
-    public static Mesh Launcher => field ??= MakeLauncher().ToMesh();
-    public static Mesh Socket => field ??= MakeSocket().ToMesh();
+    public static Mesh Rocket => (RocketStock ??= new(() => MakeRocket().AlongZ().ToMesh())).Value;
+    private static Stock<Mesh>? RocketStock;
+    public static Mesh Launcher => (LauncherStock ??= new(() => MakeLauncher().ToMesh())).Value;
+    private static Stock<Mesh>? LauncherStock;
+    public static Mesh Socket => (SocketStock ??= new(() => MakeSocket().ToMesh())).Value;
+    private static Stock<Mesh>? SocketStock;
 
     public static readonly MeshShelf<Color> Buttons = new(colour => MakeButton(colour).ToMesh(name: "Launch button"));
 
     public static Sprite Icon { get; } = new MeshIcon("Nuke", 256, () => Leaning);
 
-    private static Mesh Leaning => field ??= MakeRocket().Scale(1.25f, 1, 1.25f).Turn(roll: 40).ToMesh();
+    private static Mesh Leaning =>
+        (LeaningStock ??= new(() => MakeRocket().Scale(1.25f, 1, 1.25f).Turn(roll: 40).ToMesh())).Value;
+    private static Stock<Mesh>? LeaningStock;
 
     private static Shape Trefoil(float radius)
     {

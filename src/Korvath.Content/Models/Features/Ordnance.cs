@@ -9,19 +9,26 @@ public static class Ordnance
     /// <summary>From the launcher's middle to its mouth.</summary>
     public const float LauncherReach = 0.95f;
 
-    public static Gear LongRifle => field ??= new(MakeLongRifle().ToMesh(), new(0, 0.1f, 1.55f));
+    public static Gear LongRifle =>
+        (LongRifleStock ??= new(() => new(MakeLongRifle().ToMesh(), new(0, 0.1f, 1.55f)))).Value;
+    private static Stock<Gear>? LongRifleStock;
 
     /// <summary>Seen from close by, on the player's own shoulder.</summary>
-    public static Mesh Launcher => field ??= MakeLauncher().ToMesh();
+    public static Mesh Launcher => (LauncherStock ??= new(() => MakeLauncher().ToMesh())).Value;
+    private static Stock<Mesh>? LauncherStock;
 
-    public static Mesh Bullet => field ??= MakeBullet().ToMesh();
+    public static Mesh Bullet => (BulletStock ??= new(() => MakeBullet().ToMesh())).Value;
+    private static Stock<Mesh>? BulletStock;
 
-    public static Mesh Rocket => field ??= RocketShape.ToMesh();
+    public static Mesh Rocket => (RocketStock ??= new(() => RocketShape.ToMesh())).Value;
+    private static Stock<Mesh>? RocketStock;
 
     /// <summary>What shows of a loaded rocket.</summary>
-    public static Mesh Warhead => field ??= MakeWarhead().Scale(1.3f).At(0, 0, 0.1f).ToMesh();
+    public static Mesh Warhead => (WarheadStock ??= new(() => MakeWarhead().Scale(1.3f).At(0, 0, 0.1f).ToMesh())).Value;
+    private static Stock<Mesh>? WarheadStock;
 
-    public static Mesh Shell => field ??= ShellShape.ToMesh();
+    public static Mesh Shell => (ShellStock ??= new(() => ShellShape.ToMesh())).Value;
+    private static Stock<Mesh>? ShellStock;
 
     public static Sprite RifleIcon { get; } =
         new MeshIcon("Rifle icon", 256, () => MakeLongRifle().Scale(1.5f, 1.5f, 1).Turn(pitch: -36).ToMesh())

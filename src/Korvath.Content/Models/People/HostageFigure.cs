@@ -38,10 +38,15 @@ public sealed class HostageFigure
     /// <summary>Reads best on a hostage who faces the camera.</summary>
     public ClipPlayer HelpMarker { get; }
 
-    private static Mesh RopeMesh => field ??= Coils().Scale(1, 1, 0.9f).ToMesh();
-    private static Mesh WideRopeMesh => field ??= Coils().Scale(1.05f, 1, 1.08f).At(0, 0, -0.08f).ToMesh();
-    private static Mesh BlindfoldMesh => field ??= MakeBlindfold().ToMesh();
-    private static Mesh BubbleMesh => field ??= MakeBubble().ToMesh();
+    private static Mesh RopeMesh => (RopeMeshStock ??= new(() => Coils().Scale(1, 1, 0.9f).ToMesh())).Value;
+    private static Stock<Mesh>? RopeMeshStock;
+    private static Mesh WideRopeMesh =>
+        (WideRopeMeshStock ??= new(() => Coils().Scale(1.05f, 1, 1.08f).At(0, 0, -0.08f).ToMesh())).Value;
+    private static Stock<Mesh>? WideRopeMeshStock;
+    private static Mesh BlindfoldMesh => (BlindfoldMeshStock ??= new(() => MakeBlindfold().ToMesh())).Value;
+    private static Stock<Mesh>? BlindfoldMeshStock;
+    private static Mesh BubbleMesh => (BubbleMeshStock ??= new(() => MakeBubble().ToMesh())).Value;
+    private static Stock<Mesh>? BubbleMeshStock;
 
     private static Shape Coils() =>
         Repeat(3, i => Torus(0.37f, 0.048f, 8, 4).Turn(roll: 5 - 5 * i).At(0, 0.12f + 0.09f * i, -0.02f))

@@ -17,7 +17,8 @@ public sealed class Stretcher
     }
 
     /// <summary>The cross over a wounded soldier. It lies flat, to read whichever way he fell.</summary>
-    public static Mesh WoundedMarker => field ??= MakeMarker().ToMesh();
+    public static Mesh WoundedMarker => (WoundedMarkerStock ??= new(() => MakeMarker().ToMesh())).Value;
+    private static Stock<Mesh>? WoundedMarkerStock;
 
     public Node Node { get; }
     public ClipPlayer ClipPlayer { get; }

@@ -23,12 +23,16 @@ internal static class FinishModels
     public static readonly MeshShelf<CurrencyType> Lid = new(coin => MakeLid(coin).ToMesh(name: $"{coin} lid"));
     public static readonly MeshShelf<CurrencyType> Hoard = new(coin => MakeHoard(coin).ToMesh(name: $"{coin} hoard"));
 
-    public static Mesh Dais => field ??= MakeDais().ToMesh();
-    public static Mesh Pole => field ??= MakePole().ToMesh();
-    public static Mesh Chequers => field ??= MakeChequers().ToMesh();
+    public static Mesh Dais => (DaisStock ??= new(() => MakeDais().ToMesh())).Value;
+    private static Stock<Mesh>? DaisStock;
+    public static Mesh Pole => (PoleStock ??= new(() => MakePole().ToMesh())).Value;
+    private static Stock<Mesh>? PoleStock;
+    public static Mesh Chequers => (ChequersStock ??= new(() => MakeChequers().ToMesh())).Value;
+    private static Stock<Mesh>? ChequersStock;
 
     /// <summary>A low paling round the back of the hostages.</summary>
-    public static Mesh Pen => field ??= MakePen().ToMesh();
+    public static Mesh Pen => (PenStock ??= new(() => MakePen().ToMesh())).Value;
+    private static Stock<Mesh>? PenStock;
 
     private static (Color Face, Color Edge) MetalOf(CurrencyType coin) =>
         coin == CurrencyType.Gold ? (Palette.Gold, Palette.GoldEdge) : (Palette.Silver, Palette.SilverEdge);

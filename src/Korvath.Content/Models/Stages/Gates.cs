@@ -14,16 +14,23 @@ internal static class Gates
     public static readonly Vector3 SignFace = new(0, 2.06f, -0.125f);
 
     /// <summary>The right-hand pillar, with its raised barrier.</summary>
-    public static Mesh Pillar => field ??= MakePillar().ToMesh();
+    public static Mesh Pillar => (PillarStock ??= new(() => MakePillar().ToMesh())).Value;
+    private static Stock<Mesh>? PillarStock;
 
-    public static Mesh Sign => field ??= MakeSign().ToMesh();
-    public static Mesh Booth => field ??= MakeBooth().ToMesh(shadow: Box(1.9f, 2.3f, 1.9f).On(0, 0, 0));
-    public static Mesh BarrierStands => field ??= MakeBarrierStands().ToMesh();
+    public static Mesh Sign => (SignStock ??= new(() => MakeSign().ToMesh())).Value;
+    private static Stock<Mesh>? SignStock;
+    public static Mesh Booth =>
+        (BoothStock ??= new(() => MakeBooth().ToMesh(shadow: Box(1.9f, 2.3f, 1.9f).On(0, 0, 0)))).Value;
+    private static Stock<Mesh>? BoothStock;
+    public static Mesh BarrierStands => (BarrierStandsStock ??= new(() => MakeBarrierStands().ToMesh())).Value;
+    private static Stock<Mesh>? BarrierStandsStock;
 
     /// <summary>Reaches toward -x from its hinge.</summary>
-    public static Mesh Barrier => field ??= MakeBarrier().ToMesh();
+    public static Mesh Barrier => (BarrierStock ??= new(() => MakeBarrier().ToMesh())).Value;
+    private static Stock<Mesh>? BarrierStock;
 
-    public static Mesh Fence => field ??= MakeFence().ToMesh();
+    public static Mesh Fence => (FenceStock ??= new(() => MakeFence().ToMesh())).Value;
+    private static Stock<Mesh>? FenceStock;
 
     private static Shape Boom(int stripes, float length, Color paint) =>
         Repeat(stripes, i =>

@@ -18,16 +18,27 @@ internal static class Plants
 
     public static readonly MeshShelf<Theme> FarPine = new(theme => Needled(Spire, theme).ToMesh(name: "Far pine"));
 
-    public static Mesh Cactus => field ??= MakeCactus().ToMesh(shadow: Cone(0.3f, 1.7f, 4, top: 0.2f).On(0, 0, 0));
+    public static Mesh Cactus =>
+        (CactusStock ??= new(() => MakeCactus().ToMesh(shadow: Cone(0.3f, 1.7f, 4, top: 0.2f).On(0, 0, 0)))).Value;
+    private static Stock<Mesh>? CactusStock;
 
-    private static Shape Crown => field ??= Lathe(7, (0, 0.6f), (1.35f, 1.8f), (1.15f, 3.1f), (0, 3.8f));
+    private static Shape Crown =>
+        (CrownStock ??= new(() => Lathe(7, (0, 0.6f), (1.35f, 1.8f), (1.15f, 3.1f), (0, 3.8f)))).Value;
+    private static Stock<Shape>? CrownStock;
     private static Shape Parasol =>
-        field ??= Group(
-            Lathe(3, (0.2f, 0), (0.2f, 3)),
-            Flat(Outline.Radial(18, i => i % 3 == 0 ? 0.8f : 1.9f)).InsideOut().At(0.55f, 2.5f, 0)
-        );
-    private static Shape Spire => field ??= Cone(1.25f, 4, 5).On(0, 0.6f, 0);
-    private static Shape Mound => field ??= Cone(0.8f, 0.9f, 5, top: 0.4f).On(0, 0, 0);
+        (
+            ParasolStock ??= new(() =>
+                Group(
+                    Lathe(3, (0.2f, 0), (0.2f, 3)),
+                    Flat(Outline.Radial(18, i => i % 3 == 0 ? 0.8f : 1.9f)).InsideOut().At(0.55f, 2.5f, 0)
+                )
+            )
+        ).Value;
+    private static Stock<Shape>? ParasolStock;
+    private static Shape Spire => (SpireStock ??= new(() => Cone(1.25f, 4, 5).On(0, 0.6f, 0))).Value;
+    private static Stock<Shape>? SpireStock;
+    private static Shape Mound => (MoundStock ??= new(() => Cone(0.8f, 0.9f, 5, top: 0.4f).On(0, 0, 0))).Value;
+    private static Stock<Shape>? MoundStock;
 
     private static Mesh Shaded(Shape plant, Shape shadow, string name) => plant.ToMesh(shadow, name);
 

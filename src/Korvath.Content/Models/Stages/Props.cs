@@ -14,18 +14,29 @@ internal static class Props
         MakeWall(cloth).ToMesh(Box(WallLength, 0.9f, 0.6f).On(0, 0, 0), "Sandbag wall")
     );
 
-    public static Mesh Crates => field ??= MakeCrates().ToMesh(shadow: Box(1, 1, 1).On(-0.3f, 0, 0.15f));
-    public static Mesh Hedgehog => field ??= MakeHedgehog().ToMesh();
-    public static Mesh Tyres => field ??= MakeTyres().ToMeshSharing(Drum);
+    public static Mesh Crates =>
+        (CratesStock ??= new(() => MakeCrates().ToMesh(shadow: Box(1, 1, 1).On(-0.3f, 0, 0.15f)))).Value;
+    private static Stock<Mesh>? CratesStock;
+    public static Mesh Hedgehog => (HedgehogStock ??= new(() => MakeHedgehog().ToMesh())).Value;
+    private static Stock<Mesh>? HedgehogStock;
+    public static Mesh Tyres => (TyresStock ??= new(() => MakeTyres().ToMeshSharing(Drum))).Value;
+    private static Stock<Mesh>? TyresStock;
 
     /// <summary>A surveyor's stake with a pennant.</summary>
-    public static Mesh Peg => field ??= MakePeg().ToMesh();
+    public static Mesh Peg => (PegStock ??= new(() => MakePeg().ToMesh())).Value;
+    private static Stock<Mesh>? PegStock;
 
-    public static Mesh Timber => field ??= MakeTimber().ToMesh(shadow: Box(2.1f, 0.5f, 0.9f).On(0, 0, 0));
-    public static Mesh Tarpaulin => field ??= MakeTarpaulin().ToMesh(shadow: Box(1.7f, 0.65f, 0.9f).On(0, 0, 0));
-    public static Mesh Cones => field ??= MakeCones().ToMesh();
+    public static Mesh Timber =>
+        (TimberStock ??= new(() => MakeTimber().ToMesh(shadow: Box(2.1f, 0.5f, 0.9f).On(0, 0, 0)))).Value;
+    private static Stock<Mesh>? TimberStock;
+    public static Mesh Tarpaulin =>
+        (TarpaulinStock ??= new(() => MakeTarpaulin().ToMesh(shadow: Box(1.7f, 0.65f, 0.9f).On(0, 0, 0)))).Value;
+    private static Stock<Mesh>? TarpaulinStock;
+    public static Mesh Cones => (ConesStock ??= new(() => MakeCones().ToMesh())).Value;
+    private static Stock<Mesh>? ConesStock;
 
-    private static Mesh Drum => field ??= Cylinder(0.38f, 0.9f, 6).On(0, 0, 0).ToMesh();
+    private static Mesh Drum => (DrumStock ??= new(() => Cylinder(0.38f, 0.9f, 6).On(0, 0, 0).ToMesh())).Value;
+    private static Stock<Mesh>? DrumStock;
 
     private static Shape MakeBarrel(Color paint)
     {

@@ -9,10 +9,13 @@ internal static class TruckModel
     public const float AxleZ = 0.9f;
     public const float WheelX = 0.68f;
 
-    public static Mesh Body => field ??= MakeBody().ToMesh(shadow: Box(1.4f, 1.5f, 2.8f).On(0, 0.3f, 0));
+    public static Mesh Body =>
+        (BodyStock ??= new(() => MakeBody().ToMesh(shadow: Box(1.4f, 1.5f, 2.8f).On(0, 0.3f, 0)))).Value;
+    private static Stock<Mesh>? BodyStock;
 
     /// <summary>Two wheels, centred on their axis.</summary>
-    public static Mesh Axle => field ??= MakeAxle().ToMesh();
+    public static Mesh Axle => (AxleStock ??= new(() => MakeAxle().ToMesh())).Value;
+    private static Stock<Mesh>? AxleStock;
 
     private static Shape MakeBody()
     {

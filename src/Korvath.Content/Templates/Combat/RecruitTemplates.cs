@@ -16,7 +16,8 @@ public static class RecruitTemplates
 
     public static readonly Template Recruit = new("Recruit", Assemble);
 
-    private static Mesh Bivouac => field ??= MakeBivouac().ToMesh();
+    private static Mesh Bivouac => (BivouacStock ??= new(() => MakeBivouac().ToMesh())).Value;
+    private static Stock<Mesh>? BivouacStock;
 
     internal static Node Point()
     {

@@ -16,7 +16,8 @@ public static partial class AimedWeapons
     /// <summary>Holds nothing but the wheels, so that whatever stands about the gun cannot get in their way.</summary>
     private static readonly Layer Wheels = Layer.Named("Wheel");
 
-    private static Mesh AimMark => field ??= MakeAimMark().ToMesh();
+    private static Mesh AimMark => (AimMarkStock ??= new(() => MakeAimMark().ToMesh())).Value;
+    private static Stock<Mesh>? AimMarkStock;
 
     private static Node MakeArty()
     {
