@@ -30,6 +30,7 @@ public sealed class FightFraming : Component
     private readonly List<Widget> _topBar = [];
     private ZonesController _zonesController = null!;
     private Widget? _bottomStrip;
+    private bool _wereBandsSought;
     private Vector3 _standoff;
     private Vector3 _aimOffset;
 
@@ -113,8 +114,8 @@ public sealed class FightFraming : Component
     /// <summary>The screen heights, from -1 at the bottom to 1 at the top, between which nothing is drawn over the field.</summary>
     private (float Low, float High) FreeBand()
     {
-        // The heads-up display outlives the stages, and is looked for once.
-        if (_topBar.Count == 0)
+        // The heads-up display outlives the stages, and is looked for once, even where there is none.
+        if (!_wereBandsSought)
             FindBands();
         var (low, high) = (0f, (float)Host.Height);
         foreach (var widget in _topBar)
@@ -130,6 +131,7 @@ public sealed class FightFraming : Component
 
     private void FindBands()
     {
+        _wereBandsSought = true;
         if (World.Find<LevelText>(evenInactive: true)?.Node.Get<Widget>() is { } text)
             _topBar.Add(text);
         if (World.Find<LevelProgress>(evenInactive: true)?.Node.Get<Widget>() is { } progress)

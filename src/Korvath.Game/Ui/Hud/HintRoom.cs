@@ -11,32 +11,55 @@ public static class HintRoom
     private const float PadReach = 1.4f;
     private const float PadHeight = 0.6f;
 
-    /// <summary>The pixels of the hero's figure and of every pad in front of the camera.</summary>
+    // Kept from call to call, as a hint looks again every frame that it is up.
+    private static readonly List<Rect> Found = [];
+    private static readonly List<BasePaymentZone> PaymentZones = [];
+    private static readonly List<PlayerAttackButton> AttackPads = [];
+    private static readonly List<UpgradeCollider> UpgradeSpots = [];
+    private static readonly List<PlatformUseButton> PlatformPads = [];
+
+    /// <summary>
+    /// The pixels of the hero's figure and of every pad in front of the camera, in a list that the next call fills
+    /// anew.
+    /// </summary>
     public static List<Rect> Obstacles(Camera camera)
     {
-        var found = new List<Rect>();
+        Found.Clear();
         if (World.Find<Player>() is { } hero && ClearOfHero.FigureOnScreen(camera, hero.Node.Position) is { } figure)
-            found.Add(figure);
-        foreach (var pad in World.All<BasePaymentZone>())
-            AddPad(pad.Node);
-        foreach (var pad in World.All<PlayerAttackButton>())
-            AddPad(pad.Node);
-        foreach (var pad in World.All<UpgradeCollider>())
-            AddPad(pad.Node);
-        foreach (var pad in World.All<PlatformUseButton>())
-            AddPad(pad.Node);
-        return found;
-
-        void AddPad(Node pad)
-        {
-            if (PadOnScreen(camera, pad.Position) is { } box)
-                found.Add(box);
-        }
+            Found.Add(figure);
+        AddPads(camera, PaymentZones);
+        AddPads(camera, AttackPads);
+        AddPads(camera, UpgradeSpots);
+        AddPads(camera, PlatformPads);
+        return Found;
     }
 
     /// <summary>How many of the obstacles a hint at <paramref name="hint"/> meets.</summary>
-    public static int Covered(Rect hint, List<Rect> obstacles) =>
-        hint.IsEmpty ? 0 : obstacles.Count(obstacle => !hint.Overlap(obstacle).IsEmpty);
+    public static int Covered(Rect hint, List<Rect> obstacles)
+    {
+        if (hint.IsEmpty)
+            return 0;
+        var count = 0;
+        foreach (var obstacle in obstacles)
+        {
+            if (!hint.Overlap(obstacle).IsEmpty)
+                count++;
+        }
+        return count;
+    }
+
+    private static void AddPads<T>(Camera camera, List<T> pads)
+        where T : Component
+    {
+        World.Collect(pads);
+        foreach (var pad in pads)
+        {
+            if (PadOnScreen(camera, pad.Node.Position) is { } box)
+                Found.Add(box);
+        }
+        // Let go of the stage's pads at once: the list outlives it.
+        pads.Clear();
+    }
 
     private static Rect? PadOnScreen(Camera camera, Vector3 middle)
     {
