@@ -24,7 +24,13 @@ internal static class HouseStrips
 
     public static void AddPlaceholder(Node screen)
     {
-        var strip = screen.Panel("Banner placeholder").Across(Anchor.Bottom, ScreenKit.BannerHeight);
+        // Like the top bar, it grows faint over a place that the player is sent to, such as a tutorial's target just
+        // above the foot of the window.
+        var strip = screen
+            .Panel("Banner placeholder")
+            .Across(Anchor.Bottom, ScreenKit.BannerHeight)
+            .With(new FadeGroup())
+            .With(new ClearOfLandmarks());
         var backing = AddBacking(strip, Inks.Pill);
         var banner = strip.Panel("House banner");
         var tip = AddMessage(banner, Portraits.SoldierFace, "");
