@@ -9,8 +9,8 @@ public sealed class FinishChoice
     public FinishChestConfig? Chest { get; init; }
     public FinishHostageConfig? Hostages { get; init; }
 
-    /// <summary>How near the hero must come: by default, as near as puts his disc over the dais.</summary>
-    public float Radius { get; init; } = FinishModels.DaisRadius + HeroTemplates.RingRadius;
+    /// <summary>How near the hero must come: by default, as near as puts his disc over the foot of the dais.</summary>
+    public float Radius { get; init; } = FinishModels.FootRadius + HeroTemplates.RingRadius;
 
     public BaseFinishConfig? Config => (BaseFinishConfig?)Chest ?? Hostages;
 

@@ -8,6 +8,12 @@ public static class NukeModels
     public const float RocketLength = 3.6f;
     public const float DeckHeight = 0.4f;
 
+    /// <summary>
+    /// The round plate, striped as a hazard, on which the hero stands to fire. As wide as the other platforms' plates,
+    /// it leaves a buyer who is stepped back from the launcher's pad off it.
+    /// </summary>
+    public const float SocketRadius = 1;
+
     private const float Girth = 0.52f;
 
     /// <summary>Centred, with its nose toward +z.</summary>
@@ -83,14 +89,14 @@ public static class NukeModels
 
     private static Shape MakeSocket()
     {
-        var plate = Cylinder(1.15f, 0.08f, 20).Paint(Palette.Gunmetal).On(0, 0, 0);
-        return Group(plate, Hazard(1.1f, 0.86f).At(0, 0.09f, 0));
+        var plate = Cylinder(SocketRadius, 0.08f, 20).Paint(Palette.Gunmetal).On(0, 0, 0);
+        return Group(plate, Hazard(SocketRadius - 0.05f, 0.75f).At(0, 0.09f, 0));
     }
 
     private static Shape MakeButton(Color colour)
     {
-        var cap = Cylinder(0.8f, 0.26f, 18, bevel: 0.08f).Paint(colour).Glossy().Glowing(0.3f).On(0, 0, 0);
-        return Group(cap, Trefoil(0.58f).Paint(Palette.White).At(0, 0.27f, 0));
+        var cap = Cylinder(0.7f, 0.26f, 18, bevel: 0.08f).Paint(colour).Glossy().Glowing(0.3f).On(0, 0, 0);
+        return Group(cap, Trefoil(0.5f).Paint(Palette.White).At(0, 0.27f, 0));
     }
 
     private static Shape Hazard(float radius, float hole)

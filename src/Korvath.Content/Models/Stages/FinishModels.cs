@@ -6,6 +6,9 @@ namespace Korvath.Content.Models.Stages;
 internal static class FinishModels
 {
     public const float DaisRadius = 3;
+
+    /// <summary>Where the dais's sloping rim meets the ground: the edge of the dais as it is drawn.</summary>
+    public const float FootRadius = DaisRadius + 0.15f;
     public const float DaisHeight = 0.18f;
     public const float PoleHeight = 4.6f;
 
@@ -42,7 +45,7 @@ internal static class FinishModels
 
     private static Shape MakeDais()
     {
-        var rim = Lathe(28, (DaisRadius + 0.15f, 0), (DaisRadius, DaisHeight), (DaisRadius - 0.3f, DaisHeight))
+        var rim = Lathe(28, (FootRadius, 0), (DaisRadius, DaisHeight), (DaisRadius - 0.3f, DaisHeight))
             .Paint(Palette.Concrete, Palette.White);
         var floor = Disc(DaisRadius - 0.3f, Palette.White, Palette.Silver, sides: 28).At(0, DaisHeight, 0);
         return Group(rim.Glowing(0.35f), floor.Glowing(0.7f));

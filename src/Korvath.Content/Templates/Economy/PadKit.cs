@@ -45,6 +45,21 @@ public static partial class PadKit
     public static Node PlateSpot(this Node node, float size = PadSize, Vector3 centre = default) =>
         node.Spot(size, size, centre);
 
+    /// <summary>Makes the node the volume of a round plate of that radius, which it covers as drawn.</summary>
+    public static Node DiscSpot(this Node node, float radius)
+    {
+        node.Layer = GameLayers.Spot;
+        return node.With(
+            new CapsuleHull
+            {
+                IsTrigger = true,
+                Radius = radius,
+                Height = TriggerHeight + 2 * radius,
+                Centre = Vector3.UnitY * TriggerHeight / 2,
+            }
+        );
+    }
+
     /// <summary>Adds a block, standing on the ground at <paramref name="centre"/>, that nobody walks through.</summary>
     public static Node Solid(this Node parent, Vector3 size, Vector3 centre = default)
     {

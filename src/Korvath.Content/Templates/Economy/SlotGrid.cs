@@ -4,7 +4,6 @@ namespace Korvath.Content.Templates.Economy;
 internal sealed class SlotGrid
 {
     private const float FrameMargin = 0.2f;
-    private const float TriggerMargin = 0.15f;
     private const float TriggerHeight = 2;
     private const int FrameOrder = 120;
     private const int MarkOrder = 130;
@@ -38,7 +37,10 @@ internal sealed class SlotGrid
 
     public BotPlaceSlot[] First(int count) => _slots[..count];
 
-    /// <summary>Fills in a layout whose frame and trigger fit the first so many slots, with the badge at its far right.</summary>
+    /// <summary>
+    /// Fills in a layout whose frame fits the first so many slots, with the badge at its far right. The trigger covers
+    /// the frame as drawn, so that the hero counts as on it as soon as his body is over the paint.
+    /// </summary>
     public T Fit<T>(T set, int count, Vector3 badgeFromCorner)
         where T : InputUpgradeCapacitySet
     {
@@ -51,7 +53,7 @@ internal sealed class SlotGrid
             Points = First(count),
             FrameSize = size,
             FramePosition = centre,
-            ColliderScale = (size + new Vector2(TriggerMargin * 2)).OnGround(TriggerHeight),
+            ColliderScale = size.OnGround(TriggerHeight),
             ColliderPosition = centre with { Y = TriggerHeight / 2 },
             CapacityViewPosition = centre + size.OnGround() / 2 + badgeFromCorner,
         };

@@ -22,13 +22,16 @@ internal sealed class PlatformKit
 
     /// <param name="icon">The picture on the pad; none for a platform that dresses its pad itself.</param>
     /// <param name="signHeight">Lifts the countdown above the model, for one whose front must stay in view.</param>
-    public PlatformKit(Node root, Sprite? icon, float? signHeight = null)
+    /// <param name="roundPad">The radius of the round plate that a platform without a picture paints on its pad.</param>
+    public PlatformKit(Node root, Sprite? icon, float? signHeight = null, float? roundPad = null)
     {
         Model = root.Child("Building", ModelAt).With(new ClipPlayer(WeaponClips.Rise));
         MoveOutPoint = root.Child("Move-out point", AsideAt);
         root.Solid(Bulk, ModelAt);
 
-        Pad = root.Child("Use pad", PadAt).Spot(PadSize, PadSize).With(new PlatformUseButton());
+        // The pad answers over all of its paint, whether that is the square plate or a round one.
+        Pad = root.Child("Use pad", PadAt);
+        (roundPad is { } radius ? Pad.DiscSpot(radius) : Pad.Spot(PadSize, PadSize)).Add<PlatformUseButton>();
         if (icon is not null)
             root.SignPlate(PadAt, Hue.Green, icon, "USE", PadSize);
 

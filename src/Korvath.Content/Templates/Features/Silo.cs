@@ -23,7 +23,7 @@ internal static class Silo
     public static Node Assemble()
     {
         var root = new Node("Nuke launcher");
-        var kit = new PlatformKit(root, icon: null);
+        var kit = new PlatformKit(root, icon: null, roundPad: NukeModels.SocketRadius);
         kit.Timer.LocalPosition = SignAt;
         kit.Model.Add(new MeshView { Mesh = NukeModels.Launcher });
         root.Child("Socket", kit.Pad.LocalPosition)
