@@ -96,7 +96,8 @@ internal static class HeadsUp
 
     private static void AddFinishBanner(Node hud)
     {
-        var banner = hud.Panel("Finish banner").At(Anchor.Top, 0, -330).Sized(620, 112).PopsIn().With(new FadeGroup());
+        // Low enough that the gold counter's coin, swollen by an arrival, stays off its right end.
+        var banner = hud.Panel("Finish banner").At(Anchor.Top, 0, -352).Sized(620, 112).PopsIn().With(new FadeGroup());
 
         // It grows faint over the finish that it sends the hero to.
         banner = banner.Panel("Face").With(new FadeGroup()).With(new ClearOfLandmarks());
