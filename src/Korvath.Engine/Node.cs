@@ -140,7 +140,7 @@ public sealed partial class Node(string name) : Owner
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component) => _components.RemoveSame(component);
 
     private void Link(Node? parent)
     {
@@ -163,8 +163,8 @@ public sealed partial class Node(string name) : Owner
     private void Unlink()
     {
         if (Parent is not null)
-            Parent._children.Remove(this);
+            Parent._children.RemoveSame(this);
         else if (InScene)
-            World.RootNodes.Remove(this);
+            World.RootNodes.RemoveSame(this);
     }
 }
