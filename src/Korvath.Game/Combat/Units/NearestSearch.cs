@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Korvath.Combat.Units;
 
 /// <summary>
@@ -65,15 +67,23 @@ public sealed class NearestSearch<T>
             _bandStarts = new int[capacity / PlacesInABand + 2];
         }
 
+        if (units is List<T> list)
+            CollectionsMarshal.AsSpan(list).CopyTo(_units);
+        else
+        {
+            for (var i = 0; i < _count; i++)
+                _units[i] = units[i];
+        }
+
         var (least, most) = (float.MaxValue, float.MinValue);
         for (var i = 0; i < _count; i++)
         {
             // Each unit and its node lie apart in memory: both are asked for a few units before they are read.
             if (i + 8 < _count)
-                Memory.Prefetch(units[i + 8]);
+                Memory.Prefetch(_units[i + 8]);
             if (i + 4 < _count)
-                Memory.Prefetch(units[i + 4].Node);
-            var position = (_units[i] = units[i]).Position;
+                Memory.Prefetch(_units[i + 4].Node);
+            var position = _units[i].Position;
             _copied[i] = new(position.X, position.Z);
             (least, most) = (MathF.Min(least, position.Z), MathF.Max(most, position.Z));
         }
@@ -124,7 +134,7 @@ public sealed class NearestSearch<T>
         var numbers = new Vector<int>(int.MaxValue);
         var own = BandOf(point.Z);
         var (below, above) = (own - 1, own + 1);
-        Compare(own);
+        Compare(own, x, z, ref least, ref numbers);
         while (below >= 0 || above < _bands)
         {
             // How far the point lies from the nearest band not yet looked at: nothing there can be nearer than that.
@@ -133,7 +143,7 @@ public sealed class NearestSearch<T>
             var gap = MathF.Min(belowGap, aboveGap) - Slack;
             if (gap > 0 && Vector.LessThanAny(least, new Vector<float>(gap * gap)))
                 break;
-            Compare(belowGap <= aboveGap ? below-- : above++);
+            Compare(belowGap <= aboveGap ? below-- : above++, x, z, ref least, ref numbers);
         }
 
         var (nearest, distance) = (-1, Nowhere);
@@ -143,21 +153,24 @@ public sealed class NearestSearch<T>
                 (nearest, distance) = (numbers[lane], least[lane]);
         }
         return nearest;
+    }
 
-        void Compare(int band)
+    /// <summary>Keeps, lane by lane, the nearest place of a band and its number, the first of equally near ones.</summary>
+    private void Compare(int band, Vector<float> x, Vector<float> z, ref Vector<float> least, ref Vector<int> numbers)
+    {
+        var (nearest, whose) = (least, numbers);
+        var end = _bandStarts[band + 1];
+        for (var start = _bandStarts[band]; start < end; start += Lanes)
         {
-            var end = _bandStarts[band + 1];
-            for (var start = _bandStarts[band]; start < end; start += Lanes)
-            {
-                var (dx, dz) = (new Vector<float>(_xs, start) - x, new Vector<float>(_zs, start) - z);
-                var distances = dx * dx + dz * dz;
-                var those = new Vector<int>(_numbers, start);
-                var isNearer =
-                    Vector.LessThan(distances, least)
-                    | (Vector.Equals(distances, least) & Vector.LessThan(those, numbers));
-                least = Vector.ConditionalSelect(isNearer, distances, least);
-                numbers = Vector.ConditionalSelect(isNearer, those, numbers);
-            }
+            var (dx, dz) = (new Vector<float>(_xs, start) - x, new Vector<float>(_zs, start) - z);
+            var distances = dx * dx + dz * dz;
+            var those = new Vector<int>(_numbers, start);
+            var isNearer =
+                Vector.LessThan(distances, nearest)
+                | (Vector.Equals(distances, nearest) & Vector.LessThan(those, whose));
+            nearest = Vector.ConditionalSelect(isNearer, distances, nearest);
+            whose = Vector.ConditionalSelect(isNearer, those, whose);
         }
+        (least, numbers) = (nearest, whose);
     }
 }
