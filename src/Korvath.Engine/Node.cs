@@ -20,6 +20,9 @@ public sealed partial class Node(string name) : Owner
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The number of <see cref="Components"/>, read without a call through the list's interface.</summary>
+    internal int ComponentCount => _components.Count;
     public Node Root => Parent?.Root ?? this;
 
     /// <summary>False for a draft.</summary>
