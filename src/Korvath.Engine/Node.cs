@@ -21,8 +21,8 @@ public sealed partial class Node(string name) : Owner
     public IReadOnlyList<Node> Children => _children;
     public IReadOnlyList<Component> Components => _components;
 
-    /// <summary>The number of <see cref="Components"/>, read without a call through the list's interface.</summary>
-    internal int ComponentCount => _components.Count;
+    /// <summary>The number of <see cref="Components"/>, kept on the node itself so that it is read without the list.</summary>
+    internal int ComponentCount { get; private set; }
     public Node Root => Parent?.Root ?? this;
 
     /// <summary>False for a draft.</summary>
@@ -91,6 +91,7 @@ public sealed partial class Node(string name) : Owner
         if (_components == NoComponents)
             _components = [];
         _components.Add(component);
+        ComponentCount = _components.Count;
         _creationPending = true;
         if (InScene && !IsDestroyed)
         {
@@ -143,7 +144,11 @@ public sealed partial class Node(string name) : Owner
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    internal void Remove(Component component) => _components.RemoveSame(component);
+    internal void Remove(Component component)
+    {
+        _components.RemoveSame(component);
+        ComponentCount = _components.Count;
+    }
 
     private void Link(Node? parent)
     {
