@@ -20,6 +20,9 @@ public sealed partial class Node(string name) : Owner
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The number of <see cref="Components"/>, kept on the node itself so that it is read without the list.</summary>
+    internal int ComponentCount { get; private set; }
     public Node Root => Parent?.Root ?? this;
 
     /// <summary>False for a draft.</summary>
@@ -88,6 +91,7 @@ public sealed partial class Node(string name) : Owner
         if (_components == NoComponents)
             _components = [];
         _components.Add(component);
+        ComponentCount = _components.Count;
         _creationPending = true;
         if (InScene && !IsDestroyed)
         {
@@ -140,7 +144,11 @@ public sealed partial class Node(string name) : Owner
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        _components.RemoveSame(component);
+        ComponentCount = _components.Count;
+    }
 
     private void Link(Node? parent)
     {
@@ -163,8 +171,8 @@ public sealed partial class Node(string name) : Owner
     private void Unlink()
     {
         if (Parent is not null)
-            Parent._children.Remove(this);
+            Parent._children.RemoveSame(this);
         else if (InScene)
-            World.RootNodes.Remove(this);
+            World.RootNodes.RemoveSame(this);
     }
 }

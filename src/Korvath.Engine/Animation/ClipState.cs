@@ -15,5 +15,16 @@ internal sealed class ClipState(string name, Clip clip, float fade, float speed)
     public List<Transition> Sequels { get; } = [];
 
     /// <summary>The clip's tracks in the order of the graph's parts; null for a part that it leaves at rest.</summary>
-    public Clip.Track?[] TrackOfPart { get; set; } = [];
+    public Clip.Track?[] TrackOfPart
+    {
+        get;
+        set
+        {
+            field = value;
+            MovingParts = [.. Enumerable.Range(0, value.Length).Where(part => value[part] is { Samples.Length: > 1 })];
+        }
+    } = [];
+
+    /// <summary>The numbers of the parts that the clip moves; it holds every other part in one pose throughout.</summary>
+    public int[] MovingParts { get; private set; } = [];
 }

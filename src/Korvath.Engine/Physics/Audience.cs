@@ -11,7 +11,7 @@ internal sealed class Audience(Hull hull)
     public List<ITriggerListener> Listeners { get; } = [];
 
     private (Node?, int, int, int) Situation =>
-        (hull.Node.Parent, hull.Node.Components.Count, Owner.Components.Count, hull.Serial);
+        (hull.Node.Parent, hull.Node.ComponentCount, Owner.ComponentCount, hull.Serial);
 
     public void Refresh()
     {

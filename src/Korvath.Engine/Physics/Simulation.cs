@@ -39,7 +39,7 @@ internal sealed class Simulation
 
     public void Add(Body body) => _bodies.Add(body);
 
-    public void Remove(Body body) => _bodies.Remove(body);
+    public void Remove(Body body) => _bodies.RemoveSame(body);
 
     public void Step(float seconds)
     {

@@ -108,19 +108,22 @@ public sealed class ArmyTests : BattleTest
         Assert.Equal(Zones.FinishFlag.Node.Position.Z, (area.Min.Z + area.Max.Z) / 2, tolerance: 0.01f);
     }
 
-    [Fact]
-    public void The_nearest_search_agrees_with_a_plain_one_while_units_die()
+    [Theory]
+    [InlineData(37, 9)]
+    [InlineData(150, 40)]
+    public void The_nearest_search_agrees_with_a_plain_one_while_units_die(int count, int depth)
     {
         StartBattle(Zone(60, (BotType.Solder, 0, 0)));
         var dice = new Dice(3);
 
-        // On whole coordinates, so that there are ties.
-        Vector3 Anywhere() => Front(dice.Whole(-4, 5), dice.Whole(2, 9));
-        var soldiers = Enumerable.Range(0, 37).Select(_ => Soldier(Anywhere())).ToList();
+        // On whole coordinates, so that there are ties; the deeper field spreads over many bands, and some points
+        // lie beyond it.
+        Vector3 Anywhere() => Front(dice.Whole(-4, 5), dice.Whole(2, depth));
+        var soldiers = Enumerable.Range(0, count).Select(_ => Soldier(Anywhere())).ToList();
         var search = new NearestSearch<PlayerBot>();
         for (var i = 0; i <= soldiers.Count; i++)
         {
-            var point = Anywhere();
+            var point = i % 5 == 4 ? Front(dice.Whole(-9, 10), dice.Whole(-6, depth + 8)) : Anywhere();
             var nearest = soldiers.Where(soldier => !soldier.IsDead).MinBy(soldier => soldier.SquaredDistanceTo(point));
             Assert.Same(nearest, search.Find(soldiers, point));
             nearest?.IsDead = true;

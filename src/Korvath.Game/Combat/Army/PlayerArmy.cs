@@ -44,7 +44,7 @@ public sealed class PlayerArmy(ZonesController zonesController, SignalBus signal
 
     public void RemoveBot(PlayerBot playerBot)
     {
-        _bots.Remove(playerBot);
+        _bots.RemoveSame(playerBot);
         if (_bots.Count == 0)
             signalBus.Fire<PlayerArmyDeadSignal>();
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Korvath.Combat.Units;
 
 /// <summary>Hurts each living unit of a list that stands within a radius once, although every death shortens the list.</summary>
@@ -6,16 +8,18 @@ internal sealed class AreaDamage
     private readonly List<BasePlayer> _victims = [];
 
     /// <param name="damage">Negative.</param>
-    public void Deal(IReadOnlyList<BasePlayer> units, float radius, Vector3 centre, float damage, bool isBomb)
+    public void Deal<T>(List<T> side, float radius, Vector3 centre, float damage, bool isBomb)
+        where T : BasePlayer
     {
+        var units = CollectionsMarshal.AsSpan(side);
         // A death may set off another blast, whose victims go on top of these.
         var first = _victims.Count;
-        for (var i = 0; i < units.Count; i++)
+        for (var i = 0; i < units.Length; i++)
         {
             // The whole side is looked at for every blast: each unit and its node are asked for a few units early.
-            if (i + 8 < units.Count)
+            if (i + 8 < units.Length)
                 Memory.Prefetch(units[i + 8]);
-            if (i + 4 < units.Count)
+            if (i + 4 < units.Length)
                 Memory.Prefetch(units[i + 4].Node);
             if (
                 units[i] is { IsDestroyed: false, IsDead: false } unit

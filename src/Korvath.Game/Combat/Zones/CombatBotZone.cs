@@ -84,7 +84,7 @@ public sealed class CombatBotZone : BotZone, ITriggerListener
                 slot.CleanContain();
         }
         CheckContains();
-        _allBot.Remove(bot);
+        _allBot.RemoveSame(bot);
     }
 
     /// <summary>Closes the empty slots, and lets the zone fall if all are empty.</summary>

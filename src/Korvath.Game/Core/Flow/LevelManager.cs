@@ -133,7 +133,7 @@ public sealed partial class LevelManager(
 
     private void RemoveEnemy(OnBotDeadSignal signal)
     {
-        if (_enemyBots.Remove(signal.Bot))
+        if (_enemyBots.RemoveSame(signal.Bot))
             ReportProgress(isAnimation: true);
     }
 
