@@ -103,6 +103,7 @@ internal static class CameraRig
     private static Vantage InLane(Vantage camera)
     {
         camera.SideLimit = Lane.ViewHalfWidth;
+        camera.LeastHalfWidth = Lane.PlayHalfWidth;
         return camera;
     }
 

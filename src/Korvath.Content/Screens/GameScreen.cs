@@ -46,7 +46,11 @@ internal static class GameScreen
 
     private static void AddControls(Node panel)
     {
-        panel.Joystick("Joystick", Plates.JoystickRing, Plates.JoystickKnob, radius: 124, knobRadius: 60);
+        // Under the thumb it may come over the place that the player is sent to, which shows through it.
+        panel
+            .Joystick("Joystick", Plates.JoystickRing, Plates.JoystickKnob, radius: 124, knobRadius: 60)
+            .With(new FadeGroup())
+            .With(new ClearOfLandmarks());
         MoveHint.Add(panel, "Start hand").With(new TutorialHand()).With(new AsideOfHero());
         MoveHint.Add(panel, "Hint hand").With(new FadeGroup()).With(new GameHand()).With(new AsideOfHero());
     }

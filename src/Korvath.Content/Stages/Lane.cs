@@ -9,6 +9,9 @@ public static class Lane
     /// <summary>The view reaches no farther than the first row of trees, unless the window is wider.</summary>
     public const float ViewHalfWidth = HalfWidth + 2;
 
+    /// <summary>The camps and pads stand within this, and a narrow window still shows it across the middle of the view.</summary>
+    public const float PlayHalfWidth = HalfWidth - 1;
+
     /// <summary>The way through the base that stays free of buildings.</summary>
     public const float PathHalfWidth = 3.5f;
 

@@ -9,6 +9,9 @@ namespace Korvath.Engine.Cameras;
 /// </summary>
 public sealed class Vantage : Component
 {
+    /// <summary>The share of the picture's half width, at the target, kept between the target and the window's edge.</summary>
+    private const float SideMargin = 0.2f;
+
     private static readonly List<Vantage> Running = [];
 
     private TrailingPoint _anchor;
@@ -32,8 +35,18 @@ public sealed class Vantage : Component
     /// <summary>The seconds the aim takes to catch up over the ground (x) and in height (y).</summary>
     public Vector2 AimDamping { get; set; }
 
-    /// <summary>How far to either side of x = 0 the view reaches at most. It eases to a stop short of its target.</summary>
+    /// <summary>
+    /// How far to either side of x = 0 the view reaches at most. Within it the view stays over the middle while its
+    /// target is well inside the picture, and moves aside only as far as it takes to keep the target clear of the
+    /// window's edge, so that a narrow window still shows both sides of the middle.
+    /// </summary>
     public float? SideLimit { get; set; }
+
+    /// <summary>
+    /// The least half width of ground, across the point looked at, that the view takes in. In a window too narrow for
+    /// it, the camera draws back along its standoff until it does.
+    /// </summary>
+    public float? LeastHalfWidth { get; set; }
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 32;
@@ -66,26 +79,41 @@ public sealed class Vantage : Component
 
     private protected override void Delist() => Running.Remove(this);
 
-    private Vector3 Confined(Vector3 target)
+    /// <summary>From the followed node to the camera, drawn back as far as <see cref="LeastHalfWidth"/> asks.</summary>
+    private Vector3 Reach()
+    {
+        var sight = Standoff - AimOffset;
+        var across = Camera.SpreadAt(FieldOfView).X * sight.Length();
+        return LeastHalfWidth is { } least && across > 0 && across < least
+            ? AimOffset + sight * (least / across)
+            : Standoff;
+    }
+
+    private Vector3 Confined(Vector3 target, Vector3 reach)
     {
         if (SideLimit is not { } limit)
             return target;
-        var play = limit - Camera.SpreadAt(FieldOfView).X * (Standoff - AimOffset).Length();
-        return target with { X = play > 0 ? play * MathF.Tanh(target.X / play) : 0 };
+        var spread = Camera.SpreadAt(FieldOfView).X;
+        var play = limit - spread * (reach - AimOffset).Length();
+        var aside = Math.Max(0, Math.Abs(target.X) - spread * reach.Length() * (1 - SideMargin));
+        return target with { X = MathF.CopySign(Math.Clamp(aside, 0, Math.Max(play, 0)), target.X) };
     }
 
     private void Track(float seconds)
     {
+        var reach = Reach();
         if (Follow is { IsDestroyed: false } leader)
         {
-            var offset = TurnsWithTarget ? Rotations.Yaw(leader.Forward.Heading()).Turn(Standoff) : Standoff;
-            Node.Position = _anchor.Chase(Confined(leader.Position), FollowDamping, seconds) + offset;
+            var offset = TurnsWithTarget ? Rotations.Yaw(leader.Forward.Heading()).Turn(reach) : reach;
+            Node.Position = _anchor.Chase(Confined(leader.Position, reach), FollowDamping, seconds) + offset;
         }
         else
             _anchor.Forget();
 
         if (LookAt is { IsDestroyed: false } subject)
-            Node.LookAt(_focus.Chase(Confined(subject.Position), new(AimDamping, AimDamping.X), seconds) + AimOffset);
+            Node.LookAt(
+                _focus.Chase(Confined(subject.Position, reach), new(AimDamping, AimDamping.X), seconds) + AimOffset
+            );
         else
             _focus.Forget();
 

@@ -57,6 +57,43 @@ public sealed class CameraRigTests : HeroTest
     }
 
     /// <summary>
+    /// However narrow the window, a hero who stands at a camp on one side of the base still sees the camp across the
+    /// road from him, and himself clear of the window's edge.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(430, 1000)]
+    [InlineData(1280, 720)]
+    public void At_a_camp_on_one_side_the_hero_sees_the_camp_on_the_other(int width, int height)
+    {
+        Start(
+            new SessionOptions
+            {
+                Level = 1,
+                Width = width,
+                Height = height,
+                Content = GameSession.ShippedContent,
+            }
+        );
+        Game.RunFor(1);
+        Walk(Key.W, 0.1f);
+        var camps = World.All<BasePaymentZone>(evenInactive: true).Select(pad => pad.Node.Position).ToList();
+        var (left, right) = (camps.MinBy(at => at.X), camps.MaxBy(at => at.X));
+        Assert.True(left.X < -5 && right.X > 5, "the base has no camps on both sides");
+
+        foreach (var (at, across) in new[] { (left, right), (right, left) })
+        {
+            PutHeroAt(at);
+            Game.RunFor(2);
+            var camera = Camera.Main!;
+            var edge = 0.05f * width;
+            Assert.InRange(camera.ToScreen(Hero.Position).X, edge, width - edge);
+            foreach (var side in new[] { -1.5f, 1.5f })
+                Assert.InRange(camera.ToScreen(across + side * Vector3.UnitX).X, 0, width);
+        }
+    }
+
+    /// <summary>
     /// A hero who stays on the attack pad sees his army fight the next zone up the field between the top bar and the
     /// strip at the bottom, and stays in sight himself; once the fight is over the view comes back to its place.
     /// </summary>

@@ -185,7 +185,7 @@ public sealed class HeroControlTests : HeroTest
     }
 
     [Fact]
-    public void Standing_idle_asks_for_the_hint_once_but_not_while_he_pays_or_the_army_fights()
+    public void Standing_idle_asks_for_the_hint_once_but_not_while_he_pays_waits_at_a_stop_or_the_army_fights()
     {
         BeginPlay();
         var hints = Record<GameHandShowSignal>();
@@ -200,6 +200,12 @@ public sealed class HeroControlTests : HeroTest
         Game.RunFor(2 * Tuning.OffTime);
         pad.Node.Destroy();
         Assert.Single(hints);
+
+        var free = Hero.Position;
+        PutHeroAt(World.Find<BusStation>()!.BotZone.Node.Position);
+        Game.RunFor(2 * Tuning.OffTime);
+        Assert.Single(hints);
+        PutHeroAt(free);
 
         Walk(Key.A, 0.2f);
         Crowd.SetupFromSave(3);
@@ -218,12 +224,12 @@ public sealed class HeroControlTests : HeroTest
 
         var first = Drag();
         var later = Drag();
-        Game.RunFor(Tuning.OffTime + 0.5f);
-        Assert.NotNull(World.Find<GameHand>());
-        var underHint = Drag();
-
         Assert.Equal(later, first, tolerance: 0.1f * later);
-        Assert.Equal(later, underHint, tolerance: 0.1f * later);
+
+        // The tutorial's own label shows the way, and no hint comes over it.
+        Game.RunFor(Tuning.OffTime + 0.5f);
+        Assert.Equal(level > 0, World.Find<GameHand>() is not null);
+        Assert.Equal(later, Drag(), tolerance: 0.1f * later);
     }
 
     /// <summary>A quick flick of the mouse, held for a second.</summary>
