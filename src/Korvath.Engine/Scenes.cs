@@ -1,3 +1,7 @@
+using Korvath.Engine.Animation;
+using Korvath.Engine.Graphics;
+using Korvath.Engine.Lifecycle;
+using Korvath.Engine.Particles;
 using Korvath.Engine.Physics;
 using Korvath.Engine.Routines;
 using Korvath.Engine.Tweens;
@@ -7,6 +11,7 @@ namespace Korvath.Engine;
 /// <summary>Loads scenes, and holds the project's container and the current scene's.</summary>
 public static class Scenes
 {
+    private static readonly List<Action> AfterBuilds = [];
     private static IReadOnlyList<Scene> _scenes = [];
     private static Container? _project;
     private static Container? _scene;
@@ -50,6 +55,7 @@ public static class Scenes
         _project?.Close();
         _project = null;
         _requested = null;
+        AfterBuilds.Clear();
         IsJustLoaded = false;
     }
 
@@ -72,9 +78,25 @@ public static class Scenes
             Scheduler.ForgetEnded();
             Motions.ForgetEnded();
             Reaper.ForgetDestroyed();
+            LetGoOfRoom();
             Clock.ResetScale();
             Build(index);
         }
+    }
+
+    /// <summary>
+    /// Runs once, at the end of the build under way: what a scene asks for as it is built has been asked for by then.
+    /// </summary>
+    public static void AfterBuild(Action then) => AfterBuilds.Add(then);
+
+    // Pools and lists that outlive scenes keep the size the busiest scene so far gave them unless they are trimmed.
+    private static void LetGoOfRoom()
+    {
+        Spares.LetGo();
+        View.TrimRunning();
+        ClipPlayer.TrimRunning();
+        Effects.Trim();
+        Steps.Trim();
     }
 
     private static void Build(int index)
@@ -88,6 +110,10 @@ public static class Scenes
         roots.ForEach(root => root.Inject());
         roots.ForEach(root => root.RefreshActivity());
         _scene.Initialize();
+        var then = AfterBuilds.ToArray();
+        AfterBuilds.Clear();
+        foreach (var action in then)
+            action();
     }
 
     private static void TearDown(bool keepLasting)

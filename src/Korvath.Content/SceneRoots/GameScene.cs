@@ -13,7 +13,7 @@ internal static class GameScene
 
     private static IEnumerable<Node> Roots()
     {
-        Shelves.LetGoOfTheUnasked();
+        Shelves.LetGoOfTheUnasked(Saves.LevelComplete.Value);
         yield return CameraRig.MainCamera();
         yield return CameraRig.Views();
         yield return EffectPool.Draft();
