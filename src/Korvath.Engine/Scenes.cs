@@ -79,6 +79,9 @@ public static class Scenes
             Motions.ForgetEnded();
             Reaper.ForgetDestroyed();
             LetGoOfRoom();
+            // The finished scene is gone by now, but its memory is only given back when the oldest objects are next
+            // collected: done now, the next scene is built in its room instead of in more.
+            GC.Collect();
             Clock.ResetScale();
             Build(index);
         }
