@@ -11,7 +11,6 @@ namespace Korvath.Engine;
 /// <summary>Loads scenes, and holds the project's container and the current scene's.</summary>
 public static class Scenes
 {
-    private static readonly List<Action> AfterBuilds = [];
     private static IReadOnlyList<Scene> _scenes = [];
     private static Container? _project;
     private static Container? _scene;
@@ -55,7 +54,6 @@ public static class Scenes
         _project?.Close();
         _project = null;
         _requested = null;
-        AfterBuilds.Clear();
         IsJustLoaded = false;
     }
 
@@ -87,11 +85,6 @@ public static class Scenes
         }
     }
 
-    /// <summary>
-    /// Runs once, at the end of the build under way: what a scene asks for as it is built has been asked for by then.
-    /// </summary>
-    public static void AfterBuild(Action then) => AfterBuilds.Add(then);
-
     // Pools and lists that outlive scenes keep the size the busiest scene so far gave them unless they are trimmed.
     private static void LetGoOfRoom()
     {
@@ -113,10 +106,6 @@ public static class Scenes
         roots.ForEach(root => root.Inject());
         roots.ForEach(root => root.RefreshActivity());
         _scene.Initialize();
-        var then = AfterBuilds.ToArray();
-        AfterBuilds.Clear();
-        foreach (var action in then)
-            action();
     }
 
     private static void TearDown(bool keepLasting)

@@ -52,31 +52,18 @@ public class Shelf<TKey, TAsset>
 
 /// <summary>
 /// The shelves of what only some levels bring in. Each scene that is built lets go of what neither it nor the scene
-/// before it asked for, so that a campaign holds what its last levels show rather than all that it ever did. A scene
-/// of another level than the one before it keeps, once it is built, only what it asked for itself: the finished
-/// level's own kinds go with it, and one that the new level brings in later is made again when it is first asked for.
-/// A reload of the same level keeps what the scene before it asked for, and makes nothing anew.
+/// before it asked for, so that a campaign holds what its last levels show rather than all that it ever did.
 /// </summary>
 public static class Shelves
 {
     private static readonly List<Action<int>> Sweeps = [];
-    private static int? _level;
 
     internal static void Enlist(Action<int> letGoOlderThan) => Sweeps.Add(letGoOlderThan);
 
     /// <summary>Called as a scene is built, which counts as asking from then on.</summary>
-    /// <param name="level">The level that the scene plays.</param>
-    public static void LetGoOfTheUnasked(int level)
-    {
-        LetGoOlderThan(Scenes.Builds - 1);
-        if (_level != level)
-            Scenes.AfterBuild(static () => LetGoOlderThan(Scenes.Builds));
-        _level = level;
-    }
-
-    private static void LetGoOlderThan(int scene)
+    public static void LetGoOfTheUnasked()
     {
         foreach (var sweep in Sweeps)
-            sweep(scene);
+            sweep(Scenes.Builds - 1);
     }
 }

@@ -13,7 +13,7 @@ internal static class GameScene
 
     private static IEnumerable<Node> Roots()
     {
-        Shelves.LetGoOfTheUnasked(Saves.LevelComplete.Value);
+        Shelves.LetGoOfTheUnasked();
         yield return CameraRig.MainCamera();
         yield return CameraRig.Views();
         yield return EffectPool.Draft();

@@ -34,49 +34,14 @@ public sealed class ShelfTests : IDisposable
 
         static IEnumerable<Node> LetGo()
         {
-            Shelves.LetGoOfTheUnasked(level: 1);
+            Shelves.LetGoOfTheUnasked();
             return [];
         }
-    }
 
-    [Fact]
-    public void A_scene_of_another_level_keeps_once_built_only_what_it_asked_for()
-    {
-        var made = new List<int>();
-        var shelf = new Shelf<int, string>(
-            key =>
-            {
-                made.Add(key);
-                return $"{key}";
-            },
-            isForStages: true
-        );
-        var (level, askedAsBuilt) = (1, (int?)null);
-        World.Start(new WorldOptions { Scenes = [new Scene("Level", Build)] });
-
-        _ = shelf[1];
-        level = 2;
-        Reload();
-        _ = shelf[1];
-        (level, askedAsBuilt) = (3, 2);
-        Reload();
-        _ = shelf[2];
-        _ = shelf[1];
-
-        Assert.Equal([1, 1, 2, 1], made);
-
-        IEnumerable<Node> Build()
+        static void Reload()
         {
-            Shelves.LetGoOfTheUnasked(level);
-            if (askedAsBuilt is { } key)
-                _ = shelf[key];
-            return [];
+            Scenes.Reload();
+            World.Step(1f / 60);
         }
-    }
-
-    private static void Reload()
-    {
-        Scenes.Reload();
-        World.Step(1f / 60);
     }
 }
