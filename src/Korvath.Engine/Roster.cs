@@ -36,6 +36,25 @@ public sealed class Roster<T>
         return true;
     }
 
+    /// <summary>
+    /// Gives back the room that a busier time made, so that a roster that outlives scenes does not keep the largest
+    /// one's size. Does nothing while the roster is walked.
+    /// </summary>
+    public void Trim()
+    {
+        if (_walks > 0)
+            return;
+        var kept = 0;
+        for (var i = 0; i < _end; i++)
+        {
+            if (_members[i] is { } member)
+                _members[_places[member] = kept++] = member;
+        }
+        _end = kept;
+        Array.Resize(ref _members, Math.Max(4, kept));
+        _places.TrimExcess();
+    }
+
     public void Clear()
     {
         _places.Clear();

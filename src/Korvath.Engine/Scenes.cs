@@ -1,3 +1,7 @@
+using Korvath.Engine.Animation;
+using Korvath.Engine.Graphics;
+using Korvath.Engine.Lifecycle;
+using Korvath.Engine.Particles;
 using Korvath.Engine.Physics;
 using Korvath.Engine.Routines;
 using Korvath.Engine.Tweens;
@@ -72,9 +76,23 @@ public static class Scenes
             Scheduler.ForgetEnded();
             Motions.ForgetEnded();
             Reaper.ForgetDestroyed();
+            LetGoOfRoom();
+            // The finished scene is gone by now, but its memory is only given back when the oldest objects are next
+            // collected: done now, the next scene is built in its room instead of in more.
+            GC.Collect();
             Clock.ResetScale();
             Build(index);
         }
+    }
+
+    // Pools and lists that outlive scenes keep the size the busiest scene so far gave them unless they are trimmed.
+    private static void LetGoOfRoom()
+    {
+        Spares.LetGo();
+        View.TrimRunning();
+        ClipPlayer.TrimRunning();
+        Effects.Trim();
+        Steps.Trim();
     }
 
     private static void Build(int index)

@@ -90,6 +90,9 @@ public sealed partial class ClipPlayer : Component
         Running.Add(this);
     }
 
+    /// <summary>Gives back the room that the largest scene so far made.</summary>
+    internal static void TrimRunning() => Running.Trim();
+
     private protected override void Delist()
     {
         Running.Remove(this);

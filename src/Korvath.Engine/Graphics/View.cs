@@ -19,6 +19,9 @@ public abstract class View : Component
     /// <summary>Runs only when there is a window, so it must change nothing that play depends on.</summary>
     public abstract void Draw(IPainter painter);
 
+    /// <summary>Gives back the room that the largest scene so far made.</summary>
+    internal static void TrimRunning() => Running.Value.Trim();
+
     private protected override void Enlist() => Running.Value.Add(this);
 
     private protected override void Delist() => Running.Value.Remove(this);

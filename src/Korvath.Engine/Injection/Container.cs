@@ -74,10 +74,14 @@ public sealed class Container : Owner
             return [];
         if (InjectionMethods.TryGetValue(type, out var methods))
             return methods;
-        var declared = type.GetMethods(
+        // Looked up by name: a method kept from the whole list of a type's methods would keep that whole list.
+        var declared = type.GetMember(
+                InjectionMethod,
+                MemberTypes.Method,
                 BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
             )
-            .Where(method => method.Name == InjectionMethod && method.GetBaseDefinition() == method);
+            .Cast<MethodInfo>()
+            .Where(method => method.GetBaseDefinition() == method);
         return InjectionMethods[type] = [.. InjectionMethodsOf(type.BaseType), .. declared];
     }
 

@@ -30,7 +30,11 @@ internal static class Reaper
     }
 
     /// <summary>Lets go of those that were destroyed before their time, as a finished scene's all are.</summary>
-    public static void ForgetDestroyed() => Doomed.RemoveAll(static doomed => doomed.Victim.IsDestroyed);
+    public static void ForgetDestroyed()
+    {
+        Doomed.RemoveAll(static doomed => doomed.Victim.IsDestroyed);
+        Doomed.TrimExcess();
+    }
 
     public static void Reset() => Doomed.Clear();
 }

@@ -14,6 +14,14 @@ internal static class Steps
     private static readonly Dictionary<Type, Step> Overridden = [];
     private static readonly Roster<Component> Unstarted = new();
 
+    /// <summary>Gives back the room that the largest scene so far made.</summary>
+    public static void Trim()
+    {
+        Unstarted.Trim();
+        foreach (var recurring in All)
+            recurring.Members.Trim();
+    }
+
     public static void Join(Component component, bool isStarted)
     {
         var steps = StepsOf(component.GetType());

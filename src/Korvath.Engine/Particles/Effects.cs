@@ -11,6 +11,13 @@ internal static class Effects
 
     public static Roster<TrailRibbon> Trails => RunningTrails.Value;
 
+    /// <summary>Gives back the room that the largest scene so far made.</summary>
+    public static void Trim()
+    {
+        Emitters.Trim();
+        Trails.Trim();
+    }
+
     /// <summary>Runs before the after-frame steps, which may steer the particles.</summary>
     public static void StepParticles()
     {

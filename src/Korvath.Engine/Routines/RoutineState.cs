@@ -111,7 +111,7 @@ internal abstract class RoutineState
 internal sealed class RoutineState<TMachine> : RoutineState
     where TMachine : IAsyncStateMachine
 {
-    private static readonly Stack<RoutineState<TMachine>> Spare = [];
+    private static readonly Stack<RoutineState<TMachine>> Spare = Spares.Enlist(new Stack<RoutineState<TMachine>>());
 
     public TMachine Machine = default!;
 

@@ -29,6 +29,9 @@ internal static class Scheduler
         InFrame.RemoveAll(static waiting => !waiting.Routine.IsAlive);
         AfterPhysicsStep.RemoveAll(static waiting => !waiting.Routine.IsAlive);
         AtEndOfFrame.RemoveAll(static waiting => !waiting.Routine.IsAlive);
+        InFrame.TrimExcess();
+        AfterPhysicsStep.TrimExcess();
+        AtEndOfFrame.TrimExcess();
     }
 
     private static void Resume(List<(RoutineState Routine, Wait Wait)> queue)

@@ -4,7 +4,7 @@ namespace Korvath.Engine.Tweens;
 internal static class MotionPool<T>
     where T : Motion, new()
 {
-    private static readonly Stack<T> Spare = new();
+    private static readonly Stack<T> Spare = Spares.Enlist(new Stack<T>());
 
     public static T Take() => Spare.TryPop(out var motion) ? motion : new();
 

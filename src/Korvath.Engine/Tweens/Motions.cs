@@ -29,7 +29,11 @@ internal static class Motions
     }
 
     /// <summary>Recycles the motions that are over, as all of a finished scene's are, before the next step would.</summary>
-    public static void ForgetEnded() => Sweep();
+    public static void ForgetEnded()
+    {
+        Sweep();
+        Running.TrimExcess();
+    }
 
     public static void Reset()
     {

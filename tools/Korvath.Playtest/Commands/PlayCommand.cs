@@ -54,6 +54,8 @@ internal sealed class PlayCommand : PlaytestCommand
                 Fps = arguments.GetValue(_fps),
                 Folder = arguments.GetValue(_dataDir) is { } folder ? Path.GetFullPath(folder) : null,
                 IsRealTime = arguments.GetValue(_realTime),
+                // Nothing here reads them, and what each level reports of memory is the game's.
+                AnalyticsKept = 0,
             }
         );
         var pilot = new Autopilot(

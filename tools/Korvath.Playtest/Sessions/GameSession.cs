@@ -19,6 +19,7 @@ public sealed class GameSession : IDisposable
     public GameSession(SessionOptions? options = null)
     {
         Options = options ?? new SessionOptions();
+        Analytics = new RecentLineQueue(Options.AnalyticsKept);
         Content = Options.Content ?? ShippedContent;
         Fps = Options.Fps;
         Folder = Options.Folder ?? Directory.CreateTempSubdirectory("korvath-").FullName;
@@ -50,7 +51,7 @@ public sealed class GameSession : IDisposable
     public List<string> Warnings => _log.Warnings;
 
     /// <summary>The latest lines that the analytics services were sent, over all starts.</summary>
-    public RecentLineQueue Analytics { get; } = new();
+    public RecentLineQueue Analytics { get; }
 
     public int Fps { get; set; }
     public float FrameTime => 1f / Fps;

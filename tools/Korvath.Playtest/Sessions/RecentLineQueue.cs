@@ -16,6 +16,8 @@ public sealed class RecentLineQueue(int capacity = RecentLineQueue.DefaultCapaci
 
     public void Add(string line)
     {
+        if (capacity == 0)
+            return;
         if (_lines.Count == capacity)
             _lines.Dequeue();
         _lines.Enqueue(line);

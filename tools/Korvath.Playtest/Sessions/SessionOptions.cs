@@ -19,6 +19,12 @@ public sealed record SessionOptions
     /// <summary>Paces the frames by the wall clock and steps each by the time it really took, as the window does.</summary>
     public bool IsRealTime { get; init; }
 
+    /// <summary>
+    /// How many of the latest lines sent to the analytics services the session keeps for its caller to read. The game
+    /// itself keeps none, so a run that measures the game's memory and reads none of them keeps none either.
+    /// </summary>
+    public int AnalyticsKept { get; init; } = RecentLineQueue.DefaultCapacity;
+
     public int Seed { get; init; } = 1;
     public int Fps { get; init; } = 60;
     public int Width { get; init; } = 540;

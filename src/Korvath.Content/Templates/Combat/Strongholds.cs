@@ -11,8 +11,12 @@ internal static class Strongholds
     /// <summary>The share of its blocks that a building loses to hits. The rest are there to be scattered at its end.</summary>
     private const float ShareChipped = 0.7f;
 
-    private static readonly Shelf<Masonry, Template> Chips = new(masonry =>
-        Effect.Once(fx => fx.Emits(Sprays.Debris(3, 7, 0.36f, masonry.Debris)).Emits(Dust(2, 0.5f)), "Chips")
+    // Kept with the building's masonry, which is itself let go with the levels that show it and made anew when a
+    // later level brings it back: kept for good, each new masonry would add its chips to those of the old.
+    private static readonly Shelf<Masonry, Template> Chips = new(
+        masonry =>
+            Effect.Once(fx => fx.Emits(Sprays.Debris(3, 7, 0.36f, masonry.Debris)).Emits(Dust(2, 0.5f)), "Chips"),
+        isForStages: true
     );
 
     public static Node Wall(BotType kind)
