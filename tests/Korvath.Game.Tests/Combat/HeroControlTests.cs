@@ -185,7 +185,7 @@ public sealed class HeroControlTests : HeroTest
     }
 
     [Fact]
-    public void Standing_idle_asks_for_the_hint_once_but_not_while_he_pays_waits_at_a_stop_or_the_army_fights()
+    public void Standing_idle_asks_for_the_hint_once_but_not_while_he_pays_or_the_army_fights()
     {
         BeginPlay();
         var hints = Record<GameHandShowSignal>();
@@ -200,12 +200,6 @@ public sealed class HeroControlTests : HeroTest
         Game.RunFor(2 * Tuning.OffTime);
         pad.Node.Destroy();
         Assert.Single(hints);
-
-        var free = Hero.Position;
-        PutHeroAt(World.Find<BusStation>()!.BotZone.Node.Position);
-        Game.RunFor(2 * Tuning.OffTime);
-        Assert.Single(hints);
-        PutHeroAt(free);
 
         Walk(Key.A, 0.2f);
         Crowd.SetupFromSave(3);

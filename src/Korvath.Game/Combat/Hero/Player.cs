@@ -191,16 +191,14 @@ public sealed partial class Player : BasePlayer
             fightFx.Active = true;
     }
 
-    // A player who pays into a pad, hands recruits to a camp or waits for them at a stop, watches his army fight,
-    // reads a window over the game or follows the tutorial is not lost: the hint waits for none of them. Shown in the
-    // tutorial, it would hide the label that points the way.
+    // A player who pays into a pad, watches his army fight, reads a window over the game or follows the tutorial is
+    // not lost: the hint waits for none of them. Shown in the tutorial, it would hide the label that points the way.
     private void UpdateIdleHint()
     {
         if (
             Saves.LevelComplete.Value > LastHintLevel
             || !_joystick.IsAtRest
             || IsOnPad
-            || _botZone.Exists()
             || (_playerArmy.Bots.Count > 0 && !_isAllEnemyDead)
             || _volumes.Exists(static volume => volume.Node.Find<BasePaymentZone>() is not null)
             || _joystick.IsCovered
