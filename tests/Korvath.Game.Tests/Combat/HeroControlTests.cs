@@ -218,12 +218,12 @@ public sealed class HeroControlTests : HeroTest
 
         var first = Drag();
         var later = Drag();
-        Assert.Equal(later, first, tolerance: 0.1f * later);
-
-        // The tutorial's own label shows the way, and no hint comes over it.
         Game.RunFor(Tuning.OffTime + 0.5f);
-        Assert.Equal(level > 0, World.Find<GameHand>() is not null);
-        Assert.Equal(later, Drag(), tolerance: 0.1f * later);
+        Assert.NotNull(World.Find<GameHand>());
+        var underHint = Drag();
+
+        Assert.Equal(later, first, tolerance: 0.1f * later);
+        Assert.Equal(later, underHint, tolerance: 0.1f * later);
     }
 
     /// <summary>A quick flick of the mouse, held for a second.</summary>

@@ -21,7 +21,6 @@ public sealed class TutorialTests : ScreenTest
         Start(new SessionOptions { Width = width });
         var tutorial = TutorialController.Instance!;
         List<TutorialState> steps = [];
-        var hints = Record<GameHandShowSignal>();
         Nudge();
         Assert.False(IsShown<ShowDailyBonusButton>() || IsShown<ShowDailyTaskWindowButton>());
 
@@ -40,8 +39,6 @@ public sealed class TutorialTests : ScreenTest
 
         Assert.True(tutorial.IsDestroyed, $"Stuck at {tutorial.State}, {Hero.Position}");
         Assert.Null(TutorialController.Instance);
-        // However long he stands, the move hint never takes the place of the label.
-        Assert.Empty(hints);
         Expect(IsShown<WinPanel>);
     }
 

@@ -191,8 +191,8 @@ public sealed partial class Player : BasePlayer
             fightFx.Active = true;
     }
 
-    // A player who pays into a pad, watches his army fight, reads a window over the game or follows the tutorial is
-    // not lost: the hint waits for none of them. Shown in the tutorial, it would hide the label that points the way.
+    // A player who pays into a pad, watches his army fight or reads a window over the game is not lost: the hint
+    // waits for none of them.
     private void UpdateIdleHint()
     {
         if (
@@ -202,7 +202,6 @@ public sealed partial class Player : BasePlayer
             || (_playerArmy.Bots.Count > 0 && !_isAllEnemyDead)
             || _volumes.Exists(static volume => volume.Node.Find<BasePaymentZone>() is not null)
             || _joystick.IsCovered
-            || TutorialController.Instance is { IsLeading: true }
         )
         {
             _offTimer = 0;

@@ -30,9 +30,6 @@ public sealed partial class TutorialController : Component
     public int BusRecruitCount => busRecruitCount;
     public TutorialState State => _state;
 
-    /// <summary>From the first move on, its labels and cuts show the player where to go, and nothing else should.</summary>
-    public bool IsLeading => _state != TutorialState.None;
-
     public void Construct(SignalBus signalBus, ComingController comingController) =>
         (_signalBus, _comingController) = (signalBus, comingController);
 
